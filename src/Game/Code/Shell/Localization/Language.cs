@@ -1,0 +1,35 @@
+namespace BrambleGlade.Shell;
+
+/// <summary>The languages of the game. The save stores the number, so the order never changes.</summary>
+public enum Language
+{
+    English,
+    Norwegian,
+    Hebrew,
+    Euro_Spanish,
+    German,
+    French,
+    Greek,
+    Danish,
+    Dutch,
+    Finnish,
+    Italian,
+    Polish,
+    Brazilian_Portuguese,
+    Euro_Portuguese,
+    LatinAmerican_Spanish,
+    Swedish,
+    Russian,
+    Vietnamese,
+    Afrikaans,
+    Bulgarian,
+    Canadian_French,
+    Estonian,
+    Hungarian,
+    Latvian,
+    Lithuanian,
+    Romanian,
+    Serbian,
+    Turkish,
+    Ukrainian,
+}
