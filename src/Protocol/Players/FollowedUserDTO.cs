@@ -1,0 +1,4 @@
+namespace BrambleGlade.Protocol;
+
+/// <summary>A followed player.</summary>
+public sealed class FollowedUserDTO : ProfileInfoDTO;
