@@ -1,0 +1,101 @@
+namespace BrambleGlade.Engine;
+
+/// <summary>A shape that follows its object's transform. Queries find it by its object's layer, triggers too.</summary>
+public abstract class Collider : Component
+{
+    Shape[] shapes = [];
+
+    /// <summary>Reports touches as trigger events instead of contacts.</summary>
+    public bool IsTrigger { get; set; }
+
+    public Vector2 Offset
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The upright rectangle around the shape in the world.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            if (IsStale || !IsLive)
+                Rebuild();
+            return PlacedBounds;
+        }
+    }
+
+    /// <summary>The body on or above the collider's object when it was enabled.</summary>
+    public Body? Body { get; private set; }
+
+    internal Rect PlacedBounds { get; private set; }
+    internal ReadOnlySpan<Shape> Shapes => shapes;
+    internal bool IsStale { get; private set; }
+    internal CellRange Cells { get; set; } = CellRange.None;
+    internal long LastSearch { get; set; }
+
+    /// <summary>Counts how often it was enabled, so that a contact from an earlier time is not taken for the same one.</summary>
+    internal int Generation { get; private set; }
+
+    private protected virtual int ShapeCount => 1;
+
+    public bool Contains(Vector2 point) => Bounds.Contains(point) && SeparationFrom(new Shape([point])).Distance <= 0;
+
+    internal Separation SeparationFrom(in Shape other)
+    {
+        var nearest = new Separation(float.PositiveInfinity, default);
+        foreach (ref readonly var shape in Shapes)
+            if (Separation.Between(shape, other) is var gap && gap.Distance < nearest.Distance)
+                nearest = gap;
+        return nearest;
+    }
+
+    internal void Rebuild()
+    {
+        if (shapes.Length != ShapeCount)
+            shapes = new Shape[ShapeCount];
+        var toWorld = Matrix3x2.CreateTranslation(Offset) * Object.ToWorld;
+        for (int i = 0; i < shapes.Length; i++)
+        {
+            shapes[i] = Place(i, toWorld);
+            var bounds = shapes[i].Bounds;
+            PlacedBounds = i == 0 ? bounds : PlacedBounds.Including(bounds.Min).Including(bounds.Max);
+        }
+    }
+
+    internal void MarkPlaced() => IsStale = false;
+
+    internal override void OnMoved()
+    {
+        if (IsLive && !IsStale)
+            MarkStale();
+    }
+
+    internal override void OnLiveChanged()
+    {
+        if (IsLive)
+        {
+            Generation++;
+            Body = Object.GetInParent<Body>();
+        }
+        Contacts.Seekers.Include(this, IsLive && Body is not null);
+        MarkStale();
+    }
+
+    private protected abstract Shape Place(int index, in Matrix3x2 toWorld);
+
+    private protected static float LargerScale(in Matrix3x2 matrix) =>
+        MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    private protected void Change<T>(ref T setting, T value)
+    {
+        setting = value;
+        OnMoved();
+    }
+
+    void MarkStale()
+    {
+        IsStale = true;
+        BroadPhase.Current.Update(this);
+    }
+}

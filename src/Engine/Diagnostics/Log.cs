@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace BrambleGlade.Engine;
+
+/// <summary>The log. It may be written from any thread.</summary>
+public static class Log
+{
+    /// <summary>Raised on the thread that wrote the entry.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Exception(Exception exception) =>
+        Write(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception, null));
+
+    /// <summary>Runs a callback. What it throws is logged, and the frame goes on.</summary>
+    public static void Guard(Action? callback) => Guard(static (action, _) => action?.Invoke(), callback, 0);
+
+    internal static void Guard<T>(Action<T> callback, T argument) =>
+        Guard(static (action, value) => action(value), callback, argument);
+
+    internal static void Guard<T1, T2>(Action<T1, T2> callback, T1 first, T2 second)
+    {
+        try
+        {
+            callback(first, second);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    static void Write(LogLevel level, string message) => Write(new(level, message, null, new StackTrace(2)));
+
+    static void Write(LogEntry entry)
+    {
+        Platform.HostOrNone?.WriteLog(entry);
+        Written?.Invoke(entry);
+    }
+}

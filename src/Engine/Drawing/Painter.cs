@@ -1,0 +1,178 @@
+using SkiaSharp;
+
+namespace BrambleGlade.Engine;
+
+/// <summary>What a renderer draws with, on the CPU and the GPU alike. Coordinates are its object's, y up.</summary>
+public sealed class Painter
+{
+    static readonly SKSamplingOptions pixelForPixel = new(SKFilterMode.Nearest);
+    static Painter? shared;
+
+    readonly SKPaint fill = new() { IsAntialias = true };
+    readonly SKPaint plain = new();
+    readonly SKPaint stroke = new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+    readonly SKRoundRect roundClip = new();
+    readonly SpriteCache sprites = new();
+    readonly Stack<Rect> outerClips = [];
+    SKCanvas canvas = null!;
+    Rect clip;
+
+    /// <summary>Multiplies the alpha of every colour.</summary>
+    public float Alpha { get; internal set; }
+
+    /// <summary>From the world, or the UI's canvas units, to the target's pixels.</summary>
+    public Matrix3x2 View { get; private set; }
+
+    /// <summary>From the coordinates in use to the target's pixels.</summary>
+    public Matrix3x2 ToDevice { get; set; }
+
+    /// <summary>The part of the coordinates in use that can be seen.</summary>
+    public Rect VisibleArea => Matrix3x2.Invert(ToDevice, out var toLocal) ? clip.Transformed(toLocal) : default;
+
+    /// <summary>The canvas itself, in the coordinates in use, for what the methods here do not offer.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            canvas.SetMatrix(ToSkia(ToDevice));
+            return canvas;
+        }
+    }
+
+    public static SKRect ToSkia(Rect rect) => new(rect.Left, rect.Bottom, rect.Right, rect.Top);
+
+    public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>Goes on in the coordinates of another object, or with none in those of the world.</summary>
+    public void MoveTo(SceneObject? sceneObject) => ToDevice = sceneObject is null ? View : sceneObject.ToWorld * View;
+
+    public bool CanSee(Rect area) => area.Transformed(ToDevice).Meets(clip);
+
+    /// <summary>The nearest rectangle whose sides lie between pixels, so that neighbours meet without a seam.</summary>
+    public Rect SnapToPixels(Rect area)
+    {
+        if (!Matrix3x2.Invert(ToDevice, out var toLocal))
+            return area;
+        var device = area.Transformed(ToDevice);
+        // The nudge keeps a side that lies on half a pixel from rounding up for one neighbour and down for the other.
+        var nudge = new Vector2(0.01f);
+        return new Rect(Vector2.Round(device.Min + nudge), Vector2.Round(device.Max + nudge)).Transformed(toLocal);
+    }
+
+    /// <summary>A shared paint for <see cref="Canvas"/>, good until the next call.</summary>
+    public SKPaint Fill(Color color) => Colored(fill, color);
+
+    /// <inheritdoc cref="Fill"/>
+    public SKPaint Stroke(Color color, float width)
+    {
+        stroke.StrokeWidth = width;
+        return Colored(stroke, color);
+    }
+
+    /// <summary>Without a radius an upright rectangle covers whole pixels, which is fast and leaves no seams.</summary>
+    public void FillRect(Rect area, Color color, float radius = 0)
+    {
+        if (!CanSee(area))
+            return;
+        radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
+        if (radius > 0)
+            Canvas.DrawRoundRect(ToSkia(area), radius, radius, Fill(color));
+        else
+            Canvas.DrawRect(ToSkia(area), Colored(ToDevice.M11 * ToDevice.M12 == 0 ? plain : fill, color));
+    }
+
+    public void StrokeRect(Rect area, Color color, float width, float radius = 0)
+    {
+        radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
+        Canvas.DrawRoundRect(ToSkia(area), radius, radius, Stroke(color, width));
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color color) =>
+        Canvas.DrawCircle(center.X, center.Y, radius, Fill(color));
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
+
+    /// <summary>At its own size, with its pivot at the origin.</summary>
+    public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, Matrix3x2.Identity, tint);
+
+    /// <summary>Stretched over an area.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint)
+    {
+        var scale = area.Size / sprite.Bounds.Size;
+        var offset = area.Min - sprite.Bounds.Min * scale;
+        DrawSprite(sprite, new Matrix3x2(scale.X, 0, 0, scale.Y, offset.X, offset.Y), tint);
+    }
+
+    public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint)
+    {
+        var toDevice = placement * ToDevice;
+        tint.A *= Alpha;
+        if (
+            tint.A <= 0
+            || sprite.Bounds.Transformed(toDevice) is not { Width: > 0, Height: > 0 } covered
+            || !covered.Meets(clip)
+        )
+            return;
+
+        if (sprites.Find(sprite, toDevice, tint, out var corner) is { } baked)
+        {
+            canvas.ResetMatrix();
+            plain.Color = (Color.White with { A = tint.A }).ToSkia();
+            canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);
+        }
+        else
+        {
+            canvas.SetMatrix(ToSkia(toDevice));
+            sprite.Draw(canvas, fill, tint);
+        }
+    }
+
+    /// <summary>Limits all drawing to an area until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect area, float radius = 0)
+    {
+        outerClips.Push(clip);
+        var device = area.Transformed(ToDevice);
+        clip = new(Vector2.Max(clip.Min, device.Min), Vector2.Min(clip.Max, device.Max));
+        Canvas.Save();
+        if (radius > 0)
+        {
+            roundClip.SetRect(ToSkia(area), radius, radius);
+            canvas.ClipRoundRect(roundClip, antialias: true);
+        }
+        else
+            canvas.ClipRect(ToSkia(area));
+    }
+
+    public void PopClip()
+    {
+        clip = outerClips.Pop();
+        canvas.Restore();
+    }
+
+    /// <param name="shown">The area that fills the target.</param>
+    internal static Painter Begin(DrawTarget target, Rect shown)
+    {
+        var painter = shared ??= new();
+        var scale = new Vector2(target.Width, -target.Height) / shown.Size;
+        painter.canvas = target.Canvas;
+        painter.canvas.RestoreToCount(1);
+        painter.outerClips.Clear();
+        painter.clip = new(0, 0, target.Width, target.Height);
+        painter.Alpha = 1;
+        painter.ToDevice = painter.View = new(scale.X, 0, 0, scale.Y, -shown.Left * scale.X, -shown.Top * scale.Y);
+        return painter;
+    }
+
+    SKPaint Colored(SKPaint paint, Color color)
+    {
+        paint.Color = (color with { A = color.A * Alpha }).ToSkia();
+        return paint;
+    }
+}

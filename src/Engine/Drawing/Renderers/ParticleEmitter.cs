@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+
+namespace BrambleGlade.Engine;
+
+/// <summary>Dots or sprites that fly from its object, shrink and vanish. A pair of numbers is a range to draw from.</summary>
+public sealed class ParticleEmitter : Renderer
+{
+    const int MostParticles = 1000;
+
+    readonly List<Particle> particles = [];
+
+    // Its own source, so that the frame rate, which decides when particles are born, leaves the game's draws alone.
+    readonly Random random = new(Rng.Range(0, int.MaxValue));
+    float due;
+
+    /// <summary>None draws round dots.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Particles a second, while <see cref="IsEmitting"/>.</summary>
+    public float Rate { get; set; }
+
+    public bool IsEmitting { get; set; } = true;
+
+    /// <summary>0 holds everything still.</summary>
+    public float TimeScale { get; set; } = 1;
+
+    public (float, float) Lifetime { get; set; } = (0.4f, 0.6f);
+    public (float, float) Speed { get; set; } = (1, 2);
+
+    /// <summary>Degrees counter-clockwise from the object's x axis.</summary>
+    public (float, float) Direction { get; set; } = (0, 360);
+
+    /// <summary>The width at birth.</summary>
+    public (float, float) Size { get; set; } = (0.15f, 0.25f);
+
+    /// <summary>Degrees a second.</summary>
+    public (float, float) Spin { get; set; }
+
+    /// <summary>The size at death, as a share of that at birth.</summary>
+    public float EndScale { get; set; }
+
+    public bool FadesOut { get; set; }
+
+    /// <summary>The box around the object in which particles are born.</summary>
+    public Vector2 SpawnArea { get; set; }
+
+    public Vector2 Gravity { get; set; }
+
+    /// <summary>The share of its speed that a particle loses in a second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>One is picked for each particle and multiplied by <see cref="Renderer.Color"/>.</summary>
+    public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
+
+    /// <summary>Destroys the object once the last particle is gone and none are to come.</summary>
+    public bool DestroysWhenDone { get; set; }
+
+    public int Count => particles.Count;
+
+    public void Emit(int count)
+    {
+        for (int i = 0; i < count && particles.Count < MostParticles; i++)
+        {
+            var place = SpawnArea * new Vector2(Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f)));
+            particles.Add(
+                new()
+                {
+                    Position = Object.LocalToWorld(place),
+                    Velocity = Maths.Heading(Object.WorldAngle + Roll(Direction)) * Roll(Speed),
+                    Lifetime = Roll(Lifetime),
+                    Size = Roll(Size),
+                    Spin = Roll(Spin),
+                    Color = Colors[random.Next(Colors.Count)],
+                }
+            );
+        }
+    }
+
+    public void Clear() => particles.Clear();
+
+    protected override void LateUpdate()
+    {
+        float seconds = Time.Delta * TimeScale;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Age += seconds;
+            particle.Velocity = (particle.Velocity + Gravity * seconds) * MathF.Max(0, 1 - Drag * seconds);
+            particle.Position += particle.Velocity * seconds;
+        }
+        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+
+        bool moreToCome = IsEmitting && Rate > 0;
+        due += moreToCome ? Rate * seconds : 0;
+        Emit((int)due);
+        due %= 1;
+        if (DestroysWhenDone && !moreToCome && particles.Count == 0)
+            Object.Destroy();
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        painter.MoveTo(null);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            float age = particle.Age / particle.Lifetime;
+            float size = particle.Size * Maths.Lerp(1, EndScale, age * age);
+            var color = particle.Color * Color;
+            color.A *= FadesOut ? 1 - age * age : 1;
+            if (Sprite is null)
+            {
+                painter.FillCircle(particle.Position, size / 2, color);
+                continue;
+            }
+            var placement =
+                Matrix3x2.CreateScale(size / Sprite.Bounds.Width)
+                * Matrix3x2.CreateRotation(particle.Spin * particle.Age * Maths.ToRadians);
+            painter.DrawSprite(Sprite, placement with { Translation = particle.Position }, color);
+        }
+    }
+
+    float Roll((float Least, float Most) range) => Maths.Lerp(range.Least, range.Most, random.NextSingle());
+
+    record struct Particle(
+        Vector2 Position,
+        Vector2 Velocity,
+        float Age,
+        float Lifetime,
+        float Size,
+        float Spin,
+        Color Color
+    );
+}

@@ -1,0 +1,53 @@
+namespace BrambleGlade.Engine;
+
+/// <summary>
+/// A component that draws. In the world, cameras draw it by its <see cref="Order"/>; below a <see cref="Canvas"/> it is
+/// drawn with the UI, in the order of the tree.
+/// </summary>
+public abstract class Renderer : Component, IFadeable
+{
+    static long made;
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Higher is in front. Among equals, the one made later is.</summary>
+    public int Order
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Stage.Reorder();
+            field = value;
+        }
+    }
+
+    internal long Serial { get; } = made++;
+
+    internal Mask? Mask { get; private set; }
+
+    /// <summary>The painter is in the object's coordinates.</summary>
+    protected abstract void Draw(Painter painter);
+
+    internal void DrawWith(Painter painter)
+    {
+        if (Color.A <= 0)
+            return;
+        painter.MoveTo(Object);
+        Log.Guard(static (renderer, with) => renderer.Draw(with), this, painter);
+    }
+
+    internal override void OnLiveChanged()
+    {
+        if (Object.GetInParent<Canvas>() is not null)
+            return;
+        Mask = Object.GetInParent<Mask>();
+        Stage.Include(this, IsLive);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace BrambleGlade.Engine;
+
+/// <summary>
+/// Keeps sprites that are drawn again and again at the same size, turn and tint as bitmaps. Copying one to whole pixels
+/// is the fastest thing a CPU can draw; scaling or tinting one is the slowest, so both are baked in.
+/// </summary>
+sealed class SpriteCache
+{
+    const int UsesBeforeBaking = 3;
+    const int FramesKeptUnused = 90;
+    const int MostPixels = 10_000_000;
+    const int MostEntries = 4096;
+
+    /// <summary>Small sprites are placed to a quarter pixel so that they glide; large ones to a whole one, to save memory.</summary>
+    const int SubpixelSteps = 4;
+
+    const int LargeSide = 160;
+    const float MatrixPrecision = 32;
+
+    readonly Dictionary<Key, Entry> entries = new(MostEntries);
+    readonly SKPaint paint = new() { IsAntialias = true };
+    int pixels;
+    int lastSweep;
+
+    /// <summary>Answers the bitmap and the pixel of its upper left corner, or none while the sprite should be drawn directly.</summary>
+    public SKImage? Find(Sprite sprite, Matrix3x2 toDevice, Color tint, out Vector2 corner)
+    {
+        var shape = toDevice with { Translation = default };
+        var bounds = sprite.Bounds.Transformed(shape);
+        int steps = MathF.Max(bounds.Width, bounds.Height) > LargeSide ? 1 : SubpixelSteps;
+        var place = Vector2.Round(toDevice.Translation * steps) / steps;
+        corner = Floor(place);
+        shape.Translation = place - corner;
+
+        Sweep();
+        var key = new Key(sprite, Quantize(shape), (tint with { A = 1 }).ToSkia());
+        if (entries.Count >= MostEntries && !entries.ContainsKey(key))
+            return null;
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
+        entry.LastFrame = Time.Frame;
+        if (
+            entry.Image is null
+            && ++entry.Uses >= UsesBeforeBaking
+            && pixels + bounds.Width * bounds.Height < MostPixels
+        )
+            Bake(ref entry, sprite, shape, tint with { A = 1 });
+        corner += entry.Offset;
+        return entry.Image;
+    }
+
+    static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
+
+    static (int, int, int, int, int, int) Quantize(Matrix3x2 matrix)
+    {
+        return (
+            Step(matrix.M11),
+            Step(matrix.M12),
+            Step(matrix.M21),
+            Step(matrix.M22),
+            Step(matrix.M31),
+            Step(matrix.M32)
+        );
+
+        static int Step(float value) => Maths.RoundToInt(value * MatrixPrecision);
+    }
+
+    void Bake(ref Entry entry, Sprite sprite, Matrix3x2 shape, Color tint)
+    {
+        var bounds = sprite.Bounds.Transformed(shape).Grown(1);
+        entry.Offset = Floor(bounds.Min);
+        var size = Floor(bounds.Max) + Vector2.One - entry.Offset;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        if (surface is null)
+            return;
+        shape.Translation -= entry.Offset;
+        surface.Canvas.SetMatrix(Painter.ToSkia(shape));
+        sprite.Draw(surface.Canvas, paint, tint);
+        entry.Image = surface.Snapshot();
+        pixels += entry.Image.Width * entry.Image.Height;
+    }
+
+    void Sweep()
+    {
+        const int FramesBetweenSweeps = 10;
+        if (Time.Frame - lastSweep < FramesBetweenSweeps)
+            return;
+        lastSweep = Time.Frame;
+        foreach (var (key, entry) in entries)
+        {
+            if (Time.Frame - entry.LastFrame < (entry.Image is null ? FramesBetweenSweeps : FramesKeptUnused))
+                continue;
+            pixels -= entry.Image is { } image ? image.Width * image.Height : 0;
+            entry.Image?.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    readonly record struct Key(Sprite Sprite, (int, int, int, int, int, int) Matrix, SKColor Tint);
+
+    record struct Entry(SKImage? Image, Vector2 Offset, int Uses, int LastFrame);
+}

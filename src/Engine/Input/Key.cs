@@ -1,0 +1,19 @@
+namespace BrambleGlade.Engine;
+
+/// <summary>The keys that mean something to the game or to a text field.</summary>
+public enum Key
+{
+    Escape,
+    Space,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    A,
+    C,
+    V,
+    X,
+}

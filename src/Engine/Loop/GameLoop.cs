@@ -1,0 +1,60 @@
+namespace BrambleGlade.Engine;
+
+/// <summary>One run of a game on a host. The host calls <see cref="Frame"/> until the application quits.</summary>
+public sealed class GameLoop : IDisposable
+{
+    readonly IHost host;
+
+    /// <param name="start">The game's entry: it registers its scenes and loads the first.</param>
+    public GameLoop(IHost host, Action start)
+    {
+        this.host = host;
+        Platform.HostOrNone = host;
+        Screen.Measure();
+        start();
+    }
+
+    /// <param name="seconds">The real time since the last frame.</param>
+    public void Frame(double seconds)
+    {
+        Time.BeginFrame(seconds);
+        Screen.Measure();
+        Scene.LoadRequested();
+        Background.Deliver();
+
+        while (Time.NextFixedStep())
+        {
+            Body.BeginStep();
+            Phases.RunFixedUpdates();
+            Contacts.Report();
+            Body.EndStep();
+        }
+
+        Input.Read(host);
+        Pointers.Route();
+        Phases.RunUpdates();
+        Tween.AdvanceAll();
+        Routine.Resume(endOfFrame: false);
+        Phases.RunLateUpdates();
+        Canvas.LayOutAll();
+
+        if (host.BeginDrawing() is { } target)
+        {
+            Stage.Draw(target);
+            host.EndDrawing();
+        }
+        if (!host.PlaysAudio)
+            AudioMixer.Skip(seconds);
+
+        Routine.Resume(endOfFrame: true);
+        Scene.DestroyDoomed();
+    }
+
+    public void Dispose()
+    {
+        Application.Quit();
+        Application.Quitting.Raise();
+        Scene.DestroyEverything();
+        AudioMixer.StopAll();
+    }
+}

@@ -1,0 +1,66 @@
+using System.Reflection;
+
+namespace BrambleGlade.Engine;
+
+/// <summary>Calls the per-frame methods, and only on the components that have them.</summary>
+static class Phases
+{
+    static readonly Queue<Component> starting = [];
+    static readonly Roster<Component> fixedUpdates = new();
+    static readonly Roster<Component> earlyUpdates = new();
+    static readonly Roster<Component> updates = new();
+    static readonly Roster<Component> lateUpdates = new();
+
+    [OutlivesRun]
+    static readonly Dictionary<Type, Roster<Component>[]> phasesOfType = [];
+
+    public static void Join(Component component)
+    {
+        if (!component.HasStarted)
+            starting.Enqueue(component);
+        foreach (var phase in PhasesOf(component.GetType()))
+            phase.Add(component);
+    }
+
+    public static void Leave(Component component)
+    {
+        foreach (var phase in PhasesOf(component.GetType()))
+            phase.Remove(component);
+    }
+
+    public static void RunFixedUpdates() => Run(fixedUpdates, Component.CallFixedUpdate);
+
+    public static void RunUpdates()
+    {
+        Run(earlyUpdates, Component.CallEarlyUpdate);
+        Run(updates, Component.CallUpdate);
+    }
+
+    public static void RunLateUpdates() => Run(lateUpdates, Component.CallLateUpdate);
+
+    static void Run(Roster<Component> phase, Action<Component> call)
+    {
+        while (starting.TryDequeue(out var newcomer))
+            newcomer.StartOnce();
+        foreach (var component in phase)
+            Log.Guard(call, component);
+    }
+
+    static Roster<Component>[] PhasesOf(Type type) =>
+        phasesOfType.TryGetValue(type, out var phases) ? phases : phasesOfType[type] = FindPhases(type);
+
+    static Roster<Component>[] FindPhases(Type type)
+    {
+        (string Method, Roster<Component> Phase)[] all =
+        [
+            ("FixedUpdate", fixedUpdates),
+            ("EarlyUpdate", earlyUpdates),
+            ("Update", updates),
+            ("LateUpdate", lateUpdates),
+        ];
+        return [.. all.Where(entry => Overrides(type, entry.Method)).Select(entry => entry.Phase)];
+    }
+
+    static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+}

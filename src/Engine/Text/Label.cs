@@ -1,0 +1,167 @@
+namespace BrambleGlade.Engine;
+
+/// <summary>Where something lies within a wider or higher box.</summary>
+public enum Align
+{
+    /// <summary>Left, or top.</summary>
+    Start,
+    Center,
+
+    /// <summary>Right, or bottom.</summary>
+    End,
+}
+
+/// <summary>
+/// Text in the rectangle of a UI element, or in <see cref="Area"/> in the world. It wraps, and then shrinks as far
+/// as <see cref="LeastScale"/>, to stay inside.
+/// </summary>
+public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
+{
+    const float ShrinkStep = 0.94f;
+    const float Tolerance = 0.5f;
+
+    TextLayout? layout;
+    Settings laidOut;
+    float scale;
+    bool overflows;
+
+    public string Text { get; set; } = text;
+
+    /// <summary>None for <see cref="Font.Default"/>.</summary>
+    public Font? Font { get; set; }
+
+    public float FontSize { get; set; } = size;
+
+    /// <summary>How far the text may shrink to fit; 1 for not at all.</summary>
+    public float LeastScale { get; set; } = 0.55f;
+
+    public Align Alignment { get; set; } = Align.Center;
+
+    public Align VerticalAlignment { get; set; } = Align.Center;
+
+    /// <summary>In font sizes.</summary>
+    public float LineSpacing { get; set; } = 1.2f;
+
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Off shows tags as they are written: for names and other texts from outside.</summary>
+    public bool RichText { get; set; } = true;
+
+    /// <summary>Lays the stored characters out from right to left, digits and Latin letters too.</summary>
+    public bool RightToLeft { get; set; }
+
+    /// <summary>Shows with a font that has an outline.</summary>
+    public Color OutlineColor { get; set; } = Color.Hex(0x3B2A4A);
+
+    /// <summary>Makes the element as high as its text.</summary>
+    public bool FitsHeight { get; set; }
+
+    /// <summary>Makes the element as wide as its text, which then does not wrap.</summary>
+    public bool FitsWidth { get; set; }
+
+    /// <summary>The box of a label in the world.</summary>
+    public Rect Area { get; set; } = Rect.Around(Vector2.Zero, Vector2.One);
+
+    /// <summary>The room that the text takes as it is shown.</summary>
+    public Vector2 TextSize => new Vector2(Layout.Width, Layout.LineCount * LineHeight) * scale;
+
+    /// <summary>Whether the text leaves its box, or cuts a word, even at its smallest.</summary>
+    public bool Overflows => Layout is not null && overflows;
+
+    Rect Frame => Object is UIRect element ? element.Rect : Area;
+
+    float LineHeight => LineSpacing * TextLayout.Em;
+
+    TextLayout Layout
+    {
+        get
+        {
+            var room = new Vector2(
+                FitsWidth ? float.MaxValue : Frame.Width,
+                FitsHeight ? float.MaxValue : Frame.Height
+            );
+            var font = Font ?? Font.Default ?? throw new InvalidOperationException("There is no default font.");
+            var settings = new Settings(
+                Text ?? "",
+                font,
+                FontSize,
+                room,
+                Alignment,
+                LineSpacing,
+                Wraps && !FitsWidth,
+                RichText,
+                RightToLeft
+            );
+            if (layout is null || settings != laidOut)
+                Fit(layout ??= new(), laidOut = settings);
+            return layout;
+        }
+    }
+
+    /// <summary>How far from the text's left edge the caret stands before a character.</summary>
+    internal float CaretX(int index) => Layout.CaretX(index) * scale;
+
+    internal Vector2 TopLeft =>
+        new(
+            Frame.Left + (Frame.Width - TextSize.X) * Share(Alignment),
+            Frame.Top - (Frame.Height - TextSize.Y) * Share(VerticalAlignment)
+        );
+
+    void ILayout.LayOut()
+    {
+        if (FitsWidth)
+            Box.Width = TextSize.X;
+        if (FitsHeight)
+            Box.Height = TextSize.Y;
+    }
+
+    internal static float Share(Align align) => (int)align / 2f;
+
+    protected override void Draw(Painter painter)
+    {
+        if (string.IsNullOrEmpty(Text) || !painter.CanSee(Frame.Grown(FontSize)))
+            return;
+        var corner = TopLeft;
+        painter.ToDevice = new Matrix3x2(scale, 0, 0, -scale, corner.X, corner.Y) * painter.ToDevice;
+        Layout.Draw(painter, Color, OutlineColor);
+    }
+
+    protected override void OnDestroy()
+    {
+        layout?.Dispose();
+        layout = null;
+    }
+
+    void Fit(TextLayout fitted, Settings wanted)
+    {
+        fitted.SetText(
+            wanted.RichText ? Markup.Parse(wanted.Text, FontSize) : [new(wanted.Text)],
+            wanted.Font,
+            wanted.RightToLeft
+        );
+        float least = FontSize * LeastScale / TextLayout.Em;
+        for (scale = FontSize / TextLayout.Em; ; scale = MathF.Max(least, scale * ShrinkStep))
+        {
+            var room = wanted.Room / scale + new Vector2(Tolerance);
+            fitted.Wrap(wanted.Wraps ? MathF.Max(room.X, TextLayout.Em) : null);
+            // The leading above the first line and below the last may stick out.
+            float height = (fitted.LineCount - 1) * LineHeight + TextLayout.Em;
+            overflows = wanted.Text.Length > 0 && (fitted.Width > room.X || height > room.Y || fitted.BreaksAWord);
+            if (!overflows || scale <= least)
+                break;
+        }
+        fitted.Place(Share(Alignment), LineHeight);
+    }
+
+    readonly record struct Settings(
+        string Text,
+        Font Font,
+        float FontSize,
+        Vector2 Room,
+        Align Alignment,
+        float LineSpacing,
+        bool Wraps,
+        bool RichText,
+        bool RightToLeft
+    );
+}
