@@ -1,0 +1,7 @@
+namespace BrambleGlade.Play;
+
+/// <summary>Something that a bullet breaks.</summary>
+public interface IBreakable
+{
+    void Break();
+}
