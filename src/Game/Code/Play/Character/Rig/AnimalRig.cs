@@ -1,0 +1,108 @@
+namespace BrambleGlade.Play;
+
+/// <summary>
+/// An animal with its hat, acting out a pose. It faces right, has its feet on its object's origin and is a little
+/// under one unit high: mirror or scale the object, in the world or in the UI.
+/// </summary>
+public sealed class AnimalRig : Component
+{
+    const float BlendSeconds = 0.07f;
+    const float BlinkPeriod = 3.3f;
+    const float BlinkSeconds = 0.13f;
+    const float GlanceHeight = 0.035f;
+    const float TailLiftDegrees = 32;
+
+    static readonly Sprite[] faces =
+    [
+        .. Enum.GetNames<Eyes>().Select(name => Sprite.Load("Animals/Faces/" + name.ToLowerInvariant())),
+    ];
+
+    readonly Anatomy anatomy;
+    readonly Skeleton parts;
+    Mount hatMount;
+    Posture shown;
+    Posture blendFrom;
+    float clock;
+    float poseBegan = -BlendSeconds;
+    bool hasLanded;
+
+    AnimalRig(SceneObject root, Animal animal, int order)
+    {
+        Animal = animal;
+        anatomy = Anatomy.Of(animal);
+        parts = new(root, animal, anatomy, order);
+        Animator = root.Add(new Animator().AddState(nameof(Act), Act));
+    }
+
+    public Animal Animal { get; }
+
+    public Hat Hat { get; private set; }
+
+    /// <summary>Its speed is the pace of all motion; disabled, it freezes the animal.</summary>
+    public Animator Animator { get; }
+
+    public AnimalPose Pose
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            hasLanded = field is AnimalPose.Fall or AnimalPose.Flutter && value is AnimalPose.Run or AnimalPose.Idle;
+            (field, blendFrom, poseBegan) = (value, shown, clock);
+
+            // The eyes change at once, since the animator may be stopped along with the animal.
+            parts.Face.Sprite = faces[(int)Choreography.At(value, 0).Eyes];
+        }
+    }
+
+    /// <summary>From -1, looking down, to 1, looking up.</summary>
+    public float FaceLift { get; set; }
+
+    /// <summary>From -1, falling, to 1, rising. The tail trails the other way.</summary>
+    public float TailLift { get; set; }
+
+    /// <summary>Carries the hat's picture. It may be taken off the animal.</summary>
+    public SceneObject HatHolder => parts.Hat.Object;
+
+    /// <param name="animal">One that this version does not know is shown as the first.</param>
+    /// <param name="order">The drawing order of all its parts.</param>
+    public static AnimalRig Create(SceneObject parent, Animal animal, Hat hat = Hat.None, int order = 0)
+    {
+        animal = Enum.IsDefined(animal) ? animal : default;
+        var root = parent.AddChild(animal.ToString());
+        var rig = root.Add(new AnimalRig(root, animal, order));
+        rig.Wear(hat);
+        return rig;
+    }
+
+    /// <param name="hat">One that this version does not know shows as none.</param>
+    public void Wear(Hat hat)
+    {
+        Hat = hat;
+        parts.Hat.Sprite = hat.IsWearable ? Sprite.Load(hat.ArtPath) : null;
+        hatMount = anatomy.MountFor(hat);
+        hatMount.Place(parts.HatMount);
+        Act(clock);
+    }
+
+    void Act(float seconds)
+    {
+        clock = seconds;
+        float sincePose = seconds - poseBegan;
+        shown = Posture.Blend(blendFrom, Choreography.At(Pose, sincePose), sincePose / BlendSeconds);
+        parts.Strike(
+            shown with
+            {
+                Stretch = shown.Stretch + (hasLanded ? Choreography.LandingSquash(sincePose) : 0),
+                Tail = shown.Tail - TailLiftDegrees * Math.Clamp(TailLift, -1, 1),
+            }
+        );
+
+        float glance = GlanceHeight * Math.Clamp(FaceLift, -1, 1);
+        bool blinks = shown.Eyes == Eyes.Open && seconds % BlinkPeriod > BlinkPeriod - BlinkSeconds;
+        parts.Face.Sprite = faces[(int)(blinks ? Eyes.Blink : shown.Eyes)];
+        parts.Face.Object.LocalPosition = anatomy.Eyes.Position + new Vector2(0, glance);
+        parts.HatMount.LocalPosition = hatMount.Position + new Vector2(0, Hat == Hat.Shades ? glance : shown.Bounce);
+    }
+}
