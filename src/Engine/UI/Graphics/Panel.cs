@@ -22,13 +22,26 @@ public sealed class Panel : Renderer
         set
         {
             field = value;
-            shader?.Dispose();
-            shader = null;
+            DropShader();
         }
     }
 
     /// <summary>The gradient runs from bottom to top instead of from left to right.</summary>
-    public bool GradientIsVertical { get; init; }
+    public bool GradientIsVertical
+    {
+        init => GradientAngle = value ? 90 : 0;
+    }
+
+    /// <summary>The way the gradient runs, in degrees counter-clockwise from left-to-right.</summary>
+    public float GradientAngle
+    {
+        get;
+        set
+        {
+            field = value;
+            DropShader();
+        }
+    }
 
     protected override void Draw(Painter painter)
     {
@@ -43,12 +56,19 @@ public sealed class Panel : Renderer
             painter.StrokeRect(area.Grown(-Border.Width / 2), Border.Color, Border.Width, Radius - Border.Width / 2);
     }
 
+    void DropShader()
+    {
+        shader?.Dispose();
+        shader = null;
+    }
+
     void DrawGradient(Painter painter, Rect area, IReadOnlyList<Color> colors)
     {
         // The gradient spans a unit square, which is stretched over the element, so that resizing keeps it.
+        var half = Maths.Heading(GradientAngle) / 2;
         shader ??= SKShader.CreateLinearGradient(
-            default,
-            GradientIsVertical ? new(0, 1) : new(1, 0),
+            new(0.5f - half.X, 0.5f - half.Y),
+            new(0.5f + half.X, 0.5f + half.Y),
             [.. colors.Select(color => color.ToSkia())],
             SKShaderTileMode.Clamp
         );
