@@ -1,0 +1,111 @@
+using System.Security.Cryptography;
+using Newtonsoft.Json;
+
+namespace BrambleGlade.Saves;
+
+/// <summary>Owns the save for the whole run. Whoever changes it calls <see cref="Save(bool)"/>; nothing else writes it.</summary>
+public static partial class SaveManager
+{
+    public const string RestoreTokenKey = "RestoreToken";
+    public const int CipherBlockSize = 256;
+
+    const string SaveKey = "Save";
+    const string LastGoodKey = "LastGoodSave";
+    const string DamagedKey = "DamagedSave";
+
+    static Save? save;
+
+    /// <summary>Loaded on first use.</summary>
+    public static Save currentSave
+    {
+        get
+        {
+            if (save is null)
+                Load();
+            return save!;
+        }
+        set => save = value;
+    }
+
+    /// <summary>Whether this run found a save that it could not read, and set it aside.</summary>
+    public static bool WasDamaged { get; private set; }
+
+    public static string? RestoreToken => Platform.Keychain.Get(RestoreTokenKey);
+
+    /// <summary>Reads the stored save, enciphered or plain. Without one a new save is made, but not yet stored.</summary>
+    public static void Load()
+    {
+        LogInDevelopment("<color=Yellow>Loading Savegame</color>");
+        string text = Preferences.GetString(SaveKey);
+        save = text == "" ? null : Parse(text) ?? Recover(text);
+        if (save is null)
+            CreateNewSave();
+    }
+
+    /// <returns>Whether the save is on the disk. A failure has been reported through <see cref="Preferences.WriteFailed"/>.</returns>
+    public static bool Save(bool encrypted = true)
+    {
+        LogInDevelopment("<color=Green>Saving!</color>");
+        string text = JsonConvert.SerializeObject(currentSave);
+        if (encrypted)
+            text = StringCipher.Encrypt(text, Globals.savePassPhrase, CipherBlockSize);
+        Preferences.SetString(SaveKey, text);
+        Preferences.SetString(LastGoodKey, text);
+        return Preferences.Flush();
+    }
+
+    public static void CreateNewSave()
+    {
+        LogInDevelopment("Creating new save!");
+        save = new() { saveVersion = new(Application.Version) };
+    }
+
+    public static bool SaveExsists() => Preferences.Has(SaveKey);
+
+    public static bool IsEncryped() => IsCipherText(Preferences.GetString(SaveKey));
+
+    /// <summary>Where the game's private folder lies on this machine.</summary>
+    public static string GetSavePath() => Platform.Files.FullPath(".");
+
+    static bool IsCipherText(string text) => text is [not '{', ..];
+
+    static Save? Parse(string text)
+    {
+        try
+        {
+            if (IsCipherText(text))
+                text = StringCipher.Decrypt(text, Globals.savePassPhrase, CipherBlockSize);
+        }
+        catch (Exception failure) when (failure is FormatException or CryptographicException)
+        {
+            return null;
+        }
+        var parsed = Wire.Read<Save>(text);
+        parsed?.Migrate();
+        return parsed;
+    }
+
+    /// <summary>Keeps an unreadable save under a key of its own, and falls back on the last good copy.</summary>
+    static Save? Recover(string damaged)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => DamagedKey + n).First(key => !Preferences.Has(key));
+        Log.Warning($"The save cannot be read. It is kept in the preferences as {aside}.");
+        WasDamaged = true;
+        Preferences.SetString(aside, damaged);
+
+        string lastGood = Preferences.GetString(LastGoodKey);
+        var recovered = Parse(lastGood);
+        if (recovered is null)
+            Preferences.Delete(SaveKey);
+        else
+            Preferences.SetString(SaveKey, lastGood);
+        Preferences.Flush();
+        return recovered;
+    }
+
+    static void LogInDevelopment(string message)
+    {
+        if (Application.IsDevelopment)
+            Log.Info(message);
+    }
+}

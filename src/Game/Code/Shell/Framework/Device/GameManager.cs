@@ -1,0 +1,17 @@
+namespace BrambleGlade.Shell;
+
+/// <summary>Applies the low-power setting: half the frame rate and half the drawing resolution.</summary>
+public sealed class GameManager : ImmortalSingleton<GameManager>
+{
+    const int FullFrameRate = 120;
+    const int LowFrameRate = 60;
+
+    public static void SetLowPowerMode() =>
+        (Application.TargetFrameRate, Screen.RenderScale) = SaveManager.currentSave.lowPowerMode
+            ? (LowFrameRate, 0.5f)
+            : (FullFrameRate, 1);
+
+    protected override void OnEnable() => Listen(SettingsEvents.On_LowPowerButtonClicked, SetLowPowerMode);
+
+    protected override void Start() => SetLowPowerMode();
+}

@@ -1,0 +1,21 @@
+namespace BrambleGlade.Shell;
+
+/// <summary>The addresses that the game talks to or opens.</summary>
+public sealed class WebConstants
+{
+    /// <summary>Honoured in development only.</summary>
+    public bool useLocalHost;
+    public string localHost = "http://localhost:5000/";
+    public string serverUrl = "https://api.brambleglade.example/";
+
+    /// <summary>The game's web site, which has the pages "/terms" and "/privacy".</summary>
+    public string websiteUrl = "https://brambleglade.example";
+
+    /// <summary>The analytics service's page about the data it holds; empty when there is none.</summary>
+    public string analyticsPrivacyUrl = "";
+
+    /// <summary>The label of the button that opens <see cref="analyticsPrivacyUrl"/>.</summary>
+    public string analyticsLabel = "";
+
+    public string GetHost() => useLocalHost && Application.IsDevelopment ? localHost : serverUrl;
+}
