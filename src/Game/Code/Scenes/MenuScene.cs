@@ -1,0 +1,10 @@
+namespace BrambleGlade.Scenes;
+
+/// <summary>The title screen, the paged menu and the online screens.</summary>
+public static class MenuScene
+{
+    public static void Build()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = MenuColors.Main });
+    }
+}
