@@ -1,3 +1,5 @@
+using BrambleGlade.Play;
+
 namespace BrambleGlade.Scenes;
 
 /// <summary>The game's entry, which a host hands to its <see cref="GameLoop"/>.</summary>
@@ -20,7 +22,10 @@ public static class BrambleGladeGame
     {
         var fonts = Globals.accessibilityConstants;
         Font.Default = fonts.standard?.regular;
-        Font.Fallbacks = [.. new[] { fonts.fira, fonts.rubik }.OfType<FontCollection>().Select(family => family.stylized.File)];
+        Font.Fallbacks =
+        [
+            .. new[] { fonts.fira, fonts.rubik }.OfType<FontCollection>().Select(family => family.stylized.File),
+        ];
     }
 
     static void AddPersistentObjects()
@@ -28,6 +33,6 @@ public static class BrambleGladeGame
         new SceneObject("TouchInput").Add(new TouchInput());
         new SceneObject("GameManager").Add(new GameManager());
         new SceneObject("ScreenOrientationManager").Add(new ScreenOrientationManager());
-        TransitionSingleton.Create();
+        GameMaster.On_LevelReset.Add(TransitionSingleton.Create().On_LevelReset);
     }
 }

@@ -38,7 +38,14 @@ public sealed class ColorPalette
     }
 
     /// <summary>The record shares the palette's colour records.</summary>
-    public SerializableData GetSerializableData() => new() { main = _main, sub = _sub, wall = _wall, pattern = _pattern };
+    public SerializableData GetSerializableData() =>
+        new()
+        {
+            main = _main,
+            sub = _sub,
+            wall = _wall,
+            pattern = _pattern,
+        };
 
     /// <summary>Adopts the record's colour records.</summary>
     public void Deserialize(SerializableData? data) =>

@@ -88,7 +88,10 @@ public static partial class SaveManager
     /// <summary>Keeps an unreadable save under a key of its own, and falls back on the last good copy.</summary>
     static Save? Recover(string damaged)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => DamagedKey + n).First(key => !Preferences.Has(key));
+        string aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => DamagedKey + n)
+            .First(key => !Preferences.Has(key));
         Log.Warning($"The save cannot be read. It is kept in the preferences as {aside}.");
         WasDamaged = true;
         Preferences.SetString(aside, damaged);

@@ -15,9 +15,11 @@ public static class Vector2Extensions
 
     public static Vector2Int RoundVector2ToInt(this Vector2 vector) => Whole(Vector2.Round(vector));
 
-    public static Vector2Int FloorVector2ToInt(this Vector2 vector) => Whole(Vector2.Round(vector, MidpointRounding.ToNegativeInfinity));
+    public static Vector2Int FloorVector2ToInt(this Vector2 vector) =>
+        Whole(Vector2.Round(vector, MidpointRounding.ToNegativeInfinity));
 
-    public static Vector2Int CeilVector2ToInt(this Vector2 vector) => Whole(Vector2.Round(vector, MidpointRounding.ToPositiveInfinity));
+    public static Vector2Int CeilVector2ToInt(this Vector2 vector) =>
+        Whole(Vector2.Round(vector, MidpointRounding.ToPositiveInfinity));
 
     /// <summary>Turns counter-clockwise.</summary>
     public static Vector2 Rotate(this Vector2 vector, float degrees)

@@ -5,13 +5,29 @@ public static partial class Localization
 {
     /// <summary>The font for the player's dyslexia setting and, unless another is named, the player's language.</summary>
     public static Font? GetFont(FontType type, Language? language = null) =>
-        Globals.accessibilityConstants.GetFont(SaveManager.currentSave.openDyslexic, type, language ?? SaveManager.currentSave.language);
+        Globals.accessibilityConstants.GetFont(
+            SaveManager.currentSave.openDyslexic,
+            type,
+            language ?? SaveManager.currentSave.language
+        );
 
-    public static void Translate(Label textMesh, TranslationKey key, Language language, FontType fontType, bool flipAlignment = false) =>
-        TranslateFormat(textMesh, key, language, fontType, flipAlignment);
+    public static void Translate(
+        Label textMesh,
+        TranslationKey key,
+        Language language,
+        FontType fontType,
+        bool flipAlignment = false
+    ) => TranslateFormat(textMesh, key, language, fontType, flipAlignment);
 
     /// <summary>A key that even the default language lacks leaves the label as it is.</summary>
-    public static void TranslateFormat(Label textMesh, TranslationKey key, Language language, FontType fontType, bool flipAlignment, params object?[] args)
+    public static void TranslateFormat(
+        Label textMesh,
+        TranslationKey key,
+        Language language,
+        FontType fontType,
+        bool flipAlignment,
+        params object?[] args
+    )
     {
         language = ResolveLanguage(key, language);
         string text = GetTranslationFormat2(key, language, args);

@@ -5,7 +5,10 @@ public sealed class BackButton : Component
 {
     /// <summary>Takes this frame's back key for an element that nothing covers, so the key acts on the topmost thing only.</summary>
     public static bool TakeFor(UIRect element) =>
-        Input.BackPressed && element.Get<Control>() is not { Reacts: false } && Canvas.FindFreeSpot(element) is not null && Input.TakeBack();
+        Input.BackPressed
+        && element.Get<Control>() is not { Reacts: false }
+        && Canvas.FindFreeSpot(element) is not null
+        && Input.TakeBack();
 
     protected override void Update()
     {

@@ -25,7 +25,12 @@ public static class MathIsHard
     public static float DistanceBetweenFloats(float a, float b) => a.Distance(b);
 
     /// <summary>Parallel lines give the origin.</summary>
-    public static Vector2 GetLinesIntersectionPoint(Vector2 rayOrigin1, Vector2 rayDirection1, Vector2 rayOrigin2, Vector2 rayDirection2)
+    public static Vector2 GetLinesIntersectionPoint(
+        Vector2 rayOrigin1,
+        Vector2 rayDirection1,
+        Vector2 rayOrigin2,
+        Vector2 rayDirection2
+    )
     {
         var (first, second) = (rayDirection1.Normalized(), rayDirection2.Normalized());
         float cross = Maths.Cross(first, second);

@@ -27,13 +27,13 @@ public static class SceneLoader
         {
             // A death during the change has slowed time again.
             Time.Scale = 1;
-            Scene.Load(NameOf(targetScene));
+            Enter(targetScene);
             SuspensionManager.Suspend(false);
         }
     }
 
     /// <summary>Closes the blind in the given colour, and leaves time and the pause as they are.</summary>
-    public static void Load(BrambleScene targetScene, Color blinds) => Begin(blinds, () => Scene.Load(NameOf(targetScene)));
+    public static void Load(BrambleScene targetScene, Color blinds) => Begin(blinds, () => Enter(targetScene));
 
     static void Begin(Color blinds, Action closed)
     {
@@ -43,6 +43,12 @@ public static class SceneLoader
         subscribed = true;
         On_BeforeSceneLoad.Raise();
         TransitionSingleton.instance.CloseForSceneChange(blinds, closed);
+    }
+
+    static void Enter(BrambleScene scene)
+    {
+        TransitionSingleton.instance.EndSceneChange();
+        Scene.Load(NameOf(scene));
     }
 
     static Color MenuTint() =>

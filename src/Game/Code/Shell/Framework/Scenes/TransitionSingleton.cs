@@ -15,7 +15,8 @@ public sealed class TransitionSingleton : ImmortalSingleton<TransitionSingleton>
     /// <summary>From the start of a scene change until the new scene is asked for, the blind obeys nobody else.</summary>
     bool isChangingScene;
 
-    public static TransitionSingleton Create() => Scene.Build(() => Canvas.Create("Transition", CanvasOrder).Add(new TransitionSingleton()));
+    public static TransitionSingleton Create() =>
+        Scene.Build(() => Canvas.Create("Transition", CanvasOrder).Add(new TransitionSingleton()));
 
     public bool IsTransitioning() => background.Enabled;
 
@@ -43,14 +44,29 @@ public sealed class TransitionSingleton : ImmortalSingleton<TransitionSingleton>
     public void SetColor(Color c, float alpha) => background.Color = c.SetAlpha(alpha);
 
     /// <param name="onExit">Runs when the banner starts to fly out.</param>
-    public void ShowFlyByText(TranslationKey key, Language language, float duration, bool instant, Action? onExit = null, Action? onComplete = null)
+    public void ShowFlyByText(
+        TranslationKey key,
+        Language language,
+        float duration,
+        bool instant,
+        Action? onExit = null,
+        Action? onComplete = null
+    )
     {
         Localization.Translate(banner.Label, key, language, FontType.Stylized_Outlined, flipAlignment: true);
         banner.DoFlyByText(duration, instant, onExit, onComplete);
     }
 
     /// <param name="onExit">Runs when the banner starts to fly out.</param>
-    public void ShowFlyByText(string text, Language language, bool isRightToLeftText, float duration, bool instant, Action? onExit = null, Action? onComplete = null)
+    public void ShowFlyByText(
+        string text,
+        Language language,
+        bool isRightToLeftText,
+        float duration,
+        bool instant,
+        Action? onExit = null,
+        Action? onComplete = null
+    )
     {
         Localization.SetText(banner.Label, text, language, FontType.Stylized_Outlined, isRightToLeftText);
         banner.DoFlyByText(duration, instant, onExit, onComplete);
@@ -76,6 +92,8 @@ public sealed class TransitionSingleton : ImmortalSingleton<TransitionSingleton>
         Close(color, instant: false, closed);
     }
 
+    internal void EndSceneChange() => isChangingScene = false;
+
     protected override void OnAttach()
     {
         background = Box.AddRect("Blind").Add(new Panel(Color.Clear));
@@ -90,13 +108,6 @@ public sealed class TransitionSingleton : ImmortalSingleton<TransitionSingleton>
         if (!GlobalSingleton.skipBlindsOpenOnNextSceneLoad)
             this.Delay1Frame(() => OpenBlinds(instant: false));
         GlobalSingleton.skipBlindsOpenOnNextSceneLoad = false;
-    }
-
-    /// <summary>The old scene has had its last frame, and the new one may open the blind as it wakes.</summary>
-    protected override void LateUpdate()
-    {
-        if (isChangingScene && Scene.IsLoadRequested)
-            this.DelayEndOfFrame(() => isChangingScene = false);
     }
 
     void Close(Color color, bool instant, Action? callback)

@@ -22,7 +22,9 @@ public sealed class AccessibilityConstants
             Language.Hebrew => Member(rubik, type),
             Language.Greek or Language.Russian or Language.Vietnamese or Language.Bulgarian => Member(fira, type),
             _ when !useDyslexic => Member(standard, type),
-            _ => type is FontType.Stylized_Outlined or FontType.Regular_Outlined ? dyslexic?.regularOutlined : dyslexic?.regular,
+            _ => type is FontType.Stylized_Outlined or FontType.Regular_Outlined
+                ? dyslexic?.regularOutlined
+                : dyslexic?.regular,
         };
     }
 

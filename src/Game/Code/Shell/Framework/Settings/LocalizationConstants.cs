@@ -8,5 +8,6 @@ public sealed class LocalizationConstants
     public LanguageState[] enabledLanguages = [];
 
     public bool LanguageIsEnabled(Language language) =>
-        language == defaultLanguage || Array.Find(enabledLanguages, state => state.language == language)?.enabled == true;
+        language == defaultLanguage
+        || Array.Find(enabledLanguages, state => state.language == language)?.enabled == true;
 }

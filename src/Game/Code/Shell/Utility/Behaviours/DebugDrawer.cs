@@ -9,7 +9,8 @@ public sealed class DebugDrawer : Renderer
 
     public static void DrawShape(Vector2 point, Vector2 size) => items?.Add((Rect.Around(point, size), Time.Elapsed));
 
-    public static void DrawShape(BoxCollider collider) => DrawShape(collider.Object.Position + collider.Offset, collider.Size);
+    public static void DrawShape(BoxCollider collider) =>
+        DrawShape(collider.Object.Position + collider.Offset, collider.Size);
 
     protected override void OnEnable() => items = Application.IsDevelopment ? [] : null;
 

@@ -11,7 +11,11 @@ public readonly record struct LABColor(float L, float A, float B)
     public static Color Lerp(Color a, Color b, float t)
     {
         var (from, to) = (FromColor(a), FromColor(b));
-        return new LABColor(Maths.Lerp(from.L, to.L, t), Maths.Lerp(from.A, to.A, t), Maths.Lerp(from.B, to.B, t)).ToColor();
+        return new LABColor(
+            Maths.Lerp(from.L, to.L, t),
+            Maths.Lerp(from.A, to.A, t),
+            Maths.Lerp(from.B, to.B, t)
+        ).ToColor();
     }
 
     static LABColor FromColor(Color color)
@@ -23,7 +27,8 @@ public readonly record struct LABColor(float L, float A, float B)
         return new(116 * y - 16, 500 * (x - y), 200 * (y - z));
 
         static float Linear(float c) => c > 0.04045f ? MathF.Pow((c + 0.055f) / 1.055f, 2.2f) : c / 12.92f;
-        static float Compress(float t) => t > 0.008856f ? MathF.Cbrt(MathF.Min(t, 1)) : 7.787f * MathF.Max(t, 0) + Offset;
+        static float Compress(float t) =>
+            t > 0.008856f ? MathF.Cbrt(MathF.Min(t, 1)) : 7.787f * MathF.Max(t, 0) + Offset;
     }
 
     Color ToColor()
@@ -38,6 +43,7 @@ public readonly record struct LABColor(float L, float A, float B)
         );
 
         static float Expand(float f) => f > Knee ? f * f * f : (f - Offset) * 3 * Knee * Knee;
-        static float Encode(float c) => c > 0.0031308f ? 1.055f * MathF.Pow(c, 1 / 2.4f) - 0.055f : MathF.Max(0, 12.92f * c);
+        static float Encode(float c) =>
+            c > 0.0031308f ? 1.055f * MathF.Pow(c, 1 / 2.4f) - 0.055f : MathF.Max(0, 12.92f * c);
     }
 }

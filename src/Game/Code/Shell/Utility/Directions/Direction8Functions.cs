@@ -4,7 +4,9 @@ namespace BrambleGlade.Shell;
 public static class Direction8Functions
 {
     public static Direction8 Mirror(this Direction8 direction) =>
-        direction is >= Direction8.Up and <= Direction8.Left_Up ? (Direction8)(((int)direction + 4) % 8) : Direction8.Up;
+        direction is >= Direction8.Up and <= Direction8.Left_Up
+            ? (Direction8)(((int)direction + 4) % 8)
+            : Direction8.Up;
 
     /// <summary>Counter-clockwise from up: right is 270.</summary>
     public static float ToDegree(this Direction8 direction) =>

@@ -22,7 +22,8 @@ public static class ColorGenerator
     }
 
     /// <summary>Four greys, from dark to light.</summary>
-    public static ColorPalette GetHighContrastMonoChromatic() => Palette(role => new HCL(0, 0, 0.2f * (role + 1)).ToRGB());
+    public static ColorPalette GetHighContrastMonoChromatic() =>
+        Palette(role => new HCL(0, 0, 0.2f * (role + 1)).ToRGB());
 
     public static Color GetRandomColor(float vibrance) => Color.FromHsv(Rng.Value, Rng.Value, vibrance);
 
@@ -45,5 +46,11 @@ public static class ColorGenerator
     }
 
     static ColorPalette Palette(Func<int, Color> colorOfRole) =>
-        new() { main = colorOfRole(0), floor = colorOfRole(1), wall = colorOfRole(2), pattern = colorOfRole(3) };
+        new()
+        {
+            main = colorOfRole(0),
+            floor = colorOfRole(1),
+            wall = colorOfRole(2),
+            pattern = colorOfRole(3),
+        };
 }
