@@ -49,5 +49,7 @@ public sealed class AudioClip
     /// <summary>Reads the clip on another thread, so that its first playing is not late.</summary>
     public void Preload() => _ = Task.Run(() => IsStreamed ? Frames : Samples.Length);
 
-    internal VorbisReader Open() => new(files.OpenRead(Path));
+    internal VorbisReader OpenAt(long frame) => OggSeeker.Open(files.ReadBytes(Path), frame);
+
+    VorbisReader Open() => new(files.OpenRead(Path));
 }

@@ -8,8 +8,8 @@ sealed class SampleReader(AudioClip clip) : IDisposable
     const int WindowFrames = 2048;
 
     readonly int channels = clip.Channels;
-    readonly VorbisReader? stream = clip.IsStreamed ? clip.Open() : null;
     readonly float[] window = clip.IsStreamed ? new float[WindowFrames * clip.Channels] : clip.Samples;
+    VorbisReader? stream;
     long windowStart;
     long windowEnd = clip.IsStreamed ? 0 : clip.Frames;
 
@@ -25,9 +25,12 @@ sealed class SampleReader(AudioClip clip) : IDisposable
 
     void MoveWindow(long frame)
     {
-        if (frame != windowEnd)
-            stream!.SeekTo(frame);
-        int read = stream!.ReadSamples(window, 0, window.Length);
+        if (stream is null || frame != windowEnd)
+        {
+            stream?.Dispose();
+            stream = clip.OpenAt(frame);
+        }
+        int read = stream.ReadSamples(window, 0, window.Length);
         window.AsSpan(read).Clear();
         (windowStart, windowEnd) = (frame, frame + WindowFrames);
     }

@@ -6,6 +6,7 @@ public sealed class Voice(AudioClip clip)
     SampleReader? reader;
     double seconds;
     float? gain;
+    bool isReleased;
     (long Frame, Vector2 Sample, Vector2 Next) cursor = (-2, default, default);
 
     public AudioClip Clip => clip;
@@ -52,13 +53,22 @@ public sealed class Voice(AudioClip clip)
         {
             AudioMixer.Voices.Remove(this);
             reader?.Dispose();
-            (IsPlaying, reader, seconds, gain) = (false, null, 0, null);
+            (IsPlaying, isReleased, reader, seconds, gain) = (false, false, null, 0, null);
         }
+    }
+
+    /// <summary>Stops without a click: the sound dies away over the device's next block.</summary>
+    public void Release()
+    {
+        lock (AudioMixer.Gate)
+            isReleased = IsPlaying;
     }
 
     internal void Skip(double duration)
     {
-        if (IsPaused)
+        if (isReleased)
+            Stop();
+        if (IsPaused || !IsPlaying)
             return;
         seconds += duration * Math.Max(0, Pitch);
         if (Loop)
@@ -69,7 +79,7 @@ public sealed class Voice(AudioClip clip)
 
     internal void MixInto(Span<Vector2> output)
     {
-        float target = Mute ? 0 : Volume;
+        float target = Mute || isReleased ? 0 : Volume;
         float start = gain ?? target;
         gain = target;
         if (!IsPaused && (start > 0 || target > 0))
