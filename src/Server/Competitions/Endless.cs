@@ -1,0 +1,89 @@
+namespace BrambleGlade.Server;
+
+/// <summary>Endless mode: one level of somebody else's after another, a point for each. When all were dealt, they come round again.</summary>
+static class Endless
+{
+    const int RowsPerPage = 25;
+    const int Unranked = -1;
+    const int Candidates = 20;
+
+    public static void Map(Router router)
+    {
+        router.Get("endless/challenge", Challenge);
+        router.Get("endless/skip", Skip);
+        router.Get("endless/leaderboard/{page}", Leaderboard);
+        router.Get("endless/rank", call => new RankResponse { Rank = RankOf(call, call.Me) });
+    }
+
+    /// <summary>Scores a beaten level if it was the player's challenge, and says whether it was.</summary>
+    public static bool Advance(Call call, StoredLevel beaten) =>
+        call.Db.Execute(
+            "UPDATE Accounts SET EndlessScore = EndlessScore + 1, EndlessLevelId = NULL WHERE UserId = @UserId AND EndlessLevelId = @LevelId",
+            new { call.Me.UserId, beaten.LevelId }
+        ) == 1;
+
+    public static int RankOf(Work work, Account player) =>
+        player.EndlessScore == 0
+            ? Unranked
+            : work.Db.ExecuteScalar<int>("SELECT COUNT(*) + 1 FROM Accounts WHERE EndlessScore > @EndlessScore", new { player.EndlessScore });
+
+    static EndlessChallengeResponse Challenge(Call call) =>
+        call.Me.EndlessLevelId is { } current ? Present(call, StoredLevel.Find(call, current))
+        : Pick(call) is { } next ? Deal(call, next)
+        : Failure(call, EndlessError.NoMoreLevels);
+
+    static EndlessChallengeResponse Skip(Call call) =>
+        Pick(call) is not { } next ? Failure(call, EndlessError.NoMoreLevels)
+        : Wallet.TrySpend(call, Tariff.EndlessSkip) ? Deal(call, next)
+        : Failure(call, EndlessError.CantAffordToSkip);
+
+    /// <summary>One of the best liked among the levels that the player has been dealt least often.</summary>
+    static StoredLevel? Pick(Call call)
+    {
+        var levels = call.Db.Query<(string LevelId, int Turns)>(
+                $"""
+                SELECT l.LevelId, IFNULL(s.EndlessTurns, 0) AS Turns
+                FROM Levels l LEFT JOIN Standings s ON s.UserId = @UserId AND s.LevelId = l.LevelId
+                WHERE l.Published = 1 AND l.CreatorId <> @UserId AND l.LevelId IS NOT @EndlessLevelId
+                ORDER BY Turns, {Feeds.MostLikedFirst} LIMIT @Candidates
+                """,
+                new { call.Me.UserId, call.Me.EndlessLevelId, Candidates }
+            )
+            .ToList();
+        var due = levels.Count(level => level.Turns == levels[0].Turns);
+        return due == 0 ? null : StoredLevel.Find(call, levels[call.Luck.Next(due)].LevelId);
+    }
+
+    static EndlessChallengeResponse Deal(Call call, StoredLevel level)
+    {
+        var standing = Standing.Of(call, level);
+        standing.EndlessTurns++;
+        standing.Store(call);
+        call.Db.Execute("UPDATE Accounts SET EndlessLevelId = @LevelId WHERE UserId = @UserId", new { level.LevelId, call.Me.UserId });
+        return Present(call, level);
+    }
+
+    static EndlessChallengeResponse Present(Call call, StoredLevel level)
+    {
+        var challenge = Downloads.Pack<EndlessChallengeResponse>(call, level);
+        challenge.thumbnail = Downloads.Thumbnail(call, level);
+        challenge.PersonalScore = call.Me.EndlessScore;
+        challenge.RerollCost = Tariff.EndlessSkip;
+        return challenge;
+    }
+
+    static EndlessChallengeResponse Failure(Call call, EndlessError error) =>
+        new() { Error = error, PersonalScore = call.Me.EndlessScore, RerollCost = Tariff.EndlessSkip };
+
+    static FetchLeaderboardResponse Leaderboard(Call call)
+    {
+        var rows = call.Db.Query<EndlessLeaderboardDTO>(
+            """
+            SELECT Nickname, Identifier, EndlessScore AS Score, RANK() OVER (ORDER BY EndlessScore DESC) AS Rank
+            FROM Accounts WHERE EndlessScore > 0 ORDER BY EndlessScore DESC, CreatedOn LIMIT @RowsPerPage OFFSET @skipped
+            """,
+            new { RowsPerPage, skipped = (long)Call.Number(call.Segment("page")) * RowsPerPage }
+        );
+        return new() { Leaderboard = [.. rows], PersonalScore = call.Me.EndlessScore, PersonalRank = RankOf(call, call.Me) };
+    }
+}

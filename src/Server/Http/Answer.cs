@@ -1,0 +1,36 @@
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace BrambleGlade.Server;
+
+/// <summary>What goes back to the client.</summary>
+sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.Status200OK)
+{
+    /// <summary>A text goes back as it is, nothing as an empty body, and any record as JSON.</summary>
+    public static Answer From(object? result) =>
+        result switch
+        {
+            Answer answer => answer,
+            null => Text(""),
+            string text => Text(text),
+            _ => new(Encoding.UTF8.GetBytes(Wire.Write(result)), "application/json; charset=utf-8"),
+        };
+
+    public static Answer Text(string text, int status = StatusCodes.Status200OK) =>
+        new(Encoding.UTF8.GetBytes(text), "text/plain; charset=utf-8", status);
+
+    public static Answer Html(string page) => new(Encoding.UTF8.GetBytes(page), "text/html; charset=utf-8");
+
+    public static Answer Gif(byte[] bytes) => new(bytes, "image/gif");
+
+    public async Task WriteTo(HttpResponse response)
+    {
+        response.StatusCode = Status;
+        response.ContentType = ContentType;
+        response.ContentLength = Body.Length;
+        // Players upload the pictures: a browser must never take one for a page.
+        response.Headers.XContentTypeOptions = "nosniff";
+        response.Headers.CacheControl = "no-store";
+        await response.Body.WriteAsync(Body);
+    }
+}

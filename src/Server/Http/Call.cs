@@ -1,0 +1,27 @@
+using System.Globalization;
+using Microsoft.AspNetCore.Http;
+
+namespace BrambleGlade.Server;
+
+/// <summary>One request, inside its transaction.</summary>
+sealed class Call(Work work, HttpRequest request, string body, Account? caller) : Work(work.Db, work.Now, work.Luck)
+{
+    /// <summary>The account that the request's token proved.</summary>
+    public Account Me => caller ?? throw Refusal.Unauthorized();
+
+    /// <summary>The base address under which the client reached the server.</summary>
+    public string BaseAddress => $"{request.Scheme}://{request.Host}/";
+
+    public T Body<T>()
+        where T : class => Wire.Read<T>(body) ?? throw Refusal.BadRequest("The body is not what this request takes.");
+
+    public string Header(string name) => request.Headers[name].ToString();
+
+    public string Segment(string name) => request.RouteValues[name] as string ?? "";
+
+    /// <summary>A text of the path or of a header that must be a whole number, zero or more.</summary>
+    public static int Number(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Refusal.BadRequest("A whole number was expected.");
+}

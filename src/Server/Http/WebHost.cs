@@ -1,0 +1,61 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace BrambleGlade.Server;
+
+/// <summary>The web server, with nothing in it but routing: no configuration files, and no log of requests.</summary>
+static class WebHost
+{
+    static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
+
+    public static async Task<WebApplication> Start(string url, bool ownsProcess, Action<IEndpointRouteBuilder> map)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.AddServerHeader = false).UseUrls(url);
+        builder.Services.AddRoutingCore().Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
+        if (url.Contains("https:", StringComparison.OrdinalIgnoreCase))
+            UseCertificateFromEnvironment(builder);
+        if (!ownsProcess)
+            builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+
+        var host = builder.Build();
+        try
+        {
+            map(host);
+            await host.StartAsync();
+            return host;
+        }
+        catch
+        {
+            await host.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>The base address at which a client on this machine reaches the host.</summary>
+    public static string AddressOf(WebApplication host)
+    {
+        var address = new UriBuilder(host.Urls.First());
+        if (address.Host is "0.0.0.0" or "[::]")
+            address.Host = "localhost";
+        return address.Uri.AbsoluteUri;
+    }
+
+    static void UseCertificateFromEnvironment(WebApplicationBuilder builder)
+    {
+        var settings = new ConfigurationBuilder().AddEnvironmentVariables("Kestrel__").Build();
+        builder.WebHost.UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel => kestrel.Configure(settings));
+    }
+
+    /// <summary>Leaves the process's signals to the program that the server runs in.</summary>
+    sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,21 @@
+using System.Buffers.Binary;
+
+namespace BrambleGlade.Server;
+
+/// <summary>Checks uploaded pictures, which other players' games will decode.</summary>
+static class Gif
+{
+    const int HeaderLength = 13;
+
+    public static void Require(byte[] bytes, int maxSide, int maxBytes)
+    {
+        var gif = bytes.AsSpan();
+        if (gif.Length <= HeaderLength || !(gif.StartsWith("GIF89a"u8) || gif.StartsWith("GIF87a"u8)))
+            throw Refusal.BadRequest("The picture is not a GIF.");
+
+        var width = BinaryPrimitives.ReadUInt16LittleEndian(gif[6..]);
+        var height = BinaryPrimitives.ReadUInt16LittleEndian(gif[8..]);
+        if (gif.Length > maxBytes || Math.Max(width, height) > maxSide)
+            throw Refusal.Saying("The picture is too large.");
+    }
+}

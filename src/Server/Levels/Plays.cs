@@ -1,0 +1,106 @@
+namespace BrambleGlade.Server;
+
+/// <summary>Plays, deaths and wins. A creator's own runs can set times, but count for nothing else and pay nothing.</summary>
+static class Plays
+{
+    const int MaxJumps = 100_000;
+    const int TriesBeforeRating = 10;
+
+    public static void Map(Router router)
+    {
+        router.Get("level/{levelId}/play", Play);
+        router.Get("level/{levelId}/death", Die);
+        router.Post("level/{levelId}/complete", Complete);
+        router.Get("level/{levelId}/user-stats", UserStats);
+    }
+
+    static void Play(Call call)
+    {
+        var level = StoredLevel.Of(call);
+        if (level.IsBy(call.Me))
+            return;
+        Count(call, level, plays: 1);
+
+        var standing = Standing.Of(call, level);
+        if (standing.HasPlayed)
+            return;
+        standing.HasPlayed = true;
+        standing.Store(call);
+        Heat.Raise(call, level);
+        var news = $"{call.Me.Nickname} played {level.Name}.";
+        Inbox.Send(call, level.CreatorId, NotificationType.SomeonePlayedYourLevel, "Your level was played", news, ShareLinks.Button(level));
+    }
+
+    static void Die(Call call)
+    {
+        var level = StoredLevel.Of(call);
+        if (!level.IsBy(call.Me))
+            Count(call, level, deaths: 1);
+    }
+
+    static void Complete(Call call)
+    {
+        var level = StoredLevel.Of(call);
+        var run = call.Body<Run>();
+        var time = RunTime.Of(run.Seconds, run.Milliseconds);
+        if (run.Deaths < 0 || run.Jumps is < 0 or > MaxJumps)
+            throw Refusal.BadRequest("Those are not the counts of a run.");
+
+        var standing = Standing.Of(call, level);
+        var isFirstWin = standing.BestTime is null;
+        standing.BestTime = Math.Min(time, standing.BestTime ?? time);
+        standing.Store(call);
+        if (time < (level.Record ?? int.MaxValue))
+            SetRecord(call, level, time);
+        Contests.Enter(call, level, time);
+        if (level.IsBy(call.Me))
+            return;
+
+        // Each death was reported when it happened. A replay is not reported as a play, yet no win is without one.
+        Count(call, level, plays: level.Wins < level.Plays ? 0 : 1, wins: 1, jumps: run.Jumps);
+        var wasChallenge = Endless.Advance(call, level);
+        var (amount, type) =
+            isFirstWin && level.RewardMultiplier > 1 ? (Tariff.NewLevel * level.RewardMultiplier, TransactionType.BeatPromotedLevel)
+            : isFirstWin ? (Tariff.NewLevel, TransactionType.BeatNewLevel)
+            : (wasChallenge ? Tariff.EndlessLevel : Tariff.KnownLevel, TransactionType.BeatLevel);
+        Wallet.Pay(call, call.Me.UserId, amount, type, level.Name);
+    }
+
+    static LevelUserStats UserStats(Call call)
+    {
+        var standing = Standing.Of(call, StoredLevel.Of(call));
+        return new() { LevelId = standing.LevelId, Opinion = standing.Opinion, bestTime = standing.BestTime / 100.0 ?? -1 };
+    }
+
+    static void Count(Work work, StoredLevel level, int plays = 0, int deaths = 0, int wins = 0, int jumps = 0) =>
+        work.Db.Execute(
+            """
+            UPDATE Levels SET Plays = Plays + @plays, Deaths = Deaths + @deaths, Wins = Wins + @wins, Jumps = Jumps + @jumps,
+                Difficulty = @difficulty, HasGraduated = Plays + @plays >= @PlaysToGraduate
+            WHERE LevelId = @LevelId
+            """,
+            new { plays, deaths, wins, jumps, difficulty = Rate(level.Wins + wins, level.Deaths + deaths) ?? level.Difficulty, Boosts.PlaysToGraduate, level.LevelId }
+        );
+
+    static Difficulty? Rate(int wins, int deaths) =>
+        wins + deaths < TriesBeforeRating
+            ? null
+            : (deaths / (wins + 1.0)) switch
+            {
+                < 3 => Difficulty.Beginner,
+                < 10 => Difficulty.Intermediate,
+                < 30 => Difficulty.Expert,
+                _ => Difficulty.Savant,
+            };
+
+    static void SetRecord(Call call, StoredLevel level, int time)
+    {
+        call.Db.Execute("UPDATE Levels SET Record = @time, RecordHolderId = @UserId WHERE LevelId = @LevelId", new { time, call.Me.UserId, level.LevelId });
+        if (level.RecordHolderId is not { } holder || holder == call.Me.UserId)
+            return;
+        var news = $"{call.Me.Nickname} finished {level.Name} in {RunTime.AsStopwatch(time)}.";
+        Inbox.Send(call, holder, NotificationType.Custom, "Your record was beaten", news, ShareLinks.Button(level));
+    }
+
+    sealed record Run(int Deaths, int Jumps, int Milliseconds, int Seconds) : RequestBody;
+}

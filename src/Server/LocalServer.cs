@@ -1,0 +1,74 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Hosting;
+
+namespace BrambleGlade.Server;
+
+/// <summary>A running game server, in a process of its own or inside the game's.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    readonly WebApplication host;
+    readonly Database database;
+
+    LocalServer(WebApplication host, Database database, ServerAccess access, string clientFile) =>
+        (this.host, this.database, Access, ClientFile) = (host, database, access, clientFile);
+
+    /// <summary>What a client needs in order to talk to this server.</summary>
+    public ServerAccess Access { get; }
+
+    /// <summary>The path of the file that holds <see cref="Access"/>.</summary>
+    public string ClientFile { get; }
+
+    /// <summary>Starts a server on a background thread. It takes requests when the task is done.</summary>
+    public static Task<LocalServer> StartAsync(ServerOptions options) => Task.Run(() => Start(options));
+
+    public Task WaitForShutdownAsync() => host.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await host.StopAsync().ConfigureAwait(false);
+        await host.DisposeAsync().ConfigureAwait(false);
+        database.Dispose();
+    }
+
+    static async Task<LocalServer> Start(ServerOptions options)
+    {
+        var folder = new DataFolder(options.DataFolder);
+        var secrets = folder.LoadOrCreateSecrets();
+        var database = new Database(folder.DatabaseFile, options.Clock, options.Luck);
+        WebApplication? host = null;
+        try
+        {
+            database.Run(work => HouseAccount.Publish(work, options.StarterLevels));
+            host = await Listen(options, folder, database, secrets);
+            var access = secrets.Access(WebHost.AddressOf(host));
+            folder.WriteClientFile(access);
+            return new LocalServer(host, database, access, folder.ClientFile);
+        }
+        catch
+        {
+            if (host is not null)
+                await host.DisposeAsync();
+            database.Dispose();
+            throw;
+        }
+    }
+
+    static async Task<WebApplication> Listen(ServerOptions options, DataFolder folder, Database database, ServerSecrets secrets)
+    {
+        if (options.Url is not null)
+            return await At(options.Url);
+        try
+        {
+            // The addresses of uploaded clips stay good for as long as the port stays the same.
+            return await At($"http://127.0.0.1:{folder.LastPort()}");
+        }
+        catch (Exception e) when (e is IOException or SocketException)
+        {
+            return await At("http://127.0.0.1:0");
+        }
+
+        Task<WebApplication> At(string url) =>
+            WebHost.Start(url, options.OwnsProcess, routes => Endpoints.Map(new Router(routes, database, secrets, options)));
+    }
+}

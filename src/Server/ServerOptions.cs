@@ -1,0 +1,23 @@
+namespace BrambleGlade.Server;
+
+/// <summary>How a server is to run.</summary>
+/// <param name="DataFolder">Holds the database, the server's secrets and client.json.</param>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>Where to listen. Without one: on loopback, at the port used last time or else at any free one.</summary>
+    public string? Url { get; init; }
+
+    /// <summary>The server is the whole program, so Ctrl+C and the termination signal stop it.</summary>
+    public bool OwnsProcess { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Decides lotteries, identifiers and share codes. Secrets never come from it.</summary>
+    public Random Luck { get; init; } = Random.Shared;
+
+    /// <summary>The levels that the house account publishes.</summary>
+    public IEnumerable<StarterLevel> StarterLevels { get; init; } = StarterLevel.Shipped;
+
+    /// <summary>Hears of the server's own faults.</summary>
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+}

@@ -1,0 +1,64 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace BrambleGlade.Server;
+
+/// <summary>The files of a server. Only their owner can read them.</summary>
+sealed class DataFolder
+{
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    readonly string root;
+
+    public DataFolder(string path)
+    {
+        root = Path.GetFullPath(path);
+        Directory.CreateDirectory(root);
+        // The database's journal files take their permissions from it.
+        if (!File.Exists(DatabaseFile))
+            Open(DatabaseFile, FileMode.OpenOrCreate).Dispose();
+    }
+
+    public string DatabaseFile => Path.Combine(root, "server.db");
+    public string ClientFile => Path.Combine(root, "client.json");
+    string SecretsFile => Path.Combine(root, "secrets.json");
+
+    public ServerSecrets LoadOrCreateSecrets()
+    {
+        if (!File.Exists(SecretsFile))
+            Replace(SecretsFile, ServerSecrets.Generate());
+
+        // New secrets would lock every player out, so a damaged file is left for its owner to put right.
+        return Wire.Read<ServerSecrets>(File.ReadAllText(SecretsFile)) is { TokenPassPhrase.Length: > 0, Salt.Length: > 0, PrivateKey.Length: > 0 } secrets
+            ? secrets
+            : throw new InvalidDataException($"{SecretsFile} is damaged.");
+    }
+
+    /// <summary>The port of the last start, or 0 when there was none.</summary>
+    public int LastPort() =>
+        File.Exists(ClientFile)
+        && Uri.TryCreate(Wire.Read<ServerAccess>(File.ReadAllText(ClientFile))?.serverUrl, UriKind.Absolute, out var address)
+            ? Math.Max(address.Port, 0)
+            : 0;
+
+    public void WriteClientFile(ServerAccess access) => Replace(ClientFile, access);
+
+    static void Replace(string path, object record)
+    {
+        var temporary = path + ".tmp";
+        using (var file = Open(temporary, FileMode.Create))
+        {
+            file.Write(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(record, Formatting.Indented)));
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    static FileStream Open(string path, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        return new FileStream(path, options);
+    }
+}
