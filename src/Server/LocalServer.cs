@@ -54,7 +54,12 @@ public sealed class LocalServer : IAsyncDisposable
         }
     }
 
-    static async Task<WebApplication> Listen(ServerOptions options, DataFolder folder, Database database, ServerSecrets secrets)
+    static async Task<WebApplication> Listen(
+        ServerOptions options,
+        DataFolder folder,
+        Database database,
+        ServerSecrets secrets
+    )
     {
         if (options.Url is not null)
             return await At(options.Url);
@@ -69,6 +74,10 @@ public sealed class LocalServer : IAsyncDisposable
         }
 
         Task<WebApplication> At(string url) =>
-            WebHost.Start(url, options.OwnsProcess, routes => Endpoints.Map(new Router(routes, database, secrets, options)));
+            WebHost.Start(
+                url,
+                options.OwnsProcess,
+                routes => Endpoints.Map(new Router(routes, database, secrets, options))
+            );
     }
 }

@@ -23,7 +23,8 @@ sealed class Account
     public static string FullNameOf(string nickname, int identifier) => $"{nickname}#{identifier:D4}";
 
     public static Account Find(Work work, string userId) =>
-        work.Db.QuerySingleOrDefault<Account>("SELECT * FROM Accounts WHERE UserId = @userId", new { userId }) ?? throw NoSuchPlayer();
+        work.Db.QuerySingleOrDefault<Account>("SELECT * FROM Accounts WHERE UserId = @userId", new { userId })
+        ?? throw NoSuchPlayer();
 
     public static Refusal NoSuchPlayer() => Refusal.Saying("There is no such player.");
 

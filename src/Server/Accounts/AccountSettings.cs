@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace BrambleGlade.Server;
@@ -9,24 +10,41 @@ static partial class AccountSettings
     {
         router.Get("user/get-terms-of-service-agreement-status", call => call.Me.AgreedToTerms);
         router.Get("user/get-privacy-policy-agreement-status", call => call.Me.AgreedToPrivacy);
-        router.Patch("user/update-terms-of-service-agreement", call => Set(call, "AgreedToTerms", call.Body<Agreement>().Accept));
-        router.Patch("user/update-privacy-policy-agreement", call => Set(call, "AgreedToPrivacy", call.Body<Agreement>().Accept));
+        router.Patch(
+            "user/update-terms-of-service-agreement",
+            call => Set(call, "AgreedToTerms", call.Body<Agreement>().Accept)
+        );
+        router.Patch(
+            "user/update-privacy-policy-agreement",
+            call => Set(call, "AgreedToPrivacy", call.Body<Agreement>().Accept)
+        );
         router.Patch("user/update-nickname", Rename);
         router.Patch("user/update-color", Recolor);
-        router.Get("notification/status", call => Wire.Read<PushNotificationStatusResponse>(call.Me.PushSwitches) ?? new());
-        router.Patch("notification/toggle-notifications", call => Set(call, "PushSwitches", Wire.Write(call.Body<ToggleNotificationsRequest>())));
+        router.Get(
+            "notification/status",
+            call => Wire.Read<PushNotificationStatusResponse>(call.Me.PushSwitches) ?? new()
+        );
+        router.Patch(
+            "notification/toggle-notifications",
+            call => Set(call, "PushSwitches", Wire.Write(call.Body<ToggleNotificationsRequest>()))
+        );
         router.Post("user/register-fcm-token", call => Set(call, "PushToken", call.Body<PushToken>().FCMToken));
     }
 
     static ChangeNicknameResponse Rename(Call call)
     {
         var nickname = call.Body<NewNickname>().Nickname;
-        var identifier = nickname.Equals(call.Me.Nickname, StringComparison.OrdinalIgnoreCase) && nickname.All(char.IsAscii)
+        var identifier = Ascii.EqualsIgnoreCase(nickname, call.Me.Nickname)
             ? call.Me.Identifier
             : Nicknames.Claim(call, nickname);
         call.Db.Execute(
             "UPDATE Accounts SET Nickname = @nickname, Identifier = @identifier WHERE UserId = @UserId",
-            new { nickname, identifier, call.Me.UserId }
+            new
+            {
+                nickname,
+                identifier,
+                call.Me.UserId,
+            }
         );
         return new() { Nickname = nickname, Identifier = identifier };
     }

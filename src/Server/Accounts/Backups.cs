@@ -19,7 +19,13 @@ static class Backups
             Identifier = account.Identifier,
             Color = account.Color,
             Coins = account.Coins,
-            LevelsPlayed = [.. work.Db.Query<string>("SELECT LevelId FROM Standings WHERE UserId = @UserId AND BestTime IS NOT NULL", owner)],
+            LevelsPlayed =
+            [
+                .. work.Db.Query<string>(
+                    "SELECT LevelId FROM Standings WHERE UserId = @UserId AND BestTime IS NOT NULL",
+                    owner
+                ),
+            ],
             UserCampaignLevelData =
             [
                 .. work.Db.Query<UserCampaignLevelDataDTO>(
@@ -54,7 +60,10 @@ static class Backups
     }
 
     static int CountBeaten(Call call) =>
-        call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM CampaignProgress WHERE UserId = @UserId", new { call.Me.UserId });
+        call.Db.ExecuteScalar<int>(
+            "SELECT COUNT(*) FROM CampaignProgress WHERE UserId = @UserId",
+            new { call.Me.UserId }
+        );
 
     static void Keep(Call call, UserCampaignLevelDataDTO level)
     {

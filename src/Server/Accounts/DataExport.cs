@@ -9,8 +9,10 @@ static class DataExport
         ["Campaign"] = "SELECT World, Position, Seconds, Milliseconds FROM CampaignProgress WHERE UserId = @UserId",
         ["CampaignRecords"] = "SELECT World, Position, Time FROM CampaignRecords WHERE UserId = @UserId",
         ["PublishedLevels"] = "SELECT LevelId, Name, CreatedOn, CoinsInvested FROM Levels WHERE CreatorId = @UserId",
-        ["PlayedLevels"] = "SELECT LevelId, HasPlayed, Opinion, BestTime, EndlessTurns FROM Standings WHERE UserId = @UserId",
-        ["ContestRuns"] = "SELECT LevelId, Time, SetOn FROM ContestRuns JOIN Contests ON Id = ContestId WHERE UserId = @UserId",
+        ["PlayedLevels"] =
+            "SELECT LevelId, HasPlayed, Opinion, BestTime, EndlessTurns FROM Standings WHERE UserId = @UserId",
+        ["ContestRuns"] =
+            "SELECT LevelId, Time, SetOn FROM ContestRuns JOIN Contests ON Id = ContestId WHERE UserId = @UserId",
         ["Follows"] = "SELECT FollowedId, CreatedOn FROM Follows WHERE UserId = @UserId",
         ["Rewards"] = "SELECT Amount, LevelName, Description, CreatedOn FROM Rewards WHERE UserId = @UserId",
         ["Notifications"] = "SELECT Title, Body, IsRead, CreatedOn FROM Notifications WHERE UserId = @UserId",
@@ -18,11 +20,15 @@ static class DataExport
     };
 
     public static void Map(Router router) =>
-        router.Get("user/rightToAccessRequest", call => Sections.ToDictionary(section => section.Key, section => Rows(call, section.Value)));
+        router.Get(
+            "user/rightToAccessRequest",
+            call => Sections.ToDictionary(section => section.Key, section => Rows(call, section.Value))
+        );
 
     static List<Dictionary<string, object?>> Rows(Call call, string sql) =>
         [
-            .. call.Db.Query(sql, new { call.Me.UserId })
+            .. call
+                .Db.Query(sql, new { call.Me.UserId })
                 .Cast<IDictionary<string, object?>>()
                 .Select(row => row.ToDictionary(cell => cell.Key, cell => Readable(cell.Key, cell.Value))),
         ];

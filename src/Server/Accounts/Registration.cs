@@ -23,7 +23,14 @@ static class Registration
             INSERT INTO Accounts (UserId, Nickname, Identifier, Color, CreatedOn, LastActive)
             VALUES (@userId, @nickname, @identifier, @color, @Ticks, @Ticks)
             """,
-            new { userId, nickname, identifier = Nicknames.Claim(call, nickname), color = Colors[call.Luck.Next(Colors.Length)], call.Ticks }
+            new
+            {
+                userId,
+                nickname,
+                identifier = Nicknames.Claim(call, nickname),
+                color = Colors[call.Luck.Next(Colors.Length)],
+                call.Ticks,
+            }
         );
         Wallet.Pay(call, userId, Tariff.WelcomeGift, TransactionType.Gift, description: "Welcome to Bramble Glade!");
         return new()

@@ -32,7 +32,9 @@ static class Boosts
 
     static NewRankingsResponse Ranking(Call call)
     {
-        var rows = call.Db.Query<(int, long)>($"SELECT CoinsInvested, CreatedOn FROM Levels l WHERE l.Published = 1 AND {IsBoosted} ORDER BY {Order}");
+        var rows = call.Db.Query<(int, long)>(
+            $"SELECT CoinsInvested, CreatedOn FROM Levels l WHERE l.Published = 1 AND {IsBoosted} ORDER BY {Order}"
+        );
         return new() { Rankings = [.. rows.Select(row => row.ToTuple())] };
     }
 
@@ -48,7 +50,10 @@ static class Boosts
             throw Refusal.Saying("A level cannot be boosted by that amount.");
         if (!Wallet.TrySpend(call, amount))
             throw Refusal.Saying("You do not have that many bananas.");
-        call.Db.Execute("UPDATE Levels SET CoinsInvested = CoinsInvested + @amount WHERE LevelId = @LevelId", new { amount, level.LevelId });
+        call.Db.Execute(
+            "UPDATE Levels SET CoinsInvested = CoinsInvested + @amount WHERE LevelId = @LevelId",
+            new { amount, level.LevelId }
+        );
     }
 
     sealed record RankRequest(int AmountInvested, long CreatedOn) : RequestBody;

@@ -13,7 +13,11 @@ static class Feeds
     static readonly LevelList OfCreator = new("l.CreatorId = @value", "l.CreatedOn DESC");
 
     // CROSS JOIN makes SQLite start from the contests, of which there are few.
-    static readonly LevelList Finished = new("c.Kind = @value AND c.IsPaid", "c.EndsOn DESC", "Contests c CROSS JOIN Levels l ON l.LevelId = c.LevelId");
+    static readonly LevelList Finished = new(
+        "c.Kind = @value AND c.IsPaid",
+        "c.EndsOn DESC",
+        "Contests c CROSS JOIN Levels l ON l.LevelId = c.LevelId"
+    );
 
     public static void Map(Router router)
     {
@@ -38,14 +42,21 @@ static class Feeds
             );
     }
 
-    public static List<LevelInfoDTO> ByCreator(Work work, Account creator, Page page) => OfCreator.Read(work, page, creator.UserId);
+    public static List<LevelInfoDTO> ByCreator(Work work, Account creator, Page page) =>
+        OfCreator.Read(work, page, creator.UserId);
 
     static LevelsByUserResponse ByUser(Call call)
     {
         var request = call.Body<UserRequest>();
         var page = Page.Of(request.FromIndex, request.Count);
         var creator = Account.Find(call, request.UserId);
-        return new() { UserId = creator.UserId, Nickname = creator.Nickname, LevelsPrPage = page.Size, Levels = ByCreator(call, creator, page) };
+        return new()
+        {
+            UserId = creator.UserId,
+            Nickname = creator.Nickname,
+            LevelsPrPage = page.Size,
+            Levels = ByCreator(call, creator, page),
+        };
     }
 
     static List<LevelInfoDTO> WithRanks(Work work, List<LevelInfoDTO> levels)

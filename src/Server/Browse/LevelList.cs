@@ -9,7 +9,12 @@ sealed record LevelList(string Where, string OrderBy, string From = "Levels l")
         // The page is cut first, so that the rows before it cost no joins.
         var ids = work.Db.Query<string>(
             $"SELECT l.LevelId FROM {From} WHERE l.Published = 1 AND {Where} ORDER BY {OrderBy} LIMIT @Size OFFSET @From",
-            new { page.Size, page.From, value }
+            new
+            {
+                page.Size,
+                page.From,
+                value,
+            }
         );
         return Entries(work, [.. ids]);
     }
@@ -17,7 +22,8 @@ sealed record LevelList(string Where, string OrderBy, string From = "Levels l")
     /// <summary>The list entries of some levels, in the order given.</summary>
     public static List<LevelInfoDTO> Entries(Work work, List<string> ids)
     {
-        var levels = work.Db.Query<StoredLevel>(
+        var levels = work
+            .Db.Query<StoredLevel>(
                 """
                 SELECT l.*, a.Nickname, a.Identifier, f.MiniThumbnail
                 FROM Levels l JOIN Accounts a ON a.UserId = l.CreatorId JOIN LevelFiles f ON f.LevelId = l.LevelId

@@ -12,7 +12,13 @@ static class Search
 
     public static void Map(Router router)
     {
-        router.Get("search/level/{query}", call => new LevelSearchResponse { levels = Matching.Read(call, Page.Of(0, MaxResults), call.Segment("query").Trim()) });
+        router.Get(
+            "search/level/{query}",
+            call => new LevelSearchResponse
+            {
+                levels = Matching.Read(call, Page.Of(0, MaxResults), call.Segment("query").Trim()),
+            }
+        );
         router.Get("search/user/{nickname}/{identifier?}", Players);
     }
 
@@ -23,7 +29,12 @@ static class Search
             SELECT * FROM Accounts WHERE Nickname = @nickname AND (@identifier = '' OR Identifier = @identifier)
             ORDER BY LastActive DESC LIMIT @MaxResults
             """,
-            new { nickname = call.Segment("nickname").Trim(), identifier = call.Segment("identifier").Trim(), MaxResults }
+            new
+            {
+                nickname = call.Segment("nickname").Trim(),
+                identifier = call.Segment("identifier").Trim(),
+                MaxResults,
+            }
         );
         return new() { profiles = [.. players.Select(player => player.AsListEntry<ProfileInfoDTO>())] };
     }

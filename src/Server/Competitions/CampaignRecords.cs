@@ -17,7 +17,10 @@ static class CampaignRecords
     static string Best(Call call)
     {
         var (world, index) = LevelOf(call);
-        var time = call.Db.ExecuteScalar<int?>("SELECT Time FROM CampaignRecords WHERE World = @world AND Position = @index", new { world, index });
+        var time = call.Db.ExecuteScalar<int?>(
+            "SELECT Time FROM CampaignRecords WHERE World = @world AND Position = @index",
+            new { world, index }
+        );
         // The game reads a float and cuts it off at the hundredths: without the extra digit, 7.07 would show as 7.06.
         return time is null ? "-1" : RunTime.AsDecimal(time.Value) + "1";
     }
@@ -32,7 +35,13 @@ static class CampaignRecords
             INSERT INTO CampaignRecords VALUES (@world, @index, @UserId, @time)
             ON CONFLICT DO UPDATE SET UserId = @UserId, Time = @time WHERE @time < Time
             """,
-            new { world, index, call.Me.UserId, time = RunTime.Of(score.Seconds, score.Milliseconds) }
+            new
+            {
+                world,
+                index,
+                call.Me.UserId,
+                time = RunTime.Of(score.Seconds, score.Milliseconds),
+            }
         );
     }
 

@@ -14,7 +14,10 @@ static class Contests
     public static void Map(Router router)
     {
         router.Get("level/daily-challenge", DailyChallenge);
-        router.Get("level/level-of-the-week", call => new LevelOfTheWeekResponse { Level = Entry(call, Current(call, Contest.Weekly)) });
+        router.Get(
+            "level/level-of-the-week",
+            call => new LevelOfTheWeekResponse { Level = Entry(call, Current(call, Contest.Weekly)) }
+        );
     }
 
     /// <summary>Enters a finished run into the running rounds that are held in its level.</summary>
@@ -24,21 +27,38 @@ static class Contests
             INSERT INTO ContestRuns SELECT Id, @UserId, @time, @Ticks FROM Contests WHERE LevelId = @LevelId AND NOT IsPaid
             ON CONFLICT DO UPDATE SET Time = @time, SetOn = @Ticks WHERE @time < Time
             """,
-            new { call.Me.UserId, time, call.Ticks, level.LevelId }
+            new
+            {
+                call.Me.UserId,
+                time,
+                call.Ticks,
+                level.LevelId,
+            }
         );
 
     public static int CountWins(Work work, Contest contest, Account player) =>
-        work.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM Contests WHERE Kind = @Kind AND WinnerId = @UserId", new { contest.Kind, player.UserId });
+        work.Db.ExecuteScalar<int>(
+            "SELECT COUNT(*) FROM Contests WHERE Kind = @Kind AND WinnerId = @UserId",
+            new { contest.Kind, player.UserId }
+        );
 
     public static void PayFinished(Work work)
     {
-        foreach (var round in work.Db.Query<Round>("SELECT Id, Kind, LevelId FROM Contests WHERE IsPaid = 0 AND EndsOn <= @Ticks", new { work.Ticks }))
+        foreach (
+            var round in work.Db.Query<Round>(
+                "SELECT Id, Kind, LevelId FROM Contests WHERE IsPaid = 0 AND EndsOn <= @Ticks",
+                new { work.Ticks }
+            )
+        )
         {
             var runs = Placings(work, round);
             var level = StoredLevel.Find(work, round.LevelId);
             foreach (var (place, run) in runs.Index())
                 Pay(work, Contest.OfKind(round.Kind), level, run.UserId, place);
-            work.Db.Execute("UPDATE Contests SET IsPaid = 1, WinnerId = @UserId WHERE Id = @Id", new { runs.FirstOrDefault().UserId, round.Id });
+            work.Db.Execute(
+                "UPDATE Contests SET IsPaid = 1, WinnerId = @UserId WHERE Id = @Id",
+                new { runs.FirstOrDefault().UserId, round.Id }
+            );
         }
     }
 
@@ -48,7 +68,14 @@ static class Contests
         var result = $"You came in at number {place + 1} in {level.Name}.";
         var type = contest == Contest.Daily ? DailyPlacings[prize] : TransactionType.Gift;
         Wallet.Pay(work, userId, contest.Prizes[prize], type, level.Name, $"{contest.Title}: number {place + 1}!");
-        Inbox.Send(work, userId, NotificationType.DailyChallengeResult, $"{contest.Title}: results", result, ShareLinks.Button(level));
+        Inbox.Send(
+            work,
+            userId,
+            NotificationType.DailyChallengeResult,
+            $"{contest.Title}: results",
+            result,
+            ShareLinks.Button(level)
+        );
     }
 
     static DailyChallengeResponse DailyChallenge(Call call)
@@ -65,7 +92,12 @@ static class Contests
     }
 
     static List<(string UserId, int Time)> Placings(Work work, Round round) =>
-        [.. work.Db.Query<(string, int)>("SELECT UserId, Time FROM ContestRuns WHERE ContestId = @Id ORDER BY Time, SetOn", new { round.Id })];
+        [
+            .. work.Db.Query<(string, int)>(
+                "SELECT UserId, Time FROM ContestRuns WHERE ContestId = @Id ORDER BY Time, SetOn",
+                new { round.Id }
+            ),
+        ];
 
     static LevelInfoDTO Entry(Work work, Round round) => LevelList.Entries(work, [round.LevelId])[0];
 

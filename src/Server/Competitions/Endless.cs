@@ -25,7 +25,10 @@ static class Endless
     public static int RankOf(Work work, Account player) =>
         player.EndlessScore == 0
             ? Unranked
-            : work.Db.ExecuteScalar<int>("SELECT COUNT(*) + 1 FROM Accounts WHERE EndlessScore > @EndlessScore", new { player.EndlessScore });
+            : work.Db.ExecuteScalar<int>(
+                "SELECT COUNT(*) + 1 FROM Accounts WHERE EndlessScore > @EndlessScore",
+                new { player.EndlessScore }
+            );
 
     static EndlessChallengeResponse Challenge(Call call) =>
         call.Me.EndlessLevelId is { } current ? Present(call, StoredLevel.Find(call, current))
@@ -40,14 +43,20 @@ static class Endless
     /// <summary>One of the best liked among the levels that the player has been dealt least often.</summary>
     static StoredLevel? Pick(Call call)
     {
-        var levels = call.Db.Query<(string LevelId, int Turns)>(
+        var levels = call
+            .Db.Query<(string LevelId, int Turns)>(
                 $"""
                 SELECT l.LevelId, IFNULL(s.EndlessTurns, 0) AS Turns
                 FROM Levels l LEFT JOIN Standings s ON s.UserId = @UserId AND s.LevelId = l.LevelId
                 WHERE l.Published = 1 AND l.CreatorId <> @UserId AND l.LevelId IS NOT @EndlessLevelId
                 ORDER BY Turns, {Feeds.MostLikedFirst} LIMIT @Candidates
                 """,
-                new { call.Me.UserId, call.Me.EndlessLevelId, Candidates }
+                new
+                {
+                    call.Me.UserId,
+                    call.Me.EndlessLevelId,
+                    Candidates,
+                }
             )
             .ToList();
         var due = levels.Count(level => level.Turns == levels[0].Turns);
@@ -59,7 +68,10 @@ static class Endless
         var standing = Standing.Of(call, level);
         standing.EndlessTurns++;
         standing.Store(call);
-        call.Db.Execute("UPDATE Accounts SET EndlessLevelId = @LevelId WHERE UserId = @UserId", new { level.LevelId, call.Me.UserId });
+        call.Db.Execute(
+            "UPDATE Accounts SET EndlessLevelId = @LevelId WHERE UserId = @UserId",
+            new { level.LevelId, call.Me.UserId }
+        );
         return Present(call, level);
     }
 
@@ -73,7 +85,12 @@ static class Endless
     }
 
     static EndlessChallengeResponse Failure(Call call, EndlessError error) =>
-        new() { Error = error, PersonalScore = call.Me.EndlessScore, RerollCost = Tariff.EndlessSkip };
+        new()
+        {
+            Error = error,
+            PersonalScore = call.Me.EndlessScore,
+            RerollCost = Tariff.EndlessSkip,
+        };
 
     static FetchLeaderboardResponse Leaderboard(Call call)
     {
@@ -84,6 +101,11 @@ static class Endless
             """,
             new { RowsPerPage, skipped = (long)Call.Number(call.Segment("page")) * RowsPerPage }
         );
-        return new() { Leaderboard = [.. rows], PersonalScore = call.Me.EndlessScore, PersonalRank = RankOf(call, call.Me) };
+        return new()
+        {
+            Leaderboard = [.. rows],
+            PersonalScore = call.Me.EndlessScore,
+            PersonalRank = RankOf(call, call.Me),
+        };
     }
 }

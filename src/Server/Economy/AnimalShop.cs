@@ -28,7 +28,10 @@ static class AnimalShop
             return PurchaseError.AlreadyPurchased;
         if (!Wallet.TrySpend(call, price))
             return PurchaseError.CantAfford;
-        call.Db.Execute("UPDATE Accounts SET Animals = Animals | 1 << @animal WHERE UserId = @UserId", new { animal, call.Me.UserId });
+        call.Db.Execute(
+            "UPDATE Accounts SET Animals = Animals | (1 << @animal) WHERE UserId = @UserId",
+            new { animal, call.Me.UserId }
+        );
         return PurchaseError.None;
     }
 

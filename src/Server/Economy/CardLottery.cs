@@ -34,11 +34,15 @@ static class CardLottery
 
         var didWin = call.Luck.Next(cards.Count(isFaceDown => isFaceDown)) == 0;
         var turned = didWin ? 0 : call.Me.TurnedCards | 1L << slot;
-        call.Db.Execute("UPDATE Accounts SET TurnedCards = @turned WHERE UserId = @UserId", new { turned, call.Me.UserId });
+        call.Db.Execute(
+            "UPDATE Accounts SET TurnedCards = @turned WHERE UserId = @UserId",
+            new { turned, call.Me.UserId }
+        );
         return new() { DidWin = didWin, Reward = didWin ? HatPrizes.Award(call) : Hat.None };
     }
 
-    static List<bool> FaceDown(Account player) => [.. Enumerable.Range(0, Slots).Select(slot => (player.TurnedCards >> slot & 1) == 0)];
+    static List<bool> FaceDown(Account player) =>
+        [.. Enumerable.Range(0, Slots).Select(slot => (player.TurnedCards >> slot & 1) == 0)];
 
     sealed record Choice(int CardPickedIndex) : RequestBody;
 }

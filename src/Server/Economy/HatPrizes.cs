@@ -9,7 +9,10 @@ static class HatPrizes
     {
         var missing = Missing(call.Me);
         var hat = missing[call.Luck.Next(missing.Count)];
-        call.Db.Execute("UPDATE Accounts SET Hats = Hats | 1 << @hat WHERE UserId = @UserId", new { hat, call.Me.UserId });
+        call.Db.Execute(
+            "UPDATE Accounts SET Hats = Hats | (1 << @hat) WHERE UserId = @UserId",
+            new { hat, call.Me.UserId }
+        );
         return hat;
     }
 

@@ -5,7 +5,10 @@ static class SlotMachine
 {
     public static void Map(Router router)
     {
-        router.Get("slotmachine/bets", _ => new BetsResponse { MinimumBet = Tariff.MinimumBet, MaximumBet = Tariff.MaximumBet });
+        router.Get(
+            "slotmachine/bets",
+            _ => new BetsResponse { MinimumBet = Tariff.MinimumBet, MaximumBet = Tariff.MaximumBet }
+        );
         router.Post("slotmachine/spinn", Spin);
     }
 

@@ -6,7 +6,14 @@ static class Wallet
     public static void Map(Router router) => router.Get("transaction/unrecived-rewards", HandOverRewards);
 
     /// <summary>Pays a player, as far as the balance can hold it, and keeps a reward for the game to show.</summary>
-    public static void Pay(Work work, string userId, int amount, TransactionType type, string? levelName = null, string? description = null)
+    public static void Pay(
+        Work work,
+        string userId,
+        int amount,
+        TransactionType type,
+        string? levelName = null,
+        string? description = null
+    )
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
         amount = Math.Min(amount, int.MaxValue - Account.Find(work, userId).Coins);
@@ -18,7 +25,15 @@ static class Wallet
             INSERT INTO Rewards (UserId, Type, Amount, LevelName, Description, CreatedOn)
             VALUES (@userId, @type, @amount, @levelName, @description, @Ticks)
             """,
-            new { userId, amount, type, levelName, description, work.Ticks }
+            new
+            {
+                userId,
+                amount,
+                type,
+                levelName,
+                description,
+                work.Ticks,
+            }
         );
     }
 
@@ -26,13 +41,17 @@ static class Wallet
     public static bool TrySpend(Call call, int amount)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
-        return call.Db.Execute("UPDATE Accounts SET Coins = Coins - @amount WHERE UserId = @UserId AND Coins >= @amount", new { amount, call.Me.UserId }) == 1;
+        return call.Db.Execute(
+                "UPDATE Accounts SET Coins = Coins - @amount WHERE UserId = @UserId AND Coins >= @amount",
+                new { amount, call.Me.UserId }
+            ) == 1;
     }
 
     static List<UnrecivedReward> HandOverRewards(Call call)
     {
         var owner = new { call.Me.UserId };
-        var rows = call.Db.Query<(TransactionType Type, int Amount, string? LevelName, string? Description, long CreatedOn)>(
+        var rows = call
+            .Db.Query<(TransactionType Type, int Amount, string? LevelName, string? Description, long CreatedOn)>(
                 "SELECT Type, Amount, LevelName, Description, CreatedOn FROM Rewards WHERE UserId = @UserId ORDER BY Id",
                 owner
             )

@@ -6,7 +6,13 @@ using Microsoft.AspNetCore.Routing;
 namespace BrambleGlade.Server;
 
 /// <summary>Maps paths to handlers. Each handler runs in a transaction of its own, after the token has been checked.</summary>
-sealed class Router(IEndpointRouteBuilder routes, Database database, ServerSecrets secrets, ServerOptions options, bool needsToken = true)
+sealed class Router(
+    IEndpointRouteBuilder routes,
+    Database database,
+    ServerSecrets secrets,
+    ServerOptions options,
+    bool needsToken = true
+)
 {
     const int DefaultBodyLimit = 16 * 1024;
 
@@ -24,7 +30,8 @@ sealed class Router(IEndpointRouteBuilder routes, Database database, ServerSecre
 
     public void Post(string path, Action<Call> handler) => Post(path, WithoutAnswer(handler));
 
-    public void Patch(string path, Func<Call, object?> handler) => Map(HttpMethods.Patch, path, handler, DefaultBodyLimit);
+    public void Patch(string path, Func<Call, object?> handler) =>
+        Map(HttpMethods.Patch, path, handler, DefaultBodyLimit);
 
     public void Patch(string path, Action<Call> handler) => Patch(path, WithoutAnswer(handler));
 

@@ -19,7 +19,10 @@ static class Downloads
         new()
         {
             SerializedLevel = Wire.Read<JObject>(
-                work.Db.QuerySingle<string>("SELECT Json FROM LevelFiles WHERE LevelId = @LevelId", new { level.LevelId })
+                work.Db.QuerySingle<string>(
+                    "SELECT Json FROM LevelFiles WHERE LevelId = @LevelId",
+                    new { level.LevelId }
+                )
             ),
             PublishedLevelMeta = JObject.FromObject(level.AsMeta()),
         };
@@ -43,7 +46,9 @@ static class Downloads
             TotalDeaths = level.Deaths,
             Record = RunTime.AsDecimal(level.Record ?? 0),
             RecordHolderId = level.RecordHolderId,
-            RecordHolderNicknameAndIdentifier = level.RecordHolderId is { } holder ? Account.Find(call, holder).FullName : "?",
+            RecordHolderNicknameAndIdentifier = level.RecordHolderId is { } holder
+                ? Account.Find(call, holder).FullName
+                : "?",
             Difficulty = level.Difficulty,
         };
     }

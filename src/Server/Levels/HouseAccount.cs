@@ -16,11 +16,19 @@ static class HouseAccount
             new { UserId, work.Ticks }
         );
 
-        var known = work.Db.Query<string>("SELECT Name FROM Levels WHERE CreatorId = @UserId", new { UserId }).ToHashSet();
+        var known = work
+            .Db.Query<string>("SELECT Name FROM Levels WHERE CreatorId = @UserId", new { UserId })
+            .ToHashSet();
         foreach (var (index, level) in levels.Where(level => known.Add(level.Name)).Index())
         {
             var earlier = new Work(work.Db, work.Now.AddSeconds(-1 - index), work.Luck);
-            var upload = new LevelUpload(level.Name, Wire.ApplicationVersion, level.Json, level.Thumbnail, level.MiniThumbnail);
+            var upload = new LevelUpload(
+                level.Name,
+                Wire.ApplicationVersion,
+                level.Json,
+                level.Thumbnail,
+                level.MiniThumbnail
+            );
             try
             {
                 Publishing.Publish(work, upload.Store(earlier, UserId, level.Difficulty));

@@ -5,8 +5,13 @@ using Newtonsoft.Json.Linq;
 namespace BrambleGlade.Server;
 
 /// <summary>A level as it arrives, and the checks that it must pass before other players get it.</summary>
-sealed partial record LevelUpload(string Name, string GameVersion, string SerializedLevel, byte[] Thumbnail, byte[] MiniThumbnail)
-    : RequestBody
+sealed partial record LevelUpload(
+    string Name,
+    string GameVersion,
+    string SerializedLevel,
+    byte[] Thumbnail,
+    byte[] MiniThumbnail
+) : RequestBody
 {
     public const int MaxBodyBytes = 4 * 1024 * 1024;
 
@@ -24,7 +29,9 @@ sealed partial record LevelUpload(string Name, string GameVersion, string Serial
             throw Refusal.BadRequest("A version is written as major.minor.");
         Gif.Require(Thumbnail, maxSide: 1024, maxBytes: 1024 * 1024);
         Gif.Require(MiniThumbnail, maxSide: 256, maxBytes: 64 * 1024);
-        var json = ParseLevel()?.ToString(Formatting.None) ?? throw Refusal.Saying("The level is damaged and cannot be published.");
+        var json =
+            ParseLevel()?.ToString(Formatting.None)
+            ?? throw Refusal.Saying("The level is damaged and cannot be published.");
 
         var levelId = FreeCode(work);
         work.Db.Execute(
@@ -33,7 +40,19 @@ sealed partial record LevelUpload(string Name, string GameVersion, string Serial
             VALUES (@levelId, @Name, @creatorId, @GameVersion, @Ticks, @heat, @difficulty);
             INSERT INTO LevelFiles VALUES (@levelId, @MiniThumbnail, @Thumbnail, @json)
             """,
-            new { levelId, Name, creatorId, GameVersion, work.Ticks, heat = Heat.OfOneEvent(work.Now), difficulty, MiniThumbnail, Thumbnail, json }
+            new
+            {
+                levelId,
+                Name,
+                creatorId,
+                GameVersion,
+                work.Ticks,
+                heat = Heat.OfOneEvent(work.Now),
+                difficulty,
+                MiniThumbnail,
+                Thumbnail,
+                json,
+            }
         );
         return levelId;
     }

@@ -19,7 +19,12 @@ static class Opinions
         var standing = Standing.Of(call, level);
         call.Db.Execute(
             "UPDATE Levels SET Likes = Likes + @likes, Dislikes = Dislikes + @dislikes WHERE LevelId = @LevelId",
-            new { likes = Change(LevelOpinion.Liked), dislikes = Change(LevelOpinion.Disliked), level.LevelId }
+            new
+            {
+                likes = Change(LevelOpinion.Liked),
+                dislikes = Change(LevelOpinion.Disliked),
+                level.LevelId,
+            }
         );
         standing.Opinion = opinion;
         if (opinion == LevelOpinion.Liked && !standing.HasEverLiked)

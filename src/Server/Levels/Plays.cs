@@ -28,7 +28,14 @@ static class Plays
         standing.Store(call);
         Heat.Raise(call, level);
         var news = $"{call.Me.Nickname} played {level.Name}.";
-        Inbox.Send(call, level.CreatorId, NotificationType.SomeonePlayedYourLevel, "Your level was played", news, ShareLinks.Button(level));
+        Inbox.Send(
+            call,
+            level.CreatorId,
+            NotificationType.SomeonePlayedYourLevel,
+            "Your level was played",
+            news,
+            ShareLinks.Button(level)
+        );
     }
 
     static void Die(Call call)
@@ -60,7 +67,8 @@ static class Plays
         Count(call, level, plays: level.Wins < level.Plays ? 0 : 1, wins: 1, jumps: run.Jumps);
         var wasChallenge = Endless.Advance(call, level);
         var (amount, type) =
-            isFirstWin && level.RewardMultiplier > 1 ? (Tariff.NewLevel * level.RewardMultiplier, TransactionType.BeatPromotedLevel)
+            isFirstWin && level.RewardMultiplier > 1
+                ? (Tariff.NewLevel * level.RewardMultiplier, TransactionType.BeatPromotedLevel)
             : isFirstWin ? (Tariff.NewLevel, TransactionType.BeatNewLevel)
             : (wasChallenge ? Tariff.EndlessLevel : Tariff.KnownLevel, TransactionType.BeatLevel);
         Wallet.Pay(call, call.Me.UserId, amount, type, level.Name);
@@ -69,7 +77,12 @@ static class Plays
     static LevelUserStats UserStats(Call call)
     {
         var standing = Standing.Of(call, StoredLevel.Of(call));
-        return new() { LevelId = standing.LevelId, Opinion = standing.Opinion, bestTime = standing.BestTime / 100.0 ?? -1 };
+        return new()
+        {
+            LevelId = standing.LevelId,
+            Opinion = standing.Opinion,
+            bestTime = standing.BestTime / 100.0 ?? -1,
+        };
     }
 
     static void Count(Work work, StoredLevel level, int plays = 0, int deaths = 0, int wins = 0, int jumps = 0) =>
@@ -79,7 +92,16 @@ static class Plays
                 Difficulty = @difficulty, HasGraduated = Plays + @plays >= @PlaysToGraduate
             WHERE LevelId = @LevelId
             """,
-            new { plays, deaths, wins, jumps, difficulty = Rate(level.Wins + wins, level.Deaths + deaths) ?? level.Difficulty, Boosts.PlaysToGraduate, level.LevelId }
+            new
+            {
+                plays,
+                deaths,
+                wins,
+                jumps,
+                difficulty = Rate(level.Wins + wins, level.Deaths + deaths) ?? level.Difficulty,
+                Boosts.PlaysToGraduate,
+                level.LevelId,
+            }
         );
 
     static Difficulty? Rate(int wins, int deaths) =>
@@ -95,7 +117,15 @@ static class Plays
 
     static void SetRecord(Call call, StoredLevel level, int time)
     {
-        call.Db.Execute("UPDATE Levels SET Record = @time, RecordHolderId = @UserId WHERE LevelId = @LevelId", new { time, call.Me.UserId, level.LevelId });
+        call.Db.Execute(
+            "UPDATE Levels SET Record = @time, RecordHolderId = @UserId WHERE LevelId = @LevelId",
+            new
+            {
+                time,
+                call.Me.UserId,
+                level.LevelId,
+            }
+        );
         if (level.RecordHolderId is not { } holder || holder == call.Me.UserId)
             return;
         var news = $"{call.Me.Nickname} finished {level.Name} in {RunTime.AsStopwatch(time)}.";

@@ -18,8 +18,14 @@ static class Publishing
 
     static object Upload(Call call)
     {
-        call.Db.Execute("DELETE FROM Levels WHERE Published = 0 AND CreatedOn < @limit", new { limit = (call.Now - TimeToVerify).UtcTicks });
-        if (call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM Levels WHERE CreatorId = @UserId", new { call.Me.UserId }) >= MaxLevelsPerPlayer)
+        call.Db.Execute(
+            "DELETE FROM Levels WHERE Published = 0 AND CreatedOn < @limit",
+            new { limit = (call.Now - TimeToVerify).UtcTicks }
+        );
+        if (
+            call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM Levels WHERE CreatorId = @UserId", new { call.Me.UserId })
+            >= MaxLevelsPerPlayer
+        )
             throw Refusal.Saying("The server has no room for more of your levels.");
         return new { levelId = call.Body<LevelUpload>().Store(call, call.Me.UserId) };
     }

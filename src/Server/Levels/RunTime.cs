@@ -12,7 +12,9 @@ static class RunTime
         seconds is >= 0 and < MaxSeconds && hundredths is >= 0 and <= 100 && seconds + hundredths > 0;
 
     public static int Of(int seconds, int hundredths) =>
-        IsValid(seconds, hundredths) ? seconds * 100 + hundredths : throw Refusal.BadRequest("That is not the time of a run.");
+        IsValid(seconds, hundredths)
+            ? seconds * 100 + hundredths
+            : throw Refusal.BadRequest("That is not the time of a run.");
 
     public static string AsDecimal(int time) => (time / 100m).ToString("0.00", CultureInfo.InvariantCulture);
 

@@ -18,5 +18,8 @@ sealed class Standing
         ) ?? new() { UserId = call.Me.UserId, LevelId = level.LevelId };
 
     public void Store(Work work) =>
-        work.Db.Execute("REPLACE INTO Standings VALUES (@UserId, @LevelId, @HasPlayed, @HasEverLiked, @Opinion, @BestTime, @EndlessTurns)", this);
+        work.Db.Execute(
+            "REPLACE INTO Standings VALUES (@UserId, @LevelId, @HasPlayed, @HasEverLiked, @Opinion, @BestTime, @EndlessTurns)",
+            this
+        );
 }

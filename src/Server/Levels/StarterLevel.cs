@@ -1,7 +1,13 @@
 namespace BrambleGlade.Server;
 
 /// <summary>A level of the house account, there so that a new server has something to play.</summary>
-public sealed record StarterLevel(string Name, Difficulty Difficulty, string Json, byte[] Thumbnail, byte[] MiniThumbnail)
+public sealed record StarterLevel(
+    string Name,
+    Difficulty Difficulty,
+    string Json,
+    byte[] Thumbnail,
+    byte[] MiniThumbnail
+)
 {
     /// <summary>The levels in the StarterLevels folder beside the program, read as they are asked for.</summary>
     public static IEnumerable<StarterLevel> Shipped
@@ -9,13 +15,17 @@ public sealed record StarterLevel(string Name, Difficulty Difficulty, string Jso
         get
         {
             var root = Path.Combine(AppContext.BaseDirectory, "StarterLevels");
-            return Directory.Exists(root) ? Directory.GetDirectories(root).Order(StringComparer.Ordinal).Select(Read) : [];
+            return Directory.Exists(root)
+                ? Directory.GetDirectories(root).Order(StringComparer.Ordinal).Select(Read)
+                : [];
         }
     }
 
     static StarterLevel Read(string folder)
     {
-        var about = Wire.Read<About>(File.ReadAllText(In("about.json"))) ?? throw new InvalidDataException($"{In("about.json")} is damaged.");
+        var about =
+            Wire.Read<About>(File.ReadAllText(In("about.json")))
+            ?? throw new InvalidDataException($"{In("about.json")} is damaged.");
         return new(
             about.Name,
             about.Difficulty,

@@ -21,7 +21,10 @@ sealed record Bearer(string UserId, string Checksum)
             )
                 throw Refusal.Unauthorized();
 
-            work.Db.Execute("UPDATE Accounts SET LastActive = @Ticks WHERE UserId = @userId", new { work.Ticks, userId });
+            work.Db.Execute(
+                "UPDATE Accounts SET LastActive = @Ticks WHERE UserId = @userId",
+                new { work.Ticks, userId }
+            );
             return new Bearer(userId, token.checksum);
         });
     }
@@ -31,6 +34,7 @@ sealed record Bearer(string UserId, string Checksum)
         // A token is fresh from one lifetime before its time until one after it.
         var forgetOn = (work.Now + 2 * Lifetime).UtcTicks;
         work.Db.Execute("DELETE FROM SpentTokens WHERE ForgetOn < @Ticks", new { work.Ticks });
-        return work.Db.Execute("INSERT OR IGNORE INTO SpentTokens VALUES (@nonce, @forgetOn)", new { nonce, forgetOn }) == 1;
+        return work.Db.Execute("INSERT OR IGNORE INTO SpentTokens VALUES (@nonce, @forgetOn)", new { nonce, forgetOn })
+            == 1;
     }
 }

@@ -14,7 +14,11 @@ static class ClientSecret
         var clientId = call.Header("ClientId");
         var start = $"{clientId}:{secrets.Salt}:";
         var text = Decrypt(call.Header("ClientSecret"), secrets);
-        if (clientId.Length == 0 || !text.StartsWith(start, StringComparison.Ordinal) || Minute(text[start.Length..]) is not { } minute)
+        if (
+            clientId.Length == 0
+            || !text.StartsWith(start, StringComparison.Ordinal)
+            || Minute(text[start.Length..]) is not { } minute
+        )
             throw Refusal.Unauthorized();
         if ((call.Now - minute).Duration() > ClockTolerance)
             throw Refusal.Saying("Your device's clock is wrong. Please set it and try again.");
@@ -25,7 +29,9 @@ static class ClientSecret
         using var key = secrets.OpenKey();
         try
         {
-            return Encoding.Unicode.GetString(key.Decrypt(Convert.FromBase64String(secret), RSAEncryptionPadding.Pkcs1));
+            return Encoding.Unicode.GetString(
+                key.Decrypt(Convert.FromBase64String(secret), RSAEncryptionPadding.Pkcs1)
+            );
         }
         catch (Exception e) when (e is FormatException or CryptographicException)
         {
@@ -34,7 +40,13 @@ static class ClientSecret
     }
 
     static DateTimeOffset? Minute(string text) =>
-        DateTimeOffset.TryParseExact(text, "yyyy:M:d:H:m", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var minute)
+        DateTimeOffset.TryParseExact(
+            text,
+            "yyyy:M:d:H:m",
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal,
+            out var minute
+        )
             ? minute
             : null;
 }

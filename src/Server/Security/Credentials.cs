@@ -20,7 +20,13 @@ static class Credentials
             DELETE FROM Credentials WHERE Id IN (
                 SELECT Id FROM Credentials WHERE UserId = @userId AND Kind = @kind ORDER BY Id DESC LIMIT -1 OFFSET @KeptPerKind)
             """,
-            new { hash = Hash(token), kind, userId, KeptPerKind }
+            new
+            {
+                hash = Hash(token),
+                kind,
+                userId,
+                KeptPerKind,
+            }
         );
         return token;
     }

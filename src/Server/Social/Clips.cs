@@ -20,19 +20,33 @@ static class Clips
     {
         var gif = call.Body<Clip>().Base64;
         Gif.Require(gif, MaxSide, MaxClipBytes);
-        var used = call.Db.ExecuteScalar<long>("SELECT IFNULL(SUM(LENGTH(Gif)), 0) FROM Clips WHERE UserId = @UserId", new { call.Me.UserId });
+        var used = call.Db.ExecuteScalar<long>(
+            "SELECT IFNULL(SUM(LENGTH(Gif)), 0) FROM Clips WHERE UserId = @UserId",
+            new { call.Me.UserId }
+        );
         if (used + gif.Length > MaxBytesPerPlayer)
             throw Refusal.Saying("The server has no room for more of your clips.");
 
         var clipId = RandomNumberGenerator.GetHexString(24, lowercase: true);
-        call.Db.Execute("INSERT INTO Clips VALUES (@clipId, @UserId, @Ticks, @gif)", new { clipId, call.Me.UserId, call.Ticks, gif });
+        call.Db.Execute(
+            "INSERT INTO Clips VALUES (@clipId, @UserId, @Ticks, @gif)",
+            new
+            {
+                clipId,
+                call.Me.UserId,
+                call.Ticks,
+                gif,
+            }
+        );
         return new() { Url = $"{call.BaseAddress}gif/{clipId}.gif" };
     }
 
     static Answer Watch(Call call) =>
         Answer.Gif(
-            call.Db.ExecuteScalar<byte[]>("SELECT Gif FROM Clips WHERE ClipId = @clipId", new { clipId = call.Segment("clipId") })
-                ?? throw Refusal.NotFound()
+            call.Db.ExecuteScalar<byte[]>(
+                "SELECT Gif FROM Clips WHERE ClipId = @clipId",
+                new { clipId = call.Segment("clipId") }
+            ) ?? throw Refusal.NotFound()
         );
 
     sealed record Clip(byte[] Base64) : RequestBody;

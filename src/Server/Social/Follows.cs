@@ -31,8 +31,23 @@ static class Follows
         if (IsFollowed(call, player))
             return;
 
-        call.Db.Execute("INSERT INTO Follows VALUES (@UserId, @followedId, @Ticks)", new { call.Me.UserId, followedId = player.UserId, call.Ticks });
-        Inbox.Send(call, player.UserId, NotificationType.Custom, "A new follower", $"{call.Me.FullName} follows you.", ShareLinks.Button(call.Me));
+        call.Db.Execute(
+            "INSERT INTO Follows VALUES (@UserId, @followedId, @Ticks)",
+            new
+            {
+                call.Me.UserId,
+                followedId = player.UserId,
+                call.Ticks,
+            }
+        );
+        Inbox.Send(
+            call,
+            player.UserId,
+            NotificationType.Custom,
+            "A new follower",
+            $"{call.Me.FullName} follows you.",
+            ShareLinks.Button(call.Me)
+        );
     }
 
     static void Unfollow(Call call) =>
@@ -50,9 +65,18 @@ static class Follows
             SELECT a.* FROM Follows f JOIN Accounts a ON a.UserId = f.FollowedId
             WHERE f.UserId = @UserId ORDER BY f.CreatedOn DESC, f.FollowedId LIMIT @Size OFFSET @From
             """,
-            new { call.Me.UserId, page.Size, page.From }
+            new
+            {
+                call.Me.UserId,
+                page.Size,
+                page.From,
+            }
         );
-        return new() { UsersPrPage = page.Size, followedUsers = [.. players.Select(player => player.AsListEntry<FollowedUserDTO>())] };
+        return new()
+        {
+            UsersPrPage = page.Size,
+            followedUsers = [.. players.Select(player => player.AsListEntry<FollowedUserDTO>())],
+        };
     }
 
     sealed record FollowRequest(string UserToFollow) : RequestBody;

@@ -13,7 +13,14 @@ static class Inbox
     }
 
     /// <summary>Adds a message, unless the very same one is still unread.</summary>
-    public static void Send(Work work, string userId, NotificationType type, string title, string body, NotificationLink link) =>
+    public static void Send(
+        Work work,
+        string userId,
+        NotificationType type,
+        string title,
+        string body,
+        NotificationLink link
+    ) =>
         work.Db.Execute(
             """
             INSERT INTO Notifications (UserId, Type, Title, Body, LinkText, LinkUrl, CreatedOn)
@@ -22,21 +29,48 @@ static class Inbox
             DELETE FROM Notifications WHERE Id IN (
                 SELECT Id FROM Notifications WHERE UserId = @userId ORDER BY Id DESC LIMIT -1 OFFSET @Kept)
             """,
-            new { userId, type, title, body, link.ButtonText, link.Url, work.Ticks, Kept }
+            new
+            {
+                userId,
+                type,
+                title,
+                body,
+                link.ButtonText,
+                link.Url,
+                work.Ticks,
+                Kept,
+            }
         );
 
     static object CountUnread(Call call) =>
-        call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM Notifications WHERE UserId = @UserId AND NOT IsRead", new { call.Me.UserId });
+        call.Db.ExecuteScalar<int>(
+            "SELECT COUNT(*) FROM Notifications WHERE UserId = @UserId AND NOT IsRead",
+            new { call.Me.UserId }
+        );
 
     static NotificationFeedResponse Latest(Call call)
     {
         var page = Page.Of(Call.Number(call.Header("fromIndex")));
-        var rows = call.Db.Query<(long Id, NotificationType Type, string Title, string Body, string LinkText, string LinkUrl, bool IsRead, long CreatedOn)>(
+        var rows = call.Db.Query<(
+            long Id,
+            NotificationType Type,
+            string Title,
+            string Body,
+            string LinkText,
+            string LinkUrl,
+            bool IsRead,
+            long CreatedOn
+        )>(
             """
             SELECT Id, Type, Title, Body, LinkText, LinkUrl, IsRead, CreatedOn FROM Notifications
             WHERE UserId = @UserId ORDER BY Id DESC LIMIT @Size OFFSET @From
             """,
-            new { call.Me.UserId, page.Size, page.From }
+            new
+            {
+                call.Me.UserId,
+                page.Size,
+                page.From,
+            }
         );
         var notifications = rows.Select(row => new Notification
         {

@@ -7,7 +7,8 @@ static class ShareLinks
 
     public static string To(StoredLevel level) => $"{Root}/level/{level.LevelId}";
 
-    public static string To(Account player) => $"{Root}/player/{Uri.EscapeDataString(player.Nickname)}/{player.Identifier}";
+    public static string To(Account player) =>
+        $"{Root}/player/{Uri.EscapeDataString(player.Nickname)}/{player.Identifier}";
 
     public static NotificationLink Button(StoredLevel level) => new() { ButtonText = "Show level", Url = To(level) };
 

@@ -29,7 +29,9 @@ sealed class DataFolder
             Replace(SecretsFile, ServerSecrets.Generate());
 
         // New secrets would lock every player out, so a damaged file is left for its owner to put right.
-        return Wire.Read<ServerSecrets>(File.ReadAllText(SecretsFile)) is { TokenPassPhrase.Length: > 0, Salt.Length: > 0, PrivateKey.Length: > 0 } secrets
+        return
+            Wire.Read<ServerSecrets>(File.ReadAllText(SecretsFile))
+                is { TokenPassPhrase.Length: > 0, Salt.Length: > 0, PrivateKey.Length: > 0 } secrets
             ? secrets
             : throw new InvalidDataException($"{SecretsFile} is damaged.");
     }
@@ -37,7 +39,11 @@ sealed class DataFolder
     /// <summary>The port of the last start, or 0 when there was none.</summary>
     public int LastPort() =>
         File.Exists(ClientFile)
-        && Uri.TryCreate(Wire.Read<ServerAccess>(File.ReadAllText(ClientFile))?.serverUrl, UriKind.Absolute, out var address)
+        && Uri.TryCreate(
+            Wire.Read<ServerAccess>(File.ReadAllText(ClientFile))?.serverUrl,
+            UriKind.Absolute,
+            out var address
+        )
             ? Math.Max(address.Port, 0)
             : 0;
 

@@ -15,7 +15,12 @@ sealed class Database : IDisposable
     public Database(string file, TimeProvider clock, Random luck)
     {
         (this.clock, this.luck) = (clock, luck);
-        var settings = new SqliteConnectionStringBuilder { DataSource = file, ForeignKeys = true, Pooling = false };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            ForeignKeys = true,
+            Pooling = false,
+        };
         connection = new SqliteConnection(settings.ConnectionString);
         try
         {

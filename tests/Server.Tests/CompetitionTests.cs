@@ -1,0 +1,107 @@
+namespace BrambleGlade.Server.Tests;
+
+public sealed class CompetitionTests : ServerTest
+{
+    [Fact]
+    public async Task The_daily_level_changes_at_midnight_and_its_placings_are_paid_once()
+    {
+        Player[] players = [await Register("Fox"), await Register("Owl"), await Register("Elk"), await Register("Bee")];
+        var today = (await Daily()).Level!.LevelId;
+        foreach (var (place, player) in players.Index().Reverse())
+            await player.Complete(today, 7 + place, 5);
+        await players[0].Complete(today, 50);
+        Assert.Equivalent(
+            new
+            {
+                HasChampion = true,
+                CurrentLeaderNickname = "Fox",
+                CurrentHighscore = "07:05",
+            },
+            await Daily()
+        );
+
+        Now += TimeSpan.FromHours(15);
+
+        Assert.NotEqual(today, (await Daily()).Level!.LevelId);
+        Assert.False((await Daily()).HasChampion);
+        foreach (var (place, player) in players.Index())
+            Assert.Single(
+                await player.Rewards(),
+                reward => reward.TransactionType == TransactionType.DailyChallengeFirstPlace - place
+            );
+        Assert.Equal(today, Assert.Single(await players[0].Feed("previous-daily-challenges")).LevelId);
+        Assert.Equal(1, (await players[1].Get<ProfileResponse>($"user/{players[0].Id}/profile")).DailyChallengesWon);
+
+        Task<DailyChallengeResponse> Daily() => players[0].Get<DailyChallengeResponse>("level/daily-challenge");
+    }
+
+    [Fact]
+    public async Task The_level_of_the_week_lasts_until_Monday()
+    {
+        var fox = await Register();
+        var first = await Weekly();
+        await fox.Complete(first, 9);
+
+        Now += TimeSpan.FromDays(4);
+        Assert.Equal(first, await Weekly());
+        Now += TimeSpan.FromDays(1);
+        Assert.NotEqual(first, await Weekly());
+        Assert.Equal("Level of the week: number 1!", (await fox.Rewards())[^1].Description);
+
+        async Task<string> Weekly() =>
+            (await fox.Get<LevelOfTheWeekResponse>("level/level-of-the-week")).Level!.LevelId;
+    }
+
+    [Fact]
+    public async Task Endless_deals_every_level_of_others_before_any_comes_again()
+    {
+        var fox = await Register();
+        await fox.Publish("Own Level");
+        var dealt = new List<string>();
+        Assert.Equal(-1, (await fox.Get<RankResponse>("endless/rank")).Rank);
+
+        for (var round = 0; round < 6; round++)
+        {
+            dealt.Add(await Level("challenge"));
+            Assert.Equal(dealt[^1], await Level("challenge"));
+            await fox.Complete(dealt[^1], 10);
+        }
+
+        Assert.Distinct(dealt[..3]);
+        Assert.Equal(dealt[..3].Order(), dealt[3..].Order());
+        var board = await fox.Get<FetchLeaderboardResponse>("endless/leaderboard/0");
+        Assert.Equivalent(
+            new
+            {
+                Nickname = "Fox",
+                Score = 6,
+                Rank = 1,
+            },
+            Assert.Single(board.Leaderboard)
+        );
+
+        SetCoins(fox, 15);
+        Assert.NotEqual(await Level("challenge"), await Level("skip"));
+        Assert.Equal(EndlessError.CantAffordToSkip, (await fox.Get<EndlessChallengeResponse>("endless/skip")).Error);
+
+        async Task<string> Level(string path) =>
+            (string)(await fox.Get<EndlessChallengeResponse>($"endless/{path}")).PublishedLevelMeta!["LevelId"]!;
+    }
+
+    [Fact]
+    public async Task A_campaign_record_falls_only_to_a_better_time()
+    {
+        var fox = await Register();
+        Assert.Equal("-1", await fox.Get("highscore/campaign/2/11/best"));
+
+        foreach (var seconds in new[] { 9, 7, 8 })
+            await fox.Ok("POST", "highscore/campaign/2/11/upload", new { Milliseconds = 7, Seconds = seconds });
+
+        Assert.StartsWith("7.07", await fox.Get("highscore/campaign/2/11/best"));
+        Assert.Equal(
+            400,
+            (await fox.Send("POST", "highscore/campaign/2/11/upload", new { Milliseconds = 0, Seconds = -1 })).Status
+        );
+        Assert.Equal(404, (await fox.Send("GET", "highscore/campaign/3/0/best")).Status);
+    }
+}

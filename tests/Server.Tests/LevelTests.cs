@@ -1,0 +1,99 @@
+namespace BrambleGlade.Server.Tests;
+
+public sealed class LevelTests : ServerTest
+{
+    [Fact]
+    public async Task An_upload_stays_hidden_until_its_creator_verifies_it()
+    {
+        var (fox, owl) = (await Register(), await Register("Owl"));
+        var level = await fox.Upload("Green Tower");
+
+        Assert.Equal(600, (await owl.Send("GET", $"level/upload/verify/{level}")).Status);
+        Assert.Equal(600, (await owl.Send("GET", $"level/{level}/download")).Status);
+        Assert.Equal(3, (await owl.Feed("new")).Count);
+
+        Assert.Contains(
+            $"brambleglade://link.brambleglade.example/level/{level}",
+            await fox.Get($"level/upload/verify/{level}")
+        );
+        Assert.Equal(
+            LevelJson,
+            Wire.Write((await owl.Get<LevelDownloadResponse>($"level/{level}/download")).SerializedLevel)
+        );
+        Assert.Equal(Picture, await Http.GetByteArrayAsync($"{Server.Access.serverUrl}level/{level}/img"));
+        foreach (var query in new[] { level.ToLowerInvariant(), "Green%20Tower", "tower" })
+            Assert.Equal(
+                level,
+                Assert.Single((await owl.Get<LevelSearchResponse>($"search/level/{query}")).levels).LevelId
+            );
+    }
+
+    [Fact]
+    public async Task Runs_make_the_statistics_but_the_creator_earns_and_counts_nothing()
+    {
+        var (fox, owl) = (await Register(), await Register("Owl"));
+        var level = await fox.Publish("Green Tower");
+        await fox.Get($"level/{level}/play");
+        await fox.Complete(level, 20);
+        for (var play = 0; play < 4; play++)
+            await owl.Get($"level/{level}/play");
+        for (var death = 0; death < 12; death++)
+            await owl.Get($"level/{level}/death");
+        await owl.Complete(level, 12, 5);
+        await owl.Complete(level, 15);
+
+        var stats = await owl.Get<LevelStatsResponse>($"level/{level}/stats");
+        Assert.Equal((4, 2, 0.5f, 3, 6), (stats.Plays, stats.Wins, stats.ClearRate, stats.AvgDeaths, stats.AvgJumps));
+        Assert.Equal(
+            ("12.05", owl.Id, Difficulty.Intermediate),
+            (stats.Record, stats.RecordHolderId, stats.Difficulty)
+        );
+        Assert.Equal(12.05, (await owl.Get<LevelUserStats>($"level/{level}/user-stats")).bestTime);
+        Assert.Equal([level], (await owl.Backup()).LevelsPlayed);
+        Assert.Equal(
+            [TransactionType.Gift, TransactionType.BeatNewLevel, TransactionType.BeatLevel],
+            (await owl.Rewards()).Select(r => r.TransactionType)
+        );
+        Assert.Equal(TransactionType.Gift, Assert.Single(await fox.Rewards()).TransactionType);
+    }
+
+    [Fact]
+    public async Task A_player_has_one_opinion_and_only_the_first_like_pays()
+    {
+        var (fox, owl) = (await Register(), await Register("Owl"));
+        var level = await fox.Publish("Green Tower");
+
+        foreach (
+            var (change, likes) in new[] { ("like", 1), ("like", 1), ("dislike", 0), ("like", 1), ("clear-opinion", 0) }
+        )
+        {
+            await owl.Get($"level/{level}/{change}");
+            Assert.Equal(likes, (await owl.Get<LevelStatsResponse>($"level/{level}/stats")).Likes);
+        }
+        Assert.Equal(
+            "Green Tower",
+            Assert.Single(await fox.Rewards(), r => r.TransactionType == TransactionType.RecivedLike).LevelName
+        );
+        Assert.Equal(600, (await fox.Send("GET", $"level/{level}/like")).Status);
+    }
+
+    [Fact]
+    public async Task Popular_remembers_what_trending_forgets()
+    {
+        var (fox, owl) = (await Register(), await Register("Owl"));
+        var levels = await fox.Feed("new");
+        await fox.Get($"level/{levels[2].LevelId}/like");
+        await owl.Get($"level/{levels[2].LevelId}/like");
+        Assert.Equal("Red Castle", (await fox.Feed("trending"))[0].Name);
+
+        Now += TimeSpan.FromDays(5);
+        await fox.Get($"level/{levels[1].LevelId}/play");
+
+        Assert.Equal("Windy Hollow", (await fox.Feed("trending"))[0].Name);
+        Assert.Equal(
+            ["Red Castle", "Windy Hollow"],
+            (await fox.Feed("popular", amount: 2)).Select(level => level.Name)
+        );
+        Assert.Equal("Mossy Steps", Assert.Single(await fox.Feed("popular", from: 2)).Name);
+    }
+}

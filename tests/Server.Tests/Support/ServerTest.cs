@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace BrambleGlade.Server.Tests;
+
+/// <summary>Gives each test a real server of its own, with three starter levels and a clock that stands still.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    public const string LevelJson = """{"gameVersion":"1.4","rooms":[[{"prefabId":"spawn"},{"prefabId":"goal"}],[]]}""";
+
+    public static readonly byte[] Picture = Convert.FromBase64String(
+        "R0lGODlhAQABAIAAAAAAAP///yH5BAEAAAAALAAAAAABAAEAAAIBRAA7"
+    );
+
+    readonly ManualClock clock = new();
+    readonly ConcurrentQueue<string> faults = [];
+
+    public DateTimeOffset Now
+    {
+        get => clock.Now;
+        set => clock.Now = value;
+    }
+
+    public LocalServer Server { get; private set; } = null!;
+    public HttpClient Http { get; } = new();
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("bramble-server-").FullName;
+
+    protected ServerOptions Options =>
+        new(Folder)
+        {
+            Clock = clock,
+            Luck = new Random(1),
+            StarterLevels = [Starter("Mossy Steps"), Starter("Windy Hollow"), Starter("Red Castle")],
+            LogError = faults.Enqueue,
+        };
+
+    public async ValueTask InitializeAsync() => Server = await LocalServer.StartAsync(Options);
+
+    public async ValueTask DisposeAsync()
+    {
+        Http.Dispose();
+        await Server.DisposeAsync();
+        Directory.Delete(Folder, recursive: true);
+        Assert.True(faults.IsEmpty, string.Join('\n', faults));
+    }
+
+    protected async Task Restart(Func<ServerOptions> whileDown)
+    {
+        await Server.DisposeAsync();
+        Server = await LocalServer.StartAsync(whileDown());
+    }
+
+    protected Task<Player> Register(string nickname = "Fox") => Player.Register(this, nickname);
+
+    /// <summary>Sets a balance behind the server's back, in place of hours of play.</summary>
+    protected void SetCoins(Player player, int coins)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        db.Execute("UPDATE Accounts SET Coins = @coins WHERE UserId = @Id", new { coins, player.Id });
+    }
+
+    static StarterLevel Starter(string name) => new(name, Difficulty.Beginner, LevelJson, Picture, Picture);
+
+    sealed class ManualClock : TimeProvider
+    {
+        /// <summary>A Wednesday.</summary>
+        public DateTimeOffset Now { get; set; } = new(2031, 3, 5, 9, 7, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
