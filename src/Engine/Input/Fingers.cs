@@ -25,6 +25,14 @@ sealed class Fingers
 
     public void Lift(long pointer) => Held(pointer)?.End = TouchPhase.Ended;
 
+    public bool IsLifted(int id)
+    {
+        foreach (var finger in fingers)
+            if (finger.Id == id)
+                return finger.IsLifted;
+        return true;
+    }
+
     public void CancelAll() => fingers.ForEach(finger => finger.End ??= TouchPhase.Canceled);
 
     public void Report(List<Touch> touches)

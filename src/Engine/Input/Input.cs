@@ -4,6 +4,7 @@ namespace BrambleGlade.Engine;
 public static class Input
 {
     static readonly List<Touch> touches = [];
+    static readonly List<Key> keysDown = [];
     static Fingers? fingers;
 
     public static IReadOnlyList<Touch> Touches => touches;
@@ -27,8 +28,15 @@ public static class Input
         return pressed;
     }
 
+    /// <summary>Whether a finger is up in truth. A very short touch is still reported for two frames after that.</summary>
+    public static bool IsLifted(int fingerId) => Fingers.IsLifted(fingerId);
+
+    /// <summary>Whether a key went down in this frame, outside any text field.</summary>
+    public static bool WentDown(Key key) => keysDown.Contains(key);
+
     internal static void Read(IHost host)
     {
+        keysDown.Clear();
         BackPressed = false;
         while (host.TryReadInput(out var input))
             Log.Guard(Handle, input);
@@ -88,6 +96,8 @@ public static class Input
 
     static void Press(InputEvent.KeyDown key)
     {
+        if (TextField.Focused is null && !key.IsRepeat)
+            keysDown.Add(key.Key);
         if (TextField.Focused is { } field)
             field.Press(key);
         else if (key is { Key: Key.Escape, IsRepeat: false })

@@ -14,6 +14,7 @@ public enum Key
     End,
     A,
     C,
+    P,
     V,
     X,
 }

@@ -7,6 +7,13 @@ public sealed partial class GameMaster
     public static readonly Signal On_EnterPlayMode = new();
     public static readonly Signal On_ExitPlayMode = new();
 
+    /// <summary>The first tap of an attempt.</summary>
+    public static readonly Signal<FSM_CharacterController> On_PlayerStartedRunning = new();
+    public static readonly Signal<FSM_CharacterController> On_PlayerDied = new();
+
+    /// <summary>The sequence at a flag or a door has passed its point of no return.</summary>
+    public static readonly Signal<FSM_CharacterController> On_PlayerWon = new();
+
     /// <summary>The room goes back to its start. Carries whether the player asked for that.</summary>
     public static readonly Signal<bool> On_LevelReset = new();
 

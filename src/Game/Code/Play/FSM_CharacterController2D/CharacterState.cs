@@ -1,0 +1,39 @@
+namespace BrambleGlade.Play;
+
+/// <summary>A state that does nothing but test its transitions, in their order.</summary>
+public abstract class CharacterState(State state, params Transition[] transitions) : IState
+{
+    public State stateEnum => state;
+    public FSM_CharacterController characterController { get; set; } = null!;
+
+    protected Motion motion => characterController.motion;
+    protected Properties properties => characterController.properties;
+
+    public void SetReferenceToCharacter(FSM_CharacterController controller) => characterController = controller;
+
+    public virtual void OnEnter(State previousState) { }
+
+    public virtual void OnExit(State newState) { }
+
+    public virtual void Act() { }
+
+    public virtual bool CheckTransitions()
+    {
+        foreach (var transition in transitions)
+            if (transition.ConditionsMet(characterController))
+                return true;
+        return false;
+    }
+
+    public bool Equals(State other) => state == other;
+
+    protected void ConsumeInput() => characterController.inputController.ConsumeInput();
+
+    /// <summary>Stands still with a fresh flutter, and waits for a new tap.</summary>
+    protected void Halt()
+    {
+        ConsumeInput();
+        motion.runningVelocity = 0;
+        motion.timeSpentFluttering = 0;
+    }
+}

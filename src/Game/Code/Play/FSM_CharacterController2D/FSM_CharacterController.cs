@@ -1,0 +1,68 @@
+namespace BrambleGlade.Play;
+
+/// <summary>Moves the player's animal, which runs by itself, by one finger. It lasts for one life.</summary>
+public sealed class FSM_CharacterController : Component, ISuspendable
+{
+    public readonly Properties properties = new();
+    public readonly Motion motion = new();
+    public readonly AudioProperties audio = new();
+    public readonly InputInfo inputInfo = new();
+    public readonly InputController inputController;
+    public readonly StateController stateController;
+    public readonly MovementController movementController;
+
+    /// <summary>The middle of the body.</summary>
+    public readonly SceneObject centerPivot;
+    public readonly BoxCollider boxCollider2D;
+
+    /// <summary>The contacts after the last collision pass.</summary>
+    public CollisionInfo collisionInfo;
+
+    public FSM_CharacterController(BoxCollider boxCollider2D, SceneObject centerPivot)
+    {
+        (this.boxCollider2D, this.centerPivot) = (boxCollider2D, centerPivot);
+        inputController = new(this);
+        movementController = new(this);
+        stateController = new(this);
+    }
+
+    public Character character => field ??= Object.Get<Character>()!;
+    public bool isSuspended { get; private set; }
+
+    public State CurrentState => stateController.currentState.stateEnum;
+    public bool IsGrounded => collisionInfo.below || motion.standingOnSlope;
+    public bool IsStuckInSlime => CurrentState is State.StuckInSlime or State.StuckInSlimeOnWall or State.StuckInSlimeOnRoof;
+
+    /// <summary>Whether hitting something from below counts as a blow.</summary>
+    public bool CanSmashWithHead => CurrentState is State.Jumping or State.JumpingOnJumpPad or State.WallSliding;
+
+    /// <summary>Sets off in the running direction.</summary>
+    public void Run() => motion.runningVelocity = properties.movementSpeed * motion.runningDirection;
+
+    public void Reverse() => motion.runningDirection = -motion.runningDirection;
+
+    public void Suspend(bool suspend) => isSuspended = suspend || motion.isBeingTransported;
+
+    protected override void OnEnable() => Listen(SuspensionManager.On_SuspensionEvent, On_SuspensionEvent);
+
+    protected override void Update() => inputController.RegisterInput();
+
+    protected override void FixedUpdate()
+    {
+        if (isSuspended)
+            return;
+        stateController.UpdateState();
+        if (CurrentState is not (State.Inactive or State.Dead))
+        {
+            stateController.Act();
+            movementController.UpdateRigidbody();
+        }
+        stateController.CheckTransitions();
+    }
+
+    void On_SuspensionEvent(bool suspend)
+    {
+        if (suspend || GameMaster.isPlaying)
+            Suspend(suspend);
+    }
+}

@@ -1,0 +1,33 @@
+namespace BrambleGlade.Play;
+
+/// <summary>What the finger did in the frame before this one, which is all that this frame's fixed steps can know.</summary>
+public sealed class InputInfo
+{
+    const int Never = -2;
+
+    /// <summary>The finger's touch is used up. That outlasts a life, since a finger can stay down through a restart.</summary>
+    static bool _consumed = true;
+
+    int _onButtonDownFrame = Never;
+    int _onButtonPressedFrame = Never;
+    int _onButtonUpFrame = Never;
+
+    public bool onButtonDown => Time.Frame == _onButtonDownFrame + 1;
+    public bool onButtonPressed => !_consumed && Time.Frame == _onButtonPressedFrame + 1;
+    public bool onButtonUp => !_consumed && Time.Frame == _onButtonUpFrame + 1;
+
+    public void StampDown() => (_onButtonDownFrame, _consumed) = (Time.Frame, false);
+
+    public void StampPressed() => _onButtonPressedFrame = Time.Frame;
+
+    public void StampUp() => _onButtonUpFrame = Time.Frame;
+
+    public void Clear() => _onButtonDownFrame = _onButtonPressedFrame = _onButtonUpFrame = Never;
+
+    /// <summary>The finger no longer counts until it is lifted and put down again.</summary>
+    public void Consume()
+    {
+        Clear();
+        _consumed = true;
+    }
+}

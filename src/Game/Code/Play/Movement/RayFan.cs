@@ -1,0 +1,52 @@
+namespace BrambleGlade.Play;
+
+/// <summary>Feels ahead of a box, where it stands now, with its rays and by the one-way rules.</summary>
+public readonly struct RayFan(BoxCollider box, LayerMask layers, int maxHits = int.MaxValue)
+{
+    /// <summary>Lets a ray that ends exactly on a surface meet it in spite of rounding.</summary>
+    const float Slack = 1e-4f;
+    const int Decimals = 6;
+
+    readonly RaycastInfo raycastInfo = new(box);
+
+    /// <summary>How far the box can go towards a hit, with the sign of its direction.</summary>
+    public static float Clearance(in RayHit hit, int rayDir) =>
+        MathF.Round((hit.Distance - RaycastInfo.skinWidth) * rayDir, Decimals);
+
+    /// <summary>The hit of the lowest ray that meets something within <paramref name="reach"/> of a side.</summary>
+    /// <param name="tag">When given, hits on anything else do not count.</param>
+    public RayHit? Horizontal(int rayDir, float reach, string? tag = null)
+    {
+        for (int ray = 0; ray < raycastInfo.horizontalRayCount; ray++)
+            if (Cast(raycastInfo.HorizontalOrigin(ray, rayDir), new(rayDir, 0), reach, tag) is { } hit)
+                return hit;
+        return null;
+    }
+
+    /// <summary>The hit of the leftmost ray that meets something in the vertical part of a movement.</summary>
+    /// <inheritdoc cref="Horizontal"/>
+    public RayHit? Vertical(int rayDir, Vector2 movement, string? tag = null)
+    {
+        for (int ray = 0; ray < raycastInfo.verticalRayCount; ray++)
+            if (Cast(raycastInfo.VerticalOrigin(ray, rayDir, movement.X), new(0, rayDir), movement.Y, tag) is { } hit)
+                return hit;
+        return null;
+    }
+
+    /// <summary>From the rays' origins to the nearest ground; infinite without any.</summary>
+    public float DistanceToGround(float dx)
+    {
+        float nearest = float.PositiveInfinity;
+        for (int ray = 0; ray < raycastInfo.verticalRayCount; ray++)
+            if (Cast(raycastInfo.VerticalOrigin(ray, -1, dx), -Vector2.UnitY, nearest, null) is { } hit)
+                nearest = MathF.Min(nearest, hit.Distance);
+        return nearest;
+    }
+
+    RayHit? Cast(Vector2 origin, Vector2 direction, float reach, string? tag)
+    {
+        float length = MathF.Abs(reach) + RaycastInfo.skinWidth + Slack;
+        var hit = OneWayRules.CustomRaycast(origin, direction, length, layers, maxHits);
+        return tag is null || hit?.Object.Tag == tag ? hit : null;
+    }
+}
