@@ -11,7 +11,7 @@ public sealed class TransitionHole(IrisRenderer iris) : Singleton<TransitionHole
     public static TransitionHole Create(UIRect parent)
     {
         var root = parent.AddRect("Iris");
-        return root.Add(new TransitionHole(root.Add(new IrisRenderer { Color = Theme.Ink })));
+        return root.Add(new TransitionHole(root.Add(new IrisRenderer { Color = Color.Hex(0x3B2A4A) })));
     }
 
     public static bool IsClosed() => instance?.Size < ClosedBelow;
@@ -35,13 +35,15 @@ public sealed class TransitionHole(IrisRenderer iris) : Singleton<TransitionHole
 
     /// <param name="onOpen">Runs as soon as the iris no longer counts as closed.</param>
     public void Open(Action? onOpen) =>
-        Animate(FullyClosed, IrisRenderer.FullyOpen, 1).Ease(EaseCurve.InQuad).OnUpdate(() =>
-        {
-            if (IsClosed())
-                return;
-            onOpen?.Invoke();
-            onOpen = null;
-        });
+        Animate(FullyClosed, IrisRenderer.FullyOpen, 1)
+            .Ease(EaseCurve.InQuad)
+            .OnUpdate(() =>
+            {
+                if (IsClosed())
+                    return;
+                onOpen?.Invoke();
+                onOpen = null;
+            });
 
     protected override void OnEnable() => Listen(GameMaster.On_ExitPlayMode, Remove);
 

@@ -2,7 +2,9 @@ namespace BrambleGlade.Play;
 
 /// <summary>The player's body: how it dies, what it does to the things it touches, and how it sinks into slime.</summary>
 public sealed class Character(FSM_CharacterController controller, SceneObject pivotTransform, AnimalSlime slime)
-    : Component, ISuspendable, ITeleportable
+    : Component,
+        ISuspendable,
+        ITeleportable
 {
     /// <summary>In the editor a death this soon ends the test, or it would repeat without end.</summary>
     const float InstagibSeconds = 0.6f;
@@ -64,7 +66,11 @@ public sealed class Character(FSM_CharacterController controller, SceneObject pi
 
     protected override void LateUpdate()
     {
-        if (GameMaster.isPlaying && BodyBox.Enabled && Camera.Main?.View.Grown(OffScreenMargin).Contains(Object.Position) == false)
+        if (
+            GameMaster.isPlaying
+            && BodyBox.Enabled
+            && Camera.Main?.View.Grown(OffScreenMargin).Contains(Object.Position) == false
+        )
             Die();
     }
 
@@ -103,8 +109,14 @@ public sealed class Character(FSM_CharacterController controller, SceneObject pi
 
         // A portal or the goal may still be pulling at the body.
         Object.KillTweens();
-        Tweens.Rotate(controller.centerPivot, 360 * controller.motion.runningDirection, 1).Relative().Ease(EaseCurve.Linear).Loop();
-        Tweens.Move(Object, new(0, 3), 0.2f).Relative()
+        Tweens
+            .Rotate(controller.centerPivot, 360 * controller.motion.runningDirection, 1)
+            .Relative()
+            .Ease(EaseCurve.Linear)
+            .Loop();
+        Tweens
+            .Move(Object, new(0, 3), 0.2f)
+            .Relative()
             .Then(() => Tweens.Move(Object, new(0, -50), 34).Relative().SpeedBased().Ease(EaseCurve.InQuad));
     }
 }

@@ -6,9 +6,12 @@ public static class CharacterTemplate
     /// <summary>A little under a tile each way, so that it fits through a gap of one.</summary>
     public static readonly Vector2 Size = new(0.8f, 0.9f);
 
+    public const int Order = 100;
+
     extension(GameConstants constants)
     {
-        public Template<Character> GetCharacterPrefab(Animal animal) => new($"Animals/{animal}", root => Build(root, animal));
+        public Template<Character> GetCharacterPrefab(Animal animal) =>
+            new($"Animals/{animal}", root => Build(root, animal));
     }
 
     static Character Build(SceneObject root, Animal animal)
@@ -22,7 +25,7 @@ public static class CharacterTemplate
         var center = root.AddChild("Center", middle);
         var pivot = center.AddChild("Pivot");
         var facing = pivot.AddChild("Facing", -middle);
-        var rig = AnimalRig.Create(facing, animal, Hat.None, DrawOrder.Player);
+        var rig = AnimalRig.Create(facing, animal, Hat.None, CharacterTemplate.Order);
 
         var controller = root.Add(new FSM_CharacterController(box, center));
         root.Add(new BodyAnimationController(controller, rig, facing));

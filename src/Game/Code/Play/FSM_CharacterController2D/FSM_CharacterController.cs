@@ -31,7 +31,8 @@ public sealed class FSM_CharacterController : Component, ISuspendable
 
     public State CurrentState => stateController.currentState.stateEnum;
     public bool IsGrounded => collisionInfo.below || motion.standingOnSlope;
-    public bool IsStuckInSlime => CurrentState is State.StuckInSlime or State.StuckInSlimeOnWall or State.StuckInSlimeOnRoof;
+    public bool IsStuckInSlime =>
+        CurrentState is State.StuckInSlime or State.StuckInSlimeOnWall or State.StuckInSlimeOnRoof;
 
     /// <summary>Whether hitting something from below counts as a blow.</summary>
     public bool CanSmashWithHead => CurrentState is State.Jumping or State.JumpingOnJumpPad or State.WallSliding;

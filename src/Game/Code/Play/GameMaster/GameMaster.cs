@@ -9,5 +9,6 @@ public sealed partial class GameMaster : Singleton<GameMaster>
         On_PlayerStartedRunning.Raise(controller);
     }
 
-    public void PlayerDied(FSM_CharacterController controller, bool instagibbed, bool invalidSpawn) => On_PlayerDied.Raise(controller);
+    public void PlayerDied(FSM_CharacterController controller, bool instagibbed, bool invalidSpawn) =>
+        On_PlayerDied.Raise(controller);
 }

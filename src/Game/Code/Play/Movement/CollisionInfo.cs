@@ -12,7 +12,13 @@ public record struct CollisionInfo
     public readonly bool Towards(float direction) => direction > 0 ? right : left;
 
     public static CollisionInfo Combine(CollisionInfo a, CollisionInfo b) =>
-        new() { left = a.left || b.left, right = a.right || b.right, below = a.below || b.below, above = a.above || b.above };
+        new()
+        {
+            left = a.left || b.left,
+            right = a.right || b.right,
+            below = a.below || b.below,
+            above = a.above || b.above,
+        };
 
     public void Reset() => this = default;
 

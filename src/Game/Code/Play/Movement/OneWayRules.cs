@@ -5,7 +5,13 @@ public static class OneWayRules
 {
     /// <summary>The nearest thing along one of the four axes that is not passed.</summary>
     /// <param name="maxHits">How many colliders along the ray are looked at.</param>
-    public static RayHit? CustomRaycast(Vector2 origin, Vector2 direction, float distance, LayerMask layers, int maxHits = int.MaxValue)
+    public static RayHit? CustomRaycast(
+        Vector2 origin,
+        Vector2 direction,
+        float distance,
+        LayerMask layers,
+        int maxHits = int.MaxValue
+    )
     {
         // Nearly every ray is decided by its first hit, and a long ray that stops there is far cheaper.
         var nearest = Physics.Raycast(origin, direction, distance, layers);

@@ -1,7 +1,11 @@
 namespace BrambleGlade.Play;
 
 /// <summary>Picks the animal's pose from its controller, and turns it the way it runs.</summary>
-public sealed class BodyAnimationController(FSM_CharacterController characterController, AnimalRig rig, SceneObject pivotTransform) : Component
+public sealed class BodyAnimationController(
+    FSM_CharacterController characterController,
+    AnimalRig rig,
+    SceneObject pivotTransform
+) : Component
 {
     const float TurnSeconds = 0.15f;
 

@@ -59,7 +59,11 @@ public sealed class SmokeParticleController(FSM_CharacterController characterCon
         flutterTrail.IsEmitting = isMoving && state == State.Fluttering;
         wallSlidingTrail.IsEmitting = isMoving && state == State.WallSliding;
         wallSlidingTrail.Object.LocalPosition = new(0.35f * motion.runningDirection, 0.3f);
-        jumpTrail.IsEmitting = isMoving && state == State.Jumping && characterController.Held && Time.Elapsed - lastJumpTime < jumpTrailDuration;
+        jumpTrail.IsEmitting =
+            isMoving
+            && state == State.Jumping
+            && characterController.Held
+            && Time.Elapsed - lastJumpTime < jumpTrailDuration;
     }
 
     void Subscribe()
@@ -88,16 +92,20 @@ public sealed class SmokeParticleController(FSM_CharacterController characterCon
     }
 
     ParticleEmitter AddDust(string name, float rate, (float, float) speed, (float, float) direction) =>
-        Object.AddChild(name).Add(new ParticleEmitter
-        {
-            Sprite = Sprite.Load("Effects/dust"),
-            Rate = rate,
-            IsEmitting = false,
-            Speed = speed,
-            Direction = direction,
-            Lifetime = (0.25f, 0.42f),
-            Size = (0.16f, 0.28f),
-            Drag = 4,
-            Order = DrawOrder.Player - 1,
-        });
+        Object
+            .AddChild(name)
+            .Add(
+                new ParticleEmitter
+                {
+                    Sprite = Sprite.Load("Effects/dust"),
+                    Rate = rate,
+                    IsEmitting = false,
+                    Speed = speed,
+                    Direction = direction,
+                    Lifetime = (0.25f, 0.42f),
+                    Size = (0.16f, 0.28f),
+                    Drag = 4,
+                    Order = CharacterTemplate.Order - 1,
+                }
+            );
 }

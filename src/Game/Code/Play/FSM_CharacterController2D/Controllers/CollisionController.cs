@@ -118,7 +118,10 @@ public sealed class CollisionController(FSM_CharacterController characterControl
     CollisionInfo MaintainCollisions()
     {
         CollisionInfo kept = default;
-        Vector2 right = new(Skin, 0), left = -right, up = new(0, Skin), down = -up;
+        Vector2 right = new(Skin, 0),
+            left = -right,
+            up = new(0, Skin),
+            down = -up;
         if (previousCollisionInfo.right)
             HorizontalCollisionHandling(ref right, ref kept);
         if (previousCollisionInfo.left)

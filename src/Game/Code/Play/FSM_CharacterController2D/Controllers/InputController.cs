@@ -9,7 +9,8 @@ public sealed class InputController(FSM_CharacterController characterController)
 
     /// <summary>Whether a tap is recent and unspent.</summary>
     public bool JumpedWithinWiggleRoom =>
-        Time.Elapsed - characterController.motion.timeOfLastJumpAttempt < characterController.properties.wiggleRoomSeconds;
+        Time.Elapsed - characterController.motion.timeOfLastJumpAttempt
+        < characterController.properties.wiggleRoomSeconds;
 
     /// <summary>Samples once a frame, however often it is called, so that a spent tap stays spent.</summary>
     public void RegisterInput()

@@ -9,7 +9,8 @@ public sealed class StateController(FSM_CharacterController characterController)
     bool stateChanged;
     State nextState;
 
-    public IState currentState { get; private set; } = Create(characterController.properties.defaultState, characterController);
+    public IState currentState { get; private set; } =
+        Create(characterController.properties.defaultState, characterController);
 
     /// <summary>Asks for a change at the next step. The first request wins.</summary>
     public void SetState(State state)

@@ -19,7 +19,8 @@ static class Conditions
         public bool UnderSlime => player.collisionInfo.above && player.motion.touchingSlime;
 
         public bool FellDeepIntoSlime =>
-            player.motion.touchingSlime && player.motion.peakFallingVelocity < player.properties.minmumStuckInSlimeVelocity;
+            player.motion.touchingSlime
+            && player.motion.peakFallingVelocity < player.properties.minmumStuckInSlimeVelocity;
 
         public bool HasFlutterLeft => player.motion.timeSpentFluttering < player.properties.flutterJumpDuration;
 

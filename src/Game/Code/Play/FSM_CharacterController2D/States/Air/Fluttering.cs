@@ -3,13 +3,29 @@ using static BrambleGlade.Play.Transitions;
 namespace BrambleGlade.Play;
 
 /// <summary>Brakes a fall and climbs a little, while the finger is held and the budget lasts.</summary>
-public sealed class Fluttering() : CharacterState(State.Fluttering, Transition_FlutteringToStuckInSlimeOnWall, Transition_FlutteringToWallsliding, Transition_FlutteringToRunning, Transition_FlutteringToFalling)
+public sealed class Fluttering()
+    : CharacterState(
+        State.Fluttering,
+        Transition_FlutteringToStuckInSlimeOnWall,
+        Transition_FlutteringToWallsliding,
+        Transition_FlutteringToRunning,
+        Transition_FlutteringToFalling
+    )
 {
-AudioPlayer? flutterObj;
+    AudioPlayer? flutterObj;
 
-public override void OnEnter(State previousState) { motion.rawVelocity.Y = properties.flutterJumpMinimumVelocity; characterController.Run(); flutterObj = Audio.Play(SFX.instance.character.flutter, Channel.Player); }
+    public override void OnEnter(State previousState)
+    {
+        motion.rawVelocity.Y = properties.flutterJumpMinimumVelocity;
+        characterController.Run();
+        flutterObj = Audio.Play(SFX.instance.character.flutter, Channel.Player);
+    }
 
-public override void Act() { motion.rawVelocity.Y += properties.flutterJumpCounterForce * GameSpeed.Step; motion.timeSpentFluttering += GameSpeed.Step; }
+    public override void Act()
+    {
+        motion.rawVelocity.Y += properties.flutterJumpCounterForce * GameSpeed.Step;
+        motion.timeSpentFluttering += GameSpeed.Step;
+    }
 
-public override void OnExit(State newState) => flutterObj?.Kill();
+    public override void OnExit(State newState) => flutterObj?.Kill();
 }

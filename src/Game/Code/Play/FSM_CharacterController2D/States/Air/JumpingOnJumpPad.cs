@@ -3,21 +3,40 @@ using static BrambleGlade.Play.Transitions;
 namespace BrambleGlade.Play;
 
 /// <summary>Flies with the velocity that a jump pad has set, and further while the finger is held.</summary>
-public sealed class JumpingOnJumpPad() : CharacterState(State.JumpingOnJumpPad, Transition_JumpPadToWallSliding, Transition_JumpPadToFalling, Transition_JumpPadToStuckInSlimeOnWall, Transition_JumpPadToLanding, Transition_JumpPadToStuckInSlimeOnRoof)
+public sealed class JumpingOnJumpPad()
+    : CharacterState(
+        State.JumpingOnJumpPad,
+        Transition_JumpPadToWallSliding,
+        Transition_JumpPadToFalling,
+        Transition_JumpPadToStuckInSlimeOnWall,
+        Transition_JumpPadToLanding,
+        Transition_JumpPadToStuckInSlimeOnRoof
+    )
 {
-const float HeldBonus = 1.7f;
+    const float HeldBonus = 1.7f;
 
-public static readonly Signal<FSM_CharacterController> OnPlayerJumpedOnJumpPad = new();
+    public static readonly Signal<FSM_CharacterController> OnPlayerJumpedOnJumpPad = new();
 
-int frameEntered = -1;
-bool jumpStarted;
+    int frameEntered = -1;
+    bool jumpStarted;
 
-/// <summary>The launch was a shove along the ground.</summary>
-public bool NeverRose => Time.Frame > frameEntered && !jumpStarted;
+    /// <summary>The launch was a shove along the ground.</summary>
+    public bool NeverRose => Time.Frame > frameEntered && !jumpStarted;
 
-public override void OnEnter(State previousState) { OnPlayerJumpedOnJumpPad.Raise(characterController); frameEntered = Time.Frame; motion.timeSpentFluttering = 0; motion.timeOfLastJumpAttempt = 0; characterController.Run(); }
+    public override void OnEnter(State previousState)
+    {
+        OnPlayerJumpedOnJumpPad.Raise(characterController);
+        frameEntered = Time.Frame;
+        motion.timeSpentFluttering = 0;
+        motion.timeOfLastJumpAttempt = 0;
+        characterController.Run();
+    }
 
-public override void Act() { motion.gravityScale = 1 / (properties.minimumJumpPercent * (characterController.Held ? HeldBonus : 1)); jumpStarted |= motion.combinedVelocity.Y > 0; }
+    public override void Act()
+    {
+        motion.gravityScale = 1 / (properties.minimumJumpPercent * (characterController.Held ? HeldBonus : 1));
+        jumpStarted |= motion.combinedVelocity.Y > 0;
+    }
 
-public override void OnExit(State newState) => motion.gravityScale = 1;
+    public override void OnExit(State newState) => motion.gravityScale = 1;
 }

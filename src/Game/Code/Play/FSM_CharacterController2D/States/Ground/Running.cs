@@ -5,7 +5,18 @@ namespace BrambleGlade.Play;
 /// <summary>Runs by itself and turns at walls.</summary>
 public sealed class Running() : CharacterState(State.Running, Transition_RunningToJumping, Transition_RunningToFalling)
 {
-public override void OnEnter(State previousState) { characterController.audio.clipIndex = 0; motion.timeSpentFluttering = 0; characterController.Run(); }
+    public override void OnEnter(State previousState)
+    {
+        characterController.audio.clipIndex = 0;
+        motion.timeSpentFluttering = 0;
+        characterController.Run();
+    }
 
-public override void Act() { if (!characterController.FacesWall) return; characterController.Reverse(); characterController.Run(); }
+    public override void Act()
+    {
+        if (!characterController.FacesWall)
+            return;
+        characterController.Reverse();
+        characterController.Run();
+    }
 }

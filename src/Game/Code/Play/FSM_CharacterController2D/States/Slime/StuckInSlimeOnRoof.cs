@@ -5,7 +5,11 @@ namespace BrambleGlade.Play;
 /// <summary>Stuck under a ceiling of slime. A tap drops the character straight down.</summary>
 public sealed class StuckInSlimeOnRoof() : StuckState(State.StuckInSlimeOnRoof, Transition_StuckInSlimeOnRoofToFalling)
 {
-public override void OnEnter(State previousState) => Stick(new(0, 0.25f), -Tilt);
+    public override void OnEnter(State previousState) => Stick(new(0, 0.25f), -Tilt);
 
-public override void OnExit(State newState) { ConsumeInput(); base.OnExit(newState); }
+    public override void OnExit(State newState)
+    {
+        ConsumeInput();
+        base.OnExit(newState);
+    }
 }

@@ -3,18 +3,37 @@ using static BrambleGlade.Play.Transitions;
 namespace BrambleGlade.Play;
 
 /// <summary>Slides along a wall, slowly enough to jump off it.</summary>
-public sealed class WallSliding() : CharacterState(State.WallSliding, Transition_WallSlidingToRunning, Transition_WallSlidingToWallJumping, Transition_WallslidingToFallingOfWall, Transition_WallslidingToSlidingAboveWall)
+public sealed class WallSliding()
+    : CharacterState(
+        State.WallSliding,
+        Transition_WallSlidingToRunning,
+        Transition_WallSlidingToWallJumping,
+        Transition_WallslidingToFallingOfWall,
+        Transition_WallslidingToSlidingAboveWall
+    )
 {
-const float MaxRisingSpeed = 8;
+    const float MaxRisingSpeed = 8;
 
-AudioPlayer? slideAudioObject;
+    AudioPlayer? slideAudioObject;
 
-public override void OnEnter(State previousState) { motion.timeSpentFluttering = 0; motion.runningVelocity = 0; slideAudioObject = Audio.Play(SFX.instance.character.slide, Channel.Player); }
+    public override void OnEnter(State previousState)
+    {
+        motion.timeSpentFluttering = 0;
+        motion.runningVelocity = 0;
+        slideAudioObject = Audio.Play(SFX.instance.character.slide, Channel.Player);
+    }
 
-public override void Act() {
-// Gravity is still to come in this step, and makes up the full sliding speed.
-float lowest = -MathF.Abs(characterController.movementController.GravityPerStep + properties.maxWallSlideSpeed);
-motion.rawVelocity.Y = Math.Clamp(motion.rawVelocity.Y, lowest, MaxRisingSpeed); }
+    public override void Act()
+    {
+        // Gravity is still to come in this step, and makes up the full sliding speed.
+        float lowest = -MathF.Abs(characterController.movementController.GravityPerStep + properties.maxWallSlideSpeed);
+        motion.rawVelocity.Y = Math.Clamp(motion.rawVelocity.Y, lowest, MaxRisingSpeed);
+    }
 
-public override void OnExit(State newState) { if (newState != State.FallingOfWall) characterController.Reverse(); slideAudioObject?.Kill(); }
+    public override void OnExit(State newState)
+    {
+        if (newState != State.FallingOfWall)
+            characterController.Reverse();
+        slideAudioObject?.Kill();
+    }
 }

@@ -1,0 +1,103 @@
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Entities.SpikeballMotion;
+
+/// <summary>Clips the ball's step against the level and finds its contacts.</summary>
+public sealed class CollisionController(CharacterController2D controller2D)
+{
+    const float Skin = RaycastInfo.skinWidth;
+    const int HitsPerRay = 3;
+
+    static readonly LayerMask whatIsPlatform = LayerMask.Of(Layers.Default, Layers.Cannon, Layers.OneWayPlatform);
+
+    /// <summary>Each is raised for the sides below, above, left and right, in this order.</summary>
+    public readonly Signal<Direction4> On_CollisionEnter = new(),
+        On_CollisionExit = new(),
+        On_CollisionStay = new();
+
+    CollisionInfo collisionInfo;
+    CollisionInfo previousCollisionInfo;
+    RayFan rays;
+
+    public CollisionInfo GetCollisionInfo() => collisionInfo;
+
+    public void UpdateCollisions()
+    {
+        var motion = controller2D.MotionController;
+        previousCollisionInfo = collisionInfo;
+        rays = new(controller2D.boxCollider2D, whatIsPlatform, HitsPerRay);
+
+        var step = motion.GetCombinedVelocity() * GameSpeed.Step;
+        CollisionInfo contacts = default;
+        if (HorizontalCollisionHandling(ref step, ref contacts))
+            motion.SetInternalVelocityX(0);
+        if (VerticalCollisionHandling(ref step, ref contacts))
+            motion.SetInternalVelocityY(0);
+
+        collisionInfo = CollisionInfo.Combine(contacts, MaintainCollisions());
+        motion.SetClampedVelocity(step / Time.FixedDelta);
+        HandleCollisionEvents();
+    }
+
+    bool HorizontalCollisionHandling(ref Vector2 step, ref CollisionInfo contacts)
+    {
+        int rayDir = (step.X == 0 ? controller2D.MotionController.MovingDirection : step.X) >= 0 ? 1 : -1;
+        if (rays.Horizontal(rayDir, step.X) is not { } hit)
+            return false;
+        step.X = RayFan.Clearance(hit, rayDir);
+        (contacts.left, contacts.right) = (rayDir < 0, rayDir > 0);
+        return true;
+    }
+
+    bool VerticalCollisionHandling(ref Vector2 step, ref CollisionInfo contacts)
+    {
+        int rayDir = step.Y >= 0 ? 1 : -1;
+        if (rays.Vertical(rayDir, step) is not { } hit)
+            return false;
+        step.Y = RayFan.Clearance(hit, rayDir);
+        (contacts.below, contacts.above) = (rayDir < 0, rayDir > 0);
+        return true;
+    }
+
+    /// <summary>The contacts of the last update that are still within a skin's width.</summary>
+    CollisionInfo MaintainCollisions()
+    {
+        CollisionInfo kept = default;
+        Vector2 right = new(Skin, 0),
+            left = -right,
+            up = new(0, Skin),
+            down = -up;
+        if (previousCollisionInfo.right)
+            HorizontalCollisionHandling(ref right, ref kept);
+        if (previousCollisionInfo.left)
+            HorizontalCollisionHandling(ref left, ref kept);
+        if (previousCollisionInfo.above)
+            VerticalCollisionHandling(ref up, ref kept);
+        if (previousCollisionInfo.below)
+            VerticalCollisionHandling(ref down, ref kept);
+        return kept;
+    }
+
+    void HandleCollisionEvents()
+    {
+        RaiseForSides(On_CollisionEnter, before: false, now: true);
+        RaiseForSides(On_CollisionExit, before: true, now: false);
+        RaiseForSides(On_CollisionStay, before: true, now: true);
+    }
+
+    void RaiseForSides(Signal<Direction4> signal, bool before, bool now)
+    {
+        if (!signal.HasListeners)
+            return;
+        RaiseIf(Direction4.Down, previousCollisionInfo.below, collisionInfo.below);
+        RaiseIf(Direction4.Up, previousCollisionInfo.above, collisionInfo.above);
+        RaiseIf(Direction4.Left, previousCollisionInfo.left, collisionInfo.left);
+        RaiseIf(Direction4.Right, previousCollisionInfo.right, collisionInfo.right);
+
+        void RaiseIf(Direction4 side, bool touched, bool touches)
+        {
+            if (touched == before && touches == now)
+                signal.Raise(side);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace BrambleGlade.Entities.SpikeballMotion;
+
+/// <summary>On the ground, at the ball's own speed.</summary>
+public sealed class Rolling(CharacterController2D controller2D) : BallState(controller2D)
+{
+    public override void OnEnter() => motionController.Roll();
+
+    public override bool CheckTransitions() => FallIfSinking();
+}
