@@ -3,8 +3,8 @@ namespace BrambleGlade.Shell;
 /// <summary>Operations on sequences.</summary>
 public static class IEnumerableExtensions
 {
-    /// <summary>Shuffles afresh, by the run's seed, each time it is enumerated.</summary>
-    public static IEnumerable<T> Shuffle<T>(this IEnumerable<T> source)
+    /// <summary>Shuffles afresh, by the run's seed, each time it is enumerated. LINQ's method of this name is unseeded.</summary>
+    public static IEnumerable<T> Shuffle<T>(IEnumerable<T> source)
     {
         var rest = source.ToList();
         for (int i = 0; i < rest.Count; i++)

@@ -1,0 +1,111 @@
+using Newtonsoft.Json.Linq;
+
+namespace BrambleGlade.Tests.Saves;
+
+public sealed class SaveManagerTests : IDisposable
+{
+    readonly TestGame game = new TestGame().OpenEmpty();
+
+    JObject StoredPreferences => JObject.Parse(game.Files.ReadText("preferences.json"));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheSaveIsStoredEncipheredInItsFixedFormAndReadBack()
+    {
+        Assert.False(SaveManager.SaveExsists());
+        SaveManager.currentSave.campaignProgress[2][11].SetHighscore(new(12.345));
+        SaveManager.currentSave.onlineProfile = new("id", "secret", "Анна", 7, "#FFFFFF", 30);
+        Assert.True(SaveManager.Save());
+
+        string text = StringCipher.Decrypt((string)StoredPreferences["Save"]!, Globals.savePassPhrase, 256);
+        Assert.Equal(
+            "currentCharacter unlockedCharacter currentHat unlockedHats campaignProgress music sfx useRandomCharacter "
+                + "useRandomHat language gameSpeed openDyslexic monoChromatic lowPowerMode noBrightFlashesMode "
+                + "saveVersion needsToUpdateServer onlineProfile levelsPlayed",
+            string.Join(' ', JObject.Parse(text).Properties().Select(member => member.Name))
+        );
+        Assert.Contains("""{"beaten":false,"localHighscore":-1.0,"seconds":12,"milliseconds":35}]]""", text);
+        Assert.Contains("\"gameSpeed\":0.9,", text);
+        Assert.Contains("\"saveVersion\":{\"major\":1,\"minor\":4}", text);
+
+        game.OpenEmpty();
+        Assert.Equal(new Highscore(12, 35), SaveManager.currentSave.campaignProgress[2][11].GetHighscore());
+        Assert.Equal(("Анна", "1.4"), (SaveManager.currentSave.onlineProfile?.nickname, SaveManager.currentSave.saveVersion.ToString()));
+    }
+
+    [Theory]
+    [InlineData("""{"unlockedCharacter":[false,true],"unlockedHats":null,"campaignProgress":[[{"beaten":true},null],null],"currentCharacter":99,"currentHat":-1,"language":77,"gameSpeed":0,"levelsPlayed":null,"saveVersion":null}""")]
+    [InlineData("""{"UnlockedCharacter":[true,true,false,false,false,false,false,false,false,false,false,false,false,false,false,true],"campaignProgress":[[{"beaten":true}],[],[],[{"beaten":true}]],"gameSpeed":"NaN"}""")]
+    public void ASaveOutOfRangeIsBroughtIntoRange(string text)
+    {
+        game.OpenEmpty();
+        Preferences.SetString("Save", text);
+
+        SaveManager.Load();
+
+        var save = SaveManager.currentSave;
+        Assert.Equal([true, true, .. new bool[13]], save.unlockedCharacter);
+        Assert.Equal([true, .. new bool[20]], save.unlockedHats);
+        Assert.Equal([12, 12, 12], save.campaignProgress.Select(world => world.Length));
+        Assert.Equal((1, 0, 0, Language.English, 0.9f), (save.CountBeaten(), save.currentCharacter, save.currentHat, save.language, save.gameSpeed));
+        Assert.Equal(("0.0", 0, false), (save.saveVersion.ToString(), save.levelsPlayed.Count, SaveManager.WasDamaged));
+    }
+
+    [Theory]
+    [InlineData("not Base64!", true)]
+    [InlineData("AAAA", false)]
+    [InlineData("{\"music\":", true)]
+    public void AnUnreadableSaveIsSetAsideAndTheLastGoodOneUsed(string damaged, bool hasGoodCopy)
+    {
+        SaveManager.currentSave.currentCharacter = 3;
+        if (hasGoodCopy)
+            SaveManager.Save();
+        Preferences.SetString("Save", damaged);
+        Preferences.Flush();
+
+        game.OpenEmpty();
+        Assert.Equal((hasGoodCopy ? 3 : 0, true), (SaveManager.currentSave.currentCharacter, SaveManager.WasDamaged));
+        SaveManager.Save();
+
+        game.OpenEmpty();
+        Assert.Equal((hasGoodCopy ? 3 : 0, false), (SaveManager.currentSave.currentCharacter, SaveManager.WasDamaged));
+        Assert.Equal(damaged, (string?)StoredPreferences["DamagedSave1"]);
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(Globals.savePassPhrase));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheOldSave()
+    {
+        SaveManager.Save();
+        Directory.CreateDirectory(game.Files.FullPath("preferences.json.tmp"));
+
+        SaveManager.currentSave.music = false;
+        Assert.False(SaveManager.Save());
+
+        game.OpenEmpty();
+        Assert.True(SaveManager.currentSave.music);
+    }
+
+    [Fact]
+    public void FlagsAreExactlyTrueAndANumberCanBeTakenBack()
+    {
+        Preferences.SetString("HasAskedForReview", "True");
+        SaveManager.discordAdHidden = true;
+        SaveManager.age = 20;
+        SaveManager.age = null;
+
+        game.OpenEmpty();
+
+        Assert.Equal((true, true, false, null), (SaveManager.firstBoot, SaveManager.discordAdHidden, SaveManager.hasAskedForReview, SaveManager.age));
+    }
+
+    [Theory]
+    [InlineData(41, 3, 41, 7, true)]
+    [InlineData(41, 3, 41, 3, false)]
+    [InlineData(41, 3, 40, 90, false)]
+    [InlineData(99, 1, -1, 1, true)]
+    [InlineData(-1, -1, 5, 5, false)]
+    public void TheLowerTimeWinsAndAnyTimeBeatsNone(int seconds, int rest, int otherSeconds, int otherRest, bool lower) =>
+        Assert.Equal(lower, new Highscore(seconds, rest).IsLowerThan(new(otherSeconds, otherRest)));
+}
