@@ -31,12 +31,19 @@ public sealed class SaveManagerTests : IDisposable
 
         game.OpenEmpty();
         Assert.Equal(new Highscore(12, 35), SaveManager.currentSave.campaignProgress[2][11].GetHighscore());
-        Assert.Equal(("Анна", "1.4"), (SaveManager.currentSave.onlineProfile?.nickname, SaveManager.currentSave.saveVersion.ToString()));
+        Assert.Equal(
+            ("Анна", "1.4"),
+            (SaveManager.currentSave.onlineProfile?.nickname, SaveManager.currentSave.saveVersion.ToString())
+        );
     }
 
     [Theory]
-    [InlineData("""{"unlockedCharacter":[false,true],"unlockedHats":null,"campaignProgress":[[{"beaten":true},null],null],"currentCharacter":99,"currentHat":-1,"language":77,"gameSpeed":0,"levelsPlayed":null,"saveVersion":null}""")]
-    [InlineData("""{"UnlockedCharacter":[true,true,false,false,false,false,false,false,false,false,false,false,false,false,false,true],"campaignProgress":[[{"beaten":true}],[],[],[{"beaten":true}]],"gameSpeed":"NaN"}""")]
+    [InlineData(
+        """{"unlockedCharacter":[false,true],"unlockedHats":null,"campaignProgress":[[{"beaten":true},null],null],"currentCharacter":99,"currentHat":-1,"language":77,"gameSpeed":0,"levelsPlayed":null,"saveVersion":null}"""
+    )]
+    [InlineData(
+        """{"UnlockedCharacter":[true,true,false,false,false,false,false,false,false,false,false,false,false,false,false,true],"campaignProgress":[[{"beaten":true}],[],[],[{"beaten":true}]],"gameSpeed":"NaN"}"""
+    )]
     public void ASaveOutOfRangeIsBroughtIntoRange(string text)
     {
         game.OpenEmpty();
@@ -48,7 +55,10 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal([true, true, .. new bool[13]], save.unlockedCharacter);
         Assert.Equal([true, .. new bool[20]], save.unlockedHats);
         Assert.Equal([12, 12, 12], save.campaignProgress.Select(world => world.Length));
-        Assert.Equal((1, 0, 0, Language.English, 0.9f), (save.CountBeaten(), save.currentCharacter, save.currentHat, save.language, save.gameSpeed));
+        Assert.Equal(
+            (1, 0, 0, Language.English, 0.9f),
+            (save.CountBeaten(), save.currentCharacter, save.currentHat, save.language, save.gameSpeed)
+        );
         Assert.Equal(("0.0", 0, false), (save.saveVersion.ToString(), save.levelsPlayed.Count, SaveManager.WasDamaged));
     }
 
@@ -97,7 +107,10 @@ public sealed class SaveManagerTests : IDisposable
 
         game.OpenEmpty();
 
-        Assert.Equal((true, true, false, null), (SaveManager.firstBoot, SaveManager.discordAdHidden, SaveManager.hasAskedForReview, SaveManager.age));
+        Assert.Equal(
+            (true, true, false, null),
+            (SaveManager.firstBoot, SaveManager.discordAdHidden, SaveManager.hasAskedForReview, SaveManager.age)
+        );
     }
 
     [Theory]
@@ -106,6 +119,11 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData(41, 3, 40, 90, false)]
     [InlineData(99, 1, -1, 1, true)]
     [InlineData(-1, -1, 5, 5, false)]
-    public void TheLowerTimeWinsAndAnyTimeBeatsNone(int seconds, int rest, int otherSeconds, int otherRest, bool lower) =>
-        Assert.Equal(lower, new Highscore(seconds, rest).IsLowerThan(new(otherSeconds, otherRest)));
+    public void TheLowerTimeWinsAndAnyTimeBeatsNone(
+        int seconds,
+        int rest,
+        int otherSeconds,
+        int otherRest,
+        bool lower
+    ) => Assert.Equal(lower, new Highscore(seconds, rest).IsLowerThan(new(otherSeconds, otherRest)));
 }

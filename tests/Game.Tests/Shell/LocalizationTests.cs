@@ -21,11 +21,16 @@ public sealed class LocalizationTests
         game.Resources = texts;
         Localization.LoadDictionary(Language.English);
         var label = new SceneObject("Text").Add(new Label { Alignment = Align.Start });
-        var text = label.Object.Add(new LocalizedText(TranslationKey.Generic_No, FontType.Regular, flipAlignment: true));
+        var text = label.Object.Add(
+            new LocalizedText(TranslationKey.Generic_No, FontType.Regular, flipAlignment: true)
+        );
         text.Show(TranslationKey.Generic_Ok, "Ann");
 
         SettingsEvents.On_LanguageChanged.Raise(SaveManager.currentSave.language = Language.Hebrew);
-        Assert.Equal(("טוב nnA", true, Align.End, "Rubik-Medium.ttf"), (label.Text, label.RightToLeft, label.Alignment, label.Font?.File));
+        Assert.Equal(
+            ("טוב nnA", true, Align.End, "Rubik-Medium.ttf"),
+            (label.Text, label.RightToLeft, label.Alignment, label.Font?.File)
+        );
 
         text.Show(TranslationKey.Generic_No);
         Assert.Equal(("No", false, Align.Start), (label.Text, label.RightToLeft, label.Alignment));

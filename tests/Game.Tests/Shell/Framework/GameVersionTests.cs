@@ -13,7 +13,13 @@ public sealed class GameVersionTests
 
         Assert.Equal(
             [order < 0, order <= 0, order == 0, order >= 0, order > 0],
-            [version.IsOlderThan(other), version.IsOlderOrEqual(other), version.IsEqual(other), version.IsNewerThanOrEqual(other), version.IsNewerThan(other)]
+            [
+                version.IsOlderThan(other),
+                version.IsOlderOrEqual(other),
+                version.IsEqual(other),
+                version.IsNewerThanOrEqual(other),
+                version.IsNewerThan(other),
+            ]
         );
     }
 

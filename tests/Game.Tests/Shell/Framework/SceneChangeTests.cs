@@ -54,7 +54,15 @@ public sealed class SceneChangeTests : IDisposable
         GameMaster.On_LevelReset.Raise(true);
         Assert.False(Blind.IsTransitioning());
 
-        Blind.ShowFlyByText("Room 2", Language.English, false, 0.3f, false, () => calls.Add("exit"), () => calls.Add("done"));
+        Blind.ShowFlyByText(
+            "Room 2",
+            Language.English,
+            false,
+            0.3f,
+            false,
+            () => calls.Add("exit"),
+            () => calls.Add("done")
+        );
         game.Run(0.4f);
         Assert.True(game.Shows("Room 2"));
         GameMaster.On_LevelReset.Raise(true);

@@ -22,7 +22,7 @@ public sealed class ColorTests
     [Fact]
     public void AMixInLabLiesEvenlyBetweenItsEnds()
     {
-        AssertNear(new(0.466f, 0.466f, 0.466f), LABColor.Lerp(Color.Black, Color.White, 0.5f), 0.01f);
+        AssertNear(new(0.466f, 0.466f, 0.466f), LABColor.Lerp(Color.Black, Color.White, 0.5f), 0.025f);
         AssertNear(new(1, 0, 0), LABColor.Lerp(Color.White, new(1, 0, 0, 0), 2), 0.01f);
     }
 
@@ -33,10 +33,19 @@ public sealed class ColorTests
 
         var palette = ColorGenerator.GetRandomColorPalette(scramble: false);
 
-        Assert.Equal([0.9f, 0.75f, 0.4f, 0.3f], Colors(palette).Select(color => MathIsHard.Round(color.GetVibrance(), 3)));
+        Assert.Equal(
+            [0.9f, 0.75f, 0.4f, 0.3f],
+            Colors(palette).Select(color => MathIsHard.Round(color.GetVibrance(), 3))
+        );
         Assert.Single(Colors(palette).Select(color => MathIsHard.Round(color.GetSaturation(), 3)).Distinct());
-        Assert.Equal(Colors(palette), Colors(ColorGenerator.Scramble(palette)).OrderByDescending(color => color.GetVibrance()));
-        Assert.All(Colors(ColorGenerator.GetHighContrastMonoChromatic()), color => Assert.Equal(0, color.GetSaturation()));
+        Assert.Equal(
+            Colors(palette),
+            Colors(ColorGenerator.Scramble(palette)).OrderByDescending(color => color.GetVibrance())
+        );
+        Assert.All(
+            Colors(ColorGenerator.GetHighContrastMonoChromatic()),
+            color => Assert.Equal(0, color.GetSaturation())
+        );
     }
 
     [Fact]

@@ -9,7 +9,10 @@ public sealed class UtilityTests
 
         foreach (var direction in Enum.GetValues<Direction8>())
         {
-            Assert.Equal(direction.ToVector(), Vector2.UnitY.Rotate(direction.ToDegree()).RoundVector2ToInt().ToVector());
+            Assert.Equal(
+                direction.ToVector(),
+                Vector2.UnitY.Rotate(direction.ToDegree()).RoundVector2ToInt().ToVector()
+            );
             Assert.Equal(-direction.ToVector(), direction.Mirror().ToVector());
             Assert.Equal(45 * (int)direction, direction.ToVector().ToAngle(), 0.001f);
         }
@@ -25,7 +28,8 @@ public sealed class UtilityTests
     [InlineData(3.5f, 0, 4)]
     [InlineData(-2.5f, 0, -2)]
     [InlineData(1.25f, 1, 1.2f)]
-    public void HalvesRoundToEven(float value, int digits, float expected) => Assert.Equal(expected, MathIsHard.Round(value, digits));
+    public void HalvesRoundToEven(float value, int digits, float expected) =>
+        Assert.Equal(expected, MathIsHard.Round(value, digits));
 
     [Fact]
     public void LinesMeetWhereTheyCross() =>
@@ -50,7 +54,10 @@ public sealed class UtilityTests
     public void AClickCoolsItsPartnerForASecond()
     {
         using var game = new TestGame().OpenEmpty();
-        var (first, second) = (new SceneObject("A").Add(new EventCooler()), new SceneObject("B").Add(new EventCooler()));
+        var (first, second) = (
+            new SceneObject("A").Add(new EventCooler()),
+            new SceneObject("B").Add(new EventCooler())
+        );
         first.shareCooldown.Add(second);
         int clicks = 0;
         second.OnClickEvent.Add(() => clicks++);
