@@ -5,6 +5,7 @@ public static class Input
 {
     static readonly List<Touch> touches = [];
     static readonly List<Key> keysDown = [];
+    static readonly HashSet<Key> heldKeys = [];
     static Fingers? fingers;
 
     public static IReadOnlyList<Touch> Touches => touches;
@@ -19,6 +20,8 @@ public static class Input
     public static Vector2 MousePosition { get; private set; }
 
     static Fingers Fingers => fingers ??= new();
+
+    public static bool IsHeld(Key key) => heldKeys.Contains(key);
 
     /// <summary>Answers <see cref="BackPressed"/> and clears it, so that one press does one thing.</summary>
     public static bool TakeBack()
@@ -64,13 +67,16 @@ public static class Input
             case InputEvent.KeyDown key:
                 Press(key);
                 break;
-            case InputEvent.KeyUp(Key.Space):
-                Fingers.Lift(Fingers.SpaceBar);
+            case InputEvent.KeyUp(var key):
+                heldKeys.Remove(key);
+                if (key == Key.Space)
+                    Fingers.Lift(Fingers.SpaceBar);
                 break;
             case InputEvent.Typed(var text):
                 TextField.Focused?.Insert(text);
                 break;
             case InputEvent.FocusLost:
+                heldKeys.Clear();
                 Fingers.CancelAll();
                 break;
             case InputEvent.Pause(var isPaused):
@@ -98,6 +104,7 @@ public static class Input
     {
         if (TextField.Focused is null && !key.IsRepeat)
             keysDown.Add(key.Key);
+        heldKeys.Add(key.Key);
         if (TextField.Focused is { } field)
             field.Press(key);
         else if (key is { Key: Key.Escape, IsRepeat: false })

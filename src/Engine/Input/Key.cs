@@ -17,4 +17,6 @@ public enum Key
     P,
     V,
     X,
+    F5,
+    F6,
 }

@@ -24,6 +24,9 @@ public static class Globals
     /// <summary>What unfinished levels are enciphered with. Never log it.</summary>
     public static string workInProgressPassPhrase => instance.workInProgressPassPhrase;
 
+    /// <summary>Where the account's backup goes, such as a synced drive. Empty for a folder beside the game's data.</summary>
+    public static string backupFolder => instance.backupFolder;
+
     static Asset instance => _instance ??= Load();
 
     static Asset Load()
@@ -38,6 +41,7 @@ public static class Globals
     {
         public string savePassPhrase = "";
         public string workInProgressPassPhrase = "";
+        public string backupFolder = "";
         public GameConstants gameConstants = new();
         public MusicConstants musicConstants = new();
         public LocalizationConstants localizationConstants = new();

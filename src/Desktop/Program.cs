@@ -1,0 +1,4 @@
+using BrambleGlade.Desktop;
+using BrambleGlade.Scenes;
+
+return Launcher.Run(args, BrambleGladeGame.Start);

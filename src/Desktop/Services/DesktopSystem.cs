@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace BrambleGlade.Desktop;
+
+/// <summary>The machine's facts and small services, as SDL finds them.</summary>
+public sealed class DesktopSystem(CommandLine commandLine, IFileStore files) : ISystemServices
+{
+    const string DeviceIdFile = "device-id";
+    const string FallbackLocale = "en_US";
+
+    public string Locale => field ??= PreferredLocale();
+
+    /// <summary>A random number kept in the data folder: it tells nothing about the machine.</summary>
+    public string DeviceId => field ??= LoadDeviceId();
+
+    public int MemoryMegabytes => SDL_GetSystemRAM();
+
+    public int ProcessorCount => Environment.ProcessorCount;
+
+    public bool IsDevelopment => commandLine.IsDevelopment;
+
+    public string? LaunchLink => commandLine.Link;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => Report(SDL_SetClipboardText(value), "copy to the clipboard");
+    }
+
+    public void OpenInBrowser(Uri address) => Report(SDL_OpenURL(address.AbsoluteUri), "open the browser");
+
+    static void Report(bool succeeded, string attempt)
+    {
+        if (!succeeded)
+            Log.Error($"Cannot {attempt}: {SDL_GetError()}");
+    }
+
+    static unsafe string PreferredLocale()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return FallbackLocale;
+        string? language = Marshal.PtrToStringUTF8((nint)locales[0].language);
+        string? country = Marshal.PtrToStringUTF8((nint)locales[0].country);
+        return language is not { Length: 2 or 3 } ? FallbackLocale
+            : country is null ? language
+            : $"{language}_{country}";
+    }
+
+    string LoadDeviceId()
+    {
+        string fresh = Guid.NewGuid().ToString("N");
+        try
+        {
+            if (files.Exists(DeviceIdFile) && Guid.TryParse(files.ReadText(DeviceIdFile), out var kept))
+                return kept.ToString("N");
+            files.WriteText(DeviceIdFile, fresh);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The device id cannot be kept: {failure.Message}");
+        }
+        return fresh;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace BrambleGlade.Desktop;
+
+/// <summary>From the command line to the exit code.</summary>
+public static class Launcher
+{
+    const int Done = 0;
+    const int CannotStart = 1;
+    const int BadUsage = 2;
+
+    /// <param name="start">The game's entry.</param>
+    public static int Run(string[] arguments, Action start)
+    {
+        CommandLine commandLine;
+        try
+        {
+            commandLine = CommandLine.Parse(arguments);
+        }
+        catch (FormatException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}.\n\n{CommandLine.Usage}");
+            return BadUsage;
+        }
+
+        try
+        {
+            if (commandLine.WantsHelp)
+                Console.WriteLine(CommandLine.Usage);
+            else
+                Play(commandLine, start);
+            return Done;
+        }
+        catch (StartupException obstacle)
+        {
+            Console.Error.WriteLine(obstacle.Message);
+            return CannotStart;
+        }
+    }
+
+    static void Play(CommandLine commandLine, Action start)
+    {
+        var folders = new UserFolders(commandLine.DataFolder);
+        using var instance = Claim(folders.Data, commandLine.Link);
+        if (instance is null)
+        {
+            Console.WriteLine("Bramble Glade is already running, and takes over from here.");
+            return;
+        }
+
+        using var stop = new CancellationTokenSource();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        using var host = new DesktopHost(commandLine, folders, instance);
+        host.Run(start, stop.Token);
+    }
+
+    static SingleInstance? Claim(string dataFolder, string? link)
+    {
+        try
+        {
+            return SingleInstance.ClaimOrHandOver(dataFolder, link);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot use the data folder {dataFolder}: {failure.Message}");
+        }
+    }
+
+    /// <summary>The first signal lets the game finish its frame and save. A second ends the process at once.</summary>
+    static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = !stop.IsCancellationRequested;
+                stop.Cancel();
+            }
+        );
+}

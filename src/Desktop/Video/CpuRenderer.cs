@@ -1,0 +1,76 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace BrambleGlade.Desktop;
+
+/// <summary>Draws straight into the window's own pixels, or into a spare picture when size or format differ.</summary>
+public sealed unsafe class CpuRenderer : WindowRenderer
+{
+    const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+
+    SDL_Surface* screen;
+    SDL_Surface* spare;
+    SKSurface? surface;
+    (nint Pixels, int Width, int Height) wrapped;
+
+    CpuRenderer(SDL_Window* window)
+        : base(window) { }
+
+    public override string Name => "CPU";
+
+    public static CpuRenderer Open(string title, SKSizeI size)
+    {
+        // These two have a frame buffer of their own; SDL would otherwise copy each frame through GL.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        var window = CreateWindow(title, size);
+        return window != null ? new(window) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+    }
+
+    public override SKCanvas? Begin(SKSizeI size)
+    {
+        screen = SDL_GetWindowSurface(Window);
+        if (screen == null)
+            return null;
+
+        var isDirect = screen->format == Format && Fits(screen, size);
+        if (isDirect || !Fits(spare, size))
+        {
+            SDL_DestroySurface(spare);
+            spare = isDirect ? null : SDL_CreateSurface(size.Width, size.Height, Format);
+        }
+
+        var target = isDirect ? screen : spare;
+        if (target == null)
+            return null;
+        if (wrapped != (target->pixels, target->w, target->h))
+        {
+            wrapped = (target->pixels, target->w, target->h);
+            surface?.Dispose();
+            surface = SKSurface.Create(
+                new(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul),
+                target->pixels,
+                target->pitch
+            );
+        }
+        return surface?.Canvas;
+    }
+
+    public override void Present()
+    {
+        if (spare != null)
+            SDL_BlitSurfaceScaled(spare, null, screen, null, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_UpdateWindowSurface(Window);
+    }
+
+    public override void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(spare);
+        base.Dispose();
+    }
+
+    static bool Fits(SDL_Surface* picture, SKSizeI size) =>
+        picture != null && picture->w == size.Width && picture->h == size.Height;
+}

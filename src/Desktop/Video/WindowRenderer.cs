@@ -1,0 +1,43 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace BrambleGlade.Desktop;
+
+/// <summary>A window together with a way to get a canvas onto it.</summary>
+public abstract unsafe class WindowRenderer : IDisposable
+{
+    const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    protected WindowRenderer(SDL_Window* window) => Window = window;
+
+    public SDL_Window* Window { get; }
+
+    public abstract string Name { get; }
+
+    public static WindowRenderer Open(string title, SKSizeI size, RendererChoice choice)
+    {
+        if (choice != RendererChoice.Cpu)
+        {
+            if (GpuRenderer.TryOpen(title, size, hardwareOnly: choice == RendererChoice.Auto) is { } gpu)
+                return gpu;
+        }
+        return CpuRenderer.Open(title, size);
+    }
+
+    /// <summary>
+    /// A canvas of the given size, which <see cref="Present"/> stretches over the window.
+    /// Null while the window has nothing to draw on.
+    /// </summary>
+    public abstract SKCanvas? Begin(SKSizeI size);
+
+    public abstract void Present();
+
+    public virtual void Dispose() => SDL_DestroyWindow(Window);
+
+    protected static SDL_Window* CreateWindow(string title, SKSizeI size, SDL_WindowFlags flags = 0) =>
+        SDL_CreateWindow(title, size.Width, size.Height, CommonFlags | flags);
+}

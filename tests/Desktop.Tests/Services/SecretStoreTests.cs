@@ -1,0 +1,54 @@
+using System.Text;
+
+namespace BrambleGlade.Desktop.Tests;
+
+public sealed class SecretStoreTests : IDisposable
+{
+    const string Key = "RestoreToken";
+    const string Token = "tøken-that-opens-the-account";
+
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void TheKeychainKeepsASecretSealedAndToItsOwner()
+    {
+        Assert.True(new SealedKeychain(folder["keys"]).Set(Key, Token));
+        var nextRun = new SealedKeychain(folder["keys"]);
+
+        Assert.Equal(Token, nextRun.Get(Key));
+        Assert.All(Directory.GetFiles(folder["keys"]), file => Assert.DoesNotContain(Token, File.ReadAllText(file)));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(0b111_000_000, (int)File.GetUnixFileMode(folder["keys"]));
+        nextRun.Delete(Key);
+        Assert.Null(nextRun.Get(Key));
+    }
+
+    [Fact]
+    public void ADamagedOrBlockedKeychainSaysSoWithoutThrowing()
+    {
+        var keychain = new SealedKeychain(folder["keys"]);
+        keychain.Set(Key, Token);
+        File.WriteAllText(folder[$"keys/{Key}.sealed"], "? not sealed ?");
+        File.WriteAllText(folder["file"], "");
+
+        Assert.Null(keychain.Get(Key));
+        Assert.False(new SealedKeychain(folder["file/keys"]).Set(Key, Token));
+    }
+
+    [Fact]
+    public void ABackupIsEncipheredAndReadableOnAnotherMachine()
+    {
+        var backup = new BackupFolder(folder["backup"], "phrase");
+        Assert.True(backup.SignIn());
+        Assert.Empty(backup.Read(Key));
+
+        backup.Write(Key, Encoding.UTF8.GetBytes(Token));
+        Directory.Move(folder["backup"], folder["synced"]);
+
+        Assert.Equal(Token, Encoding.UTF8.GetString(new BackupFolder(folder["synced"], "phrase").Read(Key)));
+        Assert.Throws<IOException>(() => new BackupFolder(folder["synced"], "another").Read(Key));
+        Assert.ThrowsAny<IOException>(() => backup.Read(Key));
+    }
+}

@@ -1,0 +1,57 @@
+namespace BrambleGlade.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var line = CommandLine.Parse(
+            "--data d --size 720x1280 https://host/ABC --server s --renderer cpu --dev".Split(' ')
+        );
+
+        Assert.Equal(
+            new CommandLine
+            {
+                Link = "https://host/ABC",
+                DataFolder = "d",
+                Size = new(720, 1280),
+                ServerFile = "s",
+                Renderer = RendererChoice.Cpu,
+                IsDevelopment = true,
+            },
+            line
+        );
+    }
+
+    [Theory]
+    [InlineData("--fast")]
+    [InlineData("--data")]
+    [InlineData("--data --dev")]
+    [InlineData("--size 540")]
+    [InlineData("--size 0x960")]
+    [InlineData("--size 99999999999x1")]
+    [InlineData("--renderer 1")]
+    [InlineData("one two")]
+    public void AMistakeExitsWithTwoBeforeAnythingStarts(string arguments) =>
+        Assert.Equal(2, Launcher.Run(arguments.Split(' '), () => Assert.Fail("The game started.")));
+
+    [Fact]
+    public void ADataFolderThatCannotBeMadeExitsWithOne()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["file"], "");
+
+        Assert.Equal(1, Launcher.Run(["--data", folder["file/below"]], () => Assert.Fail("The game started.")));
+    }
+
+    [Fact]
+    public void AChosenDataFolderHoldsEverything()
+    {
+        var folders = new UserFolders("chosen");
+
+        Assert.All(
+            [folders.Pictures, folders.Keychain, folders.Backup("/elsewhere")],
+            path => Assert.StartsWith(Path.GetFullPath("chosen"), path)
+        );
+    }
+}
