@@ -1,0 +1,46 @@
+namespace BrambleGlade.Playtest;
+
+/// <summary>Prints the benchmarks' figures beside their limits. A busy machine can break a limit, so that is no failure.</summary>
+public sealed class BenchCommand : ICommand
+{
+    public string Name => "bench";
+
+    public string Usage => "[--only PREFIX,...]";
+
+    public bool Run(Arguments arguments)
+    {
+        var benchmarks = Discovery
+            .All<IBenchmarkSet>()
+            .SelectMany(set => set.Benchmarks())
+            .Only(arguments.Option("--only"), benchmark => benchmark.Name);
+        arguments.Rest();
+#if DEBUG
+        Console.WriteLine("This is a Debug build. The limits are for Release.");
+#endif
+        Console.WriteLine($"{"benchmark", -26}{"figure", -34}{"value", 12}{"", 5}{"limit", 8}");
+        return benchmarks.Count(TryPrint) == benchmarks.Count;
+    }
+
+    static bool TryPrint(Benchmark benchmark)
+    {
+        try
+        {
+            foreach (var (what, value, unit, limit) in benchmark.Measure())
+            {
+                string verdict =
+                    limit is null ? ""
+                    : value <= limit ? "ok"
+                    : "OVER";
+                Console.WriteLine(
+                    $"{benchmark.Name, -26}{what, -34}{value, 12:0.00} {unit, -4}{limit, 8:0.##}  {verdict}".TrimEnd()
+                );
+            }
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"{benchmark.Name} FAILED: {failure}");
+            return false;
+        }
+    }
+}
