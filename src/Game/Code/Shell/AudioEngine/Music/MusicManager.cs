@@ -66,6 +66,8 @@ public sealed class MusicManager : Component
         Array.Clear(crossfadeTweens);
     }
 
+    protected override void OnEnable() => Listen(SettingsEvents.On_MuteMusicButtonClicked, On_MuteMusicButtonClicked);
+
     static Voice TakeNextSource(AudioClip clip, float progress)
     {
         nextSourceIndex = (nextSourceIndex + 1) % SourceCount;

@@ -41,6 +41,7 @@ public static class SceneLoader
         if (!subscribed)
             Scene.Loaded.Add(_ => isLoadingScene = false);
         subscribed = true;
+        MusicManager.Play(Music.None, crossfade: true, syncPositions: false);
         On_BeforeSceneLoad.Raise();
         TransitionSingleton.instance.CloseForSceneChange(blinds, closed);
     }
