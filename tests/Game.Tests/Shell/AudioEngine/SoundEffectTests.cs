@@ -52,6 +52,18 @@ public sealed class SoundEffectTests : IDisposable
     }
 
     [Fact]
+    public void ASlowedSoundPlaysToItsEnd()
+    {
+        var snow = Audio.Play(SFX.instance.screens.snow, Channel.UI)!.SetPitch(0.5f);
+
+        game.Run(1.5f * snow.clip.Length);
+        Assert.True(game.Hear(0.1f).Peak() > 0.03f);
+
+        game.Run(0.5f * snow.clip.Length);
+        Assert.Empty(Audio.GetAudioObjectsInChannel(Channel.UI));
+    }
+
+    [Fact]
     public void AnOldHandleLeavesTheNextSoundOnItsSourceAlone()
     {
         var old = Audio.Play(Shot, Channel.Game)!;

@@ -72,6 +72,9 @@ public sealed class AudioPlayer
     IEnumerable<Wait> DisableSelf()
     {
         yield return Wait.Seconds(clip.Length);
+        // A low pitch, or a long frame just before the start, leaves the sound behind the game's clock.
+        while (voice is { IsPlaying: true, Pitch: > 0 })
+            yield return Wait.Frame;
         Kill();
     }
 
