@@ -17,6 +17,7 @@ public sealed class Painter
         StrokeCap = SKStrokeCap.Round,
         StrokeJoin = SKStrokeJoin.Round,
     };
+    readonly SKPath unitTriangle = SKPath.ParseSvgPathData("M0 0H1L0 1Z");
     readonly SKRoundRect roundClip = new();
     readonly SpriteCache sprites = new();
     readonly Stack<Rect> outerClips = [];
@@ -91,6 +92,13 @@ public sealed class Painter
     {
         radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
         Canvas.DrawRoundRect(ToSkia(area), radius, radius, Stroke(color, width));
+    }
+
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        // One path, sheared into place, serves for every triangle.
+        canvas.SetMatrix(ToSkia(new Matrix3x2(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y) * ToDevice));
+        canvas.DrawPath(unitTriangle, Fill(color));
     }
 
     public void FillCircle(Vector2 center, float radius, Color color) =>

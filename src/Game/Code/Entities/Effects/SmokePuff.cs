@@ -4,7 +4,7 @@ namespace BrambleGlade.Entities;
 public sealed class SmokePuff : Component
 {
     /// <summary>In front of everything else in a room.</summary>
-    public const int Order = 60;
+    public const int Order = Levels.DrawOrder.Effects;
 
     const int Particles = 9;
 

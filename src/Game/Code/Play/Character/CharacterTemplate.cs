@@ -6,7 +6,7 @@ public static class CharacterTemplate
     /// <summary>A little under a tile each way, so that it fits through a gap of one.</summary>
     public static readonly Vector2 Size = new(0.8f, 0.9f);
 
-    public const int Order = 100;
+    public const int Order = Levels.DrawOrder.Player;
 
     extension(GameConstants constants)
     {

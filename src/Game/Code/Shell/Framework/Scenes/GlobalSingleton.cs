@@ -11,6 +11,10 @@ public static class GlobalSingleton
 
     /// <summary>Leaves the blind closed after the next load, for a scene that opens it itself.</summary>
     public static bool skipBlindsOpenOnNextSceneLoad;
+
+    /// <summary>What the game scene plays outside the editor.</summary>
+    public static Level? levelToLoad;
+
     public static GameMode mode;
     public static MenuLocation exitTargetLocation;
 

@@ -1,0 +1,53 @@
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Levels;
+
+/// <summary>A logic output. Its entity reports through it once in every frame of play.</summary>
+public sealed class OutputNode() : SourceNode(Wiring.Logic)
+{
+    /// <summary>What gates emit while a report is being passed on. It waits here, so no chain is too long for the stack.</summary>
+    static readonly Queue<(OutputNode Source, bool Emit)> pending = [];
+
+    static bool isPassingOn;
+
+    bool waitingLogicEvent;
+    int lastFrameOfPulse;
+
+    /// <summary>Reports to every link. All gates behind it have settled when the outermost call returns.</summary>
+    public void EmitPower(bool emit)
+    {
+        pending.Enqueue((this, emit));
+        if (isPassingOn)
+            return;
+        isPassingOn = true;
+        while (pending.TryDequeue(out var report))
+            foreach (var link in report.Source.links)
+                ((InputNode)link.nodeB!).Power(report.Emit);
+        isPassingOn = false;
+    }
+
+    /// <summary>Asks for one frame of power from the next <see cref="EmitPulse"/>. A reset drops it.</summary>
+    public void Pulse() => waitingLogicEvent = true;
+
+    /// <summary>A pulse source's report. However many cells of the entity call it, it reports once in a frame.</summary>
+    /// <returns>Whether a pulse went out.</returns>
+    public bool EmitPulse()
+    {
+        if (lastFrameOfPulse == Time.Frame)
+            return false;
+        bool due = waitingLogicEvent;
+        (lastFrameOfPulse, waitingLogicEvent) = (Time.Frame, false);
+        EmitPower(due);
+        return due;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameMaster.On_EnterPlayMode, DropPulse);
+        Listen(GameMaster.On_ExitPlayMode, DropPulse);
+        Listen(GameMaster.On_LevelReset, DropPulse);
+    }
+
+    void DropPulse() => waitingLogicEvent = false;
+}
