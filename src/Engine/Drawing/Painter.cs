@@ -6,6 +6,7 @@ namespace BrambleGlade.Engine;
 public sealed class Painter
 {
     static readonly SKSamplingOptions pixelForPixel = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static Painter? shared;
 
     readonly SKPaint fill = new() { IsAntialias = true };
@@ -134,6 +135,12 @@ public sealed class Painter
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
             canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);
+        }
+        else if (sprites.FindUpright(sprite, toDevice, tint, out var turn) is { } upright)
+        {
+            canvas.SetMatrix(ToSkia(turn));
+            plain.Color = (Color.White with { A = tint.A }).ToSkia();
+            canvas.DrawImage(upright, 0, 0, smooth, plain);
         }
         else
         {

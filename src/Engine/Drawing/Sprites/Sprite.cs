@@ -13,6 +13,9 @@ public abstract class Sprite
 
     public abstract Rect Bounds { get; }
 
+    /// <summary>A measure of what it costs to draw.</summary>
+    internal virtual int OutlinePoints => 0;
+
     /// <summary>The file is read when the sprite is first measured or drawn.</summary>
     /// <param name="name">Below Resources/Art and without ".svg", like "Icons/close".</param>
     public static Sprite Load(string name) =>

@@ -10,6 +10,7 @@ namespace BrambleGlade.Engine;
 sealed class SpriteCache
 {
     const int UsesBeforeBaking = 3;
+    const int FramesAtRestBeforeBaking = 6;
     const int FramesKeptUnused = 90;
     const int MostPixels = 10_000_000;
     const int MostEntries = 4096;
@@ -19,6 +20,14 @@ sealed class SpriteCache
 
     const int LargeSide = 160;
     const float MatrixPrecision = 32;
+
+    /// <summary>How much finer than it is shown a sprite is kept for turning, so that resampling does not blur it.</summary>
+    const float Oversampling = 1.4f;
+
+    const float SizesAnOctave = 4;
+
+    /// <summary>Measured on the CPU: resampling this many pixels takes as long as filling one point of an outline.</summary>
+    const float PixelsWorthAPoint = 12;
 
     readonly Dictionary<Key, Entry> entries = new(MostEntries);
     readonly SKPaint paint = new() { IsAntialias = true };
@@ -40,15 +49,49 @@ sealed class SpriteCache
         if (entries.Count >= MostEntries && !entries.ContainsKey(key))
             return null;
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
-        entry.LastFrame = Time.Frame;
         if (
-            entry.Image is null
-            && ++entry.Uses >= UsesBeforeBaking
+            CountUse(ref entry, IsTurned(shape))
+            && entry.Image is null
             && pixels + bounds.Width * bounds.Height < MostPixels
         )
             Bake(ref entry, sprite, shape, tint with { A = 1 });
         corner += entry.Offset;
         return entry.Image;
+    }
+
+    /// <summary>
+    /// For an intricate sprite that keeps turning, and so has no bitmap of its own: an upright one, and the way from its
+    /// pixels to the target's. Resampling that is faster than filling the outlines anew.
+    /// </summary>
+    public SKImage? FindUpright(Sprite sprite, Matrix3x2 toDevice, Color tint, out Matrix3x2 placement)
+    {
+        placement = default;
+        float scale = MathF.Max(
+            new Vector2(toDevice.M11, toDevice.M12).Length(),
+            new Vector2(toDevice.M21, toDevice.M22).Length()
+        );
+        float area = sprite.Bounds.Width * sprite.Bounds.Height * scale * scale;
+        if (!IsTurned(toDevice) || area >= sprite.OutlinePoints * PixelsWorthAPoint)
+            return null;
+
+        scale = float.Exp2(MathF.Ceiling(MathF.Log2(scale * Oversampling) * SizesAnOctave) / SizesAnOctave);
+        var image = Find(sprite, Matrix3x2.CreateScale(scale, -scale), tint, out var corner);
+        placement = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / scale, -1 / scale) * toDevice;
+        return image;
+    }
+
+    static bool IsTurned(in Matrix3x2 matrix) =>
+        MathF.Min(MathF.Abs(matrix.M11), MathF.Abs(matrix.M12)) * MatrixPrecision > 1;
+
+    /// <returns>Whether the pose is worth a bitmap. A turn has to last: spinning things pass through the same ones by chance.</returns>
+    static bool CountUse(ref Entry entry, bool isTurned)
+    {
+        int framesSinceUse = Time.Frame - entry.LastFrame;
+        entry.LastFrame = Time.Frame;
+        if (!isTurned)
+            return ++entry.Uses >= UsesBeforeBaking;
+        entry.Uses = framesSinceUse > 1 ? 1 : entry.Uses + framesSinceUse;
+        return entry.Uses >= FramesAtRestBeforeBaking;
     }
 
     static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));

@@ -5,7 +5,10 @@ using Model = ShimSkiaSharp;
 namespace BrambleGlade.Engine;
 
 /// <summary>Filled outlines in world units, y up, from back to front.</summary>
-sealed record VectorArt(Rect Bounds, (SKPath Path, Color Color)[] Fills);
+sealed record VectorArt(Rect Bounds, (SKPath Path, Color Color)[] Fills)
+{
+    public int Points { get; } = Fills.Sum(fill => fill.Path.PointCount);
+}
 
 /// <summary>Flattens an SVG of solid fills and strokes. Its point (0, 0) becomes the pivot.</summary>
 static class SvgReader

@@ -9,6 +9,8 @@ sealed class VectorSprite(string name) : Sprite
 
     public override Rect Bounds => Art.Bounds;
 
+    internal override int OutlinePoints => Art.Points;
+
     VectorArt Art => art ??= Read();
 
     public static string PathOf(string name) => $"Art/{name}.svg";

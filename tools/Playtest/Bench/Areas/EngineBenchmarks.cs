@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace BrambleGlade.Playtest;
 
 /// <summary>The engine alone, on the CPU at 540×960.</summary>
-public sealed class EngineBenchmarks : IBenchmarkSet, IShotSet
+public sealed class EngineBenchmarks : IBenchmarkSet
 {
     const int Sprites = 600;
     const int Columns = 20;
@@ -23,8 +23,6 @@ public sealed class EngineBenchmarks : IBenchmarkSet, IShotSet
     static readonly Color[] Tints = [Color.White, Color.Hex(0x5CC96B), Color.Hex(0x4C8DF6)];
 
     public IEnumerable<Benchmark> Benchmarks() => [new("engine-drawing", Drawing), new("engine-raycast", Raycast)];
-
-    public IEnumerable<Shot> Shots() => [new("engine-drawing", StartCrowdedScene)];
 
     static IEnumerable<Figure> Drawing()
     {
