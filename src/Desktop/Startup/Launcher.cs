@@ -48,6 +48,7 @@ public static class Launcher
             return;
         }
 
+        Sprite.WarmUp();
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
