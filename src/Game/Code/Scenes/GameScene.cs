@@ -1,4 +1,5 @@
 using BrambleGlade.Levels;
+using BrambleGlade.Play;
 
 namespace BrambleGlade.Scenes;
 
@@ -7,7 +8,19 @@ public static class GameScene
 {
     public static void Build()
     {
-        new SceneObject("Camera").Add(new Camera()).Object.Add(new CameraScaler());
+        var camera = new SceneObject("Camera");
+        camera.Add(new Camera());
+        camera.Add(new CameraScaler());
+        camera.Add(new MainCamera());
         LevelBuilder.Template.Spawn();
+        Hud.Build(camera);
+
+        var driver = new SceneObject("GameMaster");
+        driver.Add(new GameMaster());
+        if (Application.IsDevelopment)
+        {
+            driver.Add(new GhostRecorder());
+            driver.Add(new GhostPlayer("ghost.json"));
+        }
     }
 }

@@ -1,3 +1,5 @@
+using BrambleGlade.Levels;
+
 namespace BrambleGlade.Play;
 
 /// <summary>Puts a playable animal together. Its origin is between its feet.</summary>
@@ -5,8 +7,6 @@ public static class CharacterTemplate
 {
     /// <summary>A little under a tile each way, so that it fits through a gap of one.</summary>
     public static readonly Vector2 Size = new(0.8f, 0.9f);
-
-    public const int Order = Levels.DrawOrder.Player;
 
     extension(GameConstants constants)
     {
@@ -25,7 +25,7 @@ public static class CharacterTemplate
         var center = root.AddChild("Center", middle);
         var pivot = center.AddChild("Pivot");
         var facing = pivot.AddChild("Facing", -middle);
-        var rig = AnimalRig.Create(facing, animal, Hat.None, CharacterTemplate.Order);
+        var rig = AnimalRig.Create(facing, animal, Hat.None, DrawOrder.Player);
 
         var controller = root.Add(new FSM_CharacterController(box, center));
         root.Add(new BodyAnimationController(controller, rig, facing));

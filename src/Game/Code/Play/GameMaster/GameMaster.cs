@@ -1,14 +1,125 @@
+using BrambleGlade.Entities;
+using BrambleGlade.Levels;
+
 namespace BrambleGlade.Play;
 
-/// <summary>Drives the game scene's level.</summary>
-public sealed partial class GameMaster : Singleton<GameMaster>
+/// <summary>Drives the game scene's level: enters and leaves play, resets after a death, changes rooms and counts the run.</summary>
+public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
 {
+    public const int Rooms = 4;
+
+    const float DeathTimeScale = 0.5f;
+
+    readonly int[] jumps = new int[Rooms];
+    int deaths;
+    int startFrame;
+
+    /// <summary>None in the editor.</summary>
+    public Level? currentlyPlayingLevel { get; private set; }
+
+    /// <summary>The goal's sequence has committed, and resets are ignored.</summary>
+    public bool transitionPointOfNoReturnReached { get; private set; }
+
+    bool ILevelDriver.IsPlayingLevel => isPlaying;
+
+    static LevelBuilder Builder => LevelBuilder.instance;
+    static TransitionSingleton Blind => TransitionSingleton.instance;
+
+    public static GameMode GetCurrentMode() => GlobalSingleton.mode;
+
+    /// <summary>The frame in which play or the last reset began.</summary>
+    public int GetStartFrame() => startFrame;
+
+    public void SetTransitionPointOfNoReturnReached() => transitionPointOfNoReturnReached = true;
+
+    public void PlayLevel()
+    {
+        isPlaying = true;
+        BeginAttempt();
+        On_EnterPlayMode.Raise();
+    }
+
     public void StartRunning(FSM_CharacterController controller)
     {
         hasStartedRunning = true;
         On_PlayerStartedRunning.Raise(controller);
     }
 
-    public void PlayerDied(FSM_CharacterController controller, bool instagibbed, bool invalidSpawn) =>
+    /// <param name="instagibbed">The death came right after the start of a test in the editor.</param>
+    /// <param name="invalidSpawn">The spawn point is blocked, so every further life would end the same way.</param>
+    public void PlayerDied(FSM_CharacterController controller, bool instagibbed, bool invalidSpawn)
+    {
+        deaths++;
+        Time.Scale = DeathTimeScale;
+        MainCamera.instance?.PlayDeathEffect(() =>
+        {
+            Time.Scale = 1;
+            Blind.OpenBlinds(instant: false);
+            if (invalidSpawn || instagibbed && !isPublishingLevel)
+                ExitPlayMode();
+            else
+                ResetLevel(manualReset: false);
+        });
         On_PlayerDied.Raise(controller);
+    }
+
+    public void ResetLevel(bool manualReset)
+    {
+        if (transitionPointOfNoReturnReached)
+            return;
+        jumps[Builder.GetCurrentRoomIndex()] = 0;
+        BeginAttempt();
+        On_LevelReset.Raise(manualReset);
+        Time.Scale = 1;
+    }
+
+    public void ReplayLevel()
+    {
+        ClearCounters();
+        Stopwatch.instance?.ResetAll();
+        transitionPointOfNoReturnReached = false;
+        ResetLevel(manualReset: false);
+        Builder.SetRoomIndex(Builder.GetFirstRoomIndex());
+        PlayLevel();
+    }
+
+    /// <summary>Called behind the closed iris. The new room stays paused until the iris has opened on its spawn point.</summary>
+    public void GoToNextRoom()
+    {
+        Builder.SetRoomIndex(Builder.GetNextFilledRoomIndex());
+        PlayLevel();
+        SuspensionManager.Suspend(true);
+        var spawnPoint = Scene.Find<PlayerSpawnPoint>()?.Object;
+        LevelBanner.ShowRoom(
+            currentlyPlayingLevel,
+            Builder.GetCurrentRoomIndex(),
+            () => TransitionHole.instance.Open(spawnPoint, () => SuspensionManager.Suspend(false))
+        );
+    }
+
+    public void ExitPlayMode()
+    {
+        isPlaying = isPublishingLevel = hasStartedRunning = transitionPointOfNoReturnReached = false;
+        On_ExitPlayMode.Raise();
+        Time.Scale = 1;
+        Builder.PlayMusic(crossFade: true);
+    }
+
+    protected override void Awake() => Initalize();
+
+    protected override void OnEnable() => Listen(Jumping.OnPlayerJumped, () => jumps[Builder.GetCurrentRoomIndex()]++);
+
+    protected override void OnDestroy() => isPlaying = hasStartedRunning = false;
+
+    void BeginAttempt()
+    {
+        startFrame = Time.Frame;
+        hasStartedRunning = transitionPointOfNoReturnReached = false;
+    }
+
+    void ClearCounters()
+    {
+        deaths = 0;
+        Array.Clear(jumps);
+    }
 }

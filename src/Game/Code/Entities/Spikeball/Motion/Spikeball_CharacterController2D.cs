@@ -25,8 +25,6 @@ public sealed class Spikeball_CharacterController2D : CharacterController2D
 
     public override void Suspend(bool suspend) => isSuspended = suspend || !GameMaster.isPlaying;
 
-    protected override void OnEnable() => Listen(SuspensionManager.On_SuspensionEvent, Suspend);
-
     protected override void FixedUpdate()
     {
         if (isSuspended)

@@ -1,3 +1,5 @@
+using BrambleGlade.Levels;
+
 namespace BrambleGlade.Play;
 
 /// <summary>A row of slime balls along its object's top, which pop up from the middle outwards when it is shown.</summary>
@@ -20,7 +22,7 @@ public sealed class AnimalSlimeAnimation : Component
             balls.Add(
                 Object
                     .AddChild("Ball", place)
-                    .Add(new SpriteRenderer("Slime/blob") { Order = CharacterTemplate.Order + 1 })
+                    .Add(new SpriteRenderer("Slime/blob") { Order = DrawOrder.Player + 1 })
                     .Object
             );
     }

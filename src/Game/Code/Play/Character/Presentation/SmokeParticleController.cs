@@ -1,3 +1,5 @@
+using BrambleGlade.Levels;
+
 namespace BrambleGlade.Play;
 
 /// <summary>The dust of the character: trails while it slides, flutters and takes off, and puffs where it pushes off or lands.</summary>
@@ -105,7 +107,7 @@ public sealed class SmokeParticleController(FSM_CharacterController characterCon
                     Lifetime = (0.25f, 0.42f),
                     Size = (0.16f, 0.28f),
                     Drag = 4,
-                    Order = CharacterTemplate.Order - 1,
+                    Order = DrawOrder.Player - 1,
                 }
             );
 }

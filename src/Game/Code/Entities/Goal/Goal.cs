@@ -1,0 +1,158 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>
+/// The end of a room: a flag in the last one, a door in the others. It takes the character over, plays its sequence and
+/// hands over to the <see cref="GameMaster"/>. A reset or a death before that cancels the sequence.
+/// </summary>
+public sealed class Goal(FlagPole flagPole, Door door) : EntityBehaviour
+{
+    const float WalkShare = 0.5f;
+    const float MusicFadeSeconds = 0.3f;
+    const float BackflipHeight = 4;
+    const float BackflipSeconds = 0.8f;
+
+    /// <summary>The player has entered a flag's or a door's cell, and the run in this room is over.</summary>
+    public static readonly Signal On_EnterGoal = new();
+
+    /// <summary>The character has arrived at the pole or the door.</summary>
+    public static readonly Signal On_ReachedGoalBase = new();
+
+    bool goalActive;
+
+    public bool isDoor { get; private set; }
+
+    Vector2 Base => Object.Position - new Vector2(0, 0.5f);
+
+    public void UpdateGoalObject()
+    {
+        isDoor = LevelBuilder.instance.currentRoom != LevelBuilder.instance.GetLastRoomIndex();
+        (flagPole.Object.Active, door.Object.Active) = (!isDoor, isDoor);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(LevelBuilder.On_AddedRoom, UpdateGoalObject);
+        Listen(LevelBuilder.On_DeletedRoom, UpdateGoalObject);
+        Listen(GameMaster.On_PlayerDied, CancelGoalTransition);
+        UpdateGoalObject();
+    }
+
+    protected override void On_PlayerStartedRunning(FSM_CharacterController controller) => goalActive = true;
+
+    protected override void Reset()
+    {
+        goalActive = false;
+        CancelGoalTransition();
+    }
+
+    protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (
+            !goalActive
+            || other.Object.Get<FSM_CharacterController>()
+                is not { collisionInfo.below: true, CurrentState: not (State.Dead or State.InsideBubble) } player
+        )
+            return;
+        goalActive = false;
+        player.Enabled = player.boxCollider2D.Enabled = false;
+        On_EnterGoal.Raise();
+        if (isDoor)
+            EnterDoor(player);
+        else
+            EnterGoal(player);
+    }
+
+    static void FadeMusic(float share) =>
+        MusicManager.DoFade(Globals.musicConstants.defaultVolume * share, MusicFadeSeconds);
+
+    void EnterGoal(FSM_CharacterController player)
+    {
+        var sounds = SFX.instance.level.flagPole;
+        FadeMusic(0.1f);
+        flagPole.Shake();
+        WalkToBase(
+            player,
+            Play.GameSpeed.Pace,
+            () =>
+            {
+                flagPole.PlayAnimation();
+                Audio.Play(sounds.backflip, Channel.Game);
+                After(
+                    0.9f,
+                    () =>
+                    {
+                        DoBackflip(player);
+                        AfterReal(1.5f, () => Audio.Play(sounds.fanfare, Channel.Game));
+                        After(2, () => Commit(player, CompleteLevel));
+                    }
+                );
+            }
+        );
+    }
+
+    static void CompleteLevel()
+    {
+        FadeMusic(1);
+        GameMaster.instance.CompleteLevel();
+    }
+
+    void EnterDoor(FSM_CharacterController player)
+    {
+        door.Open();
+        WalkToBase(player, Play.GameSpeed.Value, () => After(0.9f, () => Commit(player, LeaveRoom)));
+    }
+
+    void LeaveRoom()
+    {
+        TransitionHole.instance.Close(Object);
+        After(1, GameMaster.instance.GoToNextRoom);
+    }
+
+    void WalkToBase(FSM_CharacterController player, float pace, Action then) =>
+        Tweens
+            .Move(player.Object, Base, player.properties.movementSpeed * WalkShare)
+            .SpeedBased()
+            .TimeScale(pace)
+            .Then(() =>
+            {
+                On_ReachedGoalBase.Raise();
+                player.stateController.OverideState(State.Idle);
+                AfterReal(0.35f, then);
+            });
+
+    void DoBackflip(FSM_CharacterController player)
+    {
+        player.Object.Get<BodyAnimationController>()!.IsCheering = true;
+        Tweens
+            .Move(player.Object, Base + new Vector2(0, BackflipHeight), BackflipSeconds / 2)
+            .Ease(EaseCurve.Linear)
+            .Loop(2, yoyo: true)
+            .Then(() => Audio.Play(SFX.instance.character.land, Channel.Player));
+        Tweens
+            .Rotate(player.centerPivot, 360 * player.motion.runningDirection, BackflipSeconds)
+            .Relative()
+            .Ease(EaseCurve.InOutSine);
+    }
+
+    /// <summary>The point of no return.</summary>
+    static void Commit(FSM_CharacterController player, Action handOver)
+    {
+        GameMaster.instance.SetTransitionPointOfNoReturnReached();
+        GameMaster.On_PlayerWon.Raise(player);
+        handOver();
+    }
+
+    void CancelGoalTransition()
+    {
+        if (Tweens.Count == 0 || GameMaster.instance.transitionPointOfNoReturnReached)
+            return;
+        FadeMusic(1);
+        Tweens.Kill();
+    }
+}

@@ -1,0 +1,60 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>One end of a pair of <see cref="Portals"/>.</summary>
+/// <param name="container">Opens and closes.</param>
+/// <param name="graphic">Breathes, and gulps when something enters.</param>
+public sealed class Portal(SceneObject container, SceneObject graphic, Color color) : EntityBehaviour
+{
+    /// <summary>Of the breathing.</summary>
+    const float length = 0.2f;
+    const float ClosedScale = 0.3f;
+
+    Portals parent = null!;
+    Tween? punch;
+
+    /// <summary>Of the stream that leaves it.</summary>
+    public Color color { get; } = color;
+
+    public void Initalize(Portals parent) => this.parent = parent;
+
+    public void Open(bool instant) => Resize(1, instant ? 0 : 0.3f).Ease(EaseCurve.OutBack);
+
+    public void Close(bool instant) => Resize(ClosedScale, instant ? 0 : 0.15f).Ease(EaseCurve.InBack);
+
+    public void PunchPortal()
+    {
+        punch?.Complete();
+        punch = Tweens.PunchScale(graphic, new(0.8f), Play.GameSpeed.Scaled(0.3f), vibrato: 1);
+    }
+
+    protected override void Animate(float seconds)
+    {
+        if (!parent.IsOpen() || punch?.IsRunning == true)
+            return;
+        float pingPong = Maths.PingPong(Time.Elapsed * length, length) - length / 2;
+        graphic.Scale = new(1 + pingPong, 1 - pingPong);
+    }
+
+    protected override void Reset() => punch?.Complete();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (
+            GameMaster.isPlaying
+            && !other.IsTrigger
+            && parent.IsOpen()
+            && !parent.ObjectIsBeingTransported(other)
+            && other.Object.Get<ITeleportable>() is { } teleportable
+        )
+            parent.OnEnterPortal(other, this, teleportable);
+    }
+
+    Tween Resize(float scale, float seconds)
+    {
+        container.KillTweens();
+        return Tweens.Scale(container, scale, seconds);
+    }
+}

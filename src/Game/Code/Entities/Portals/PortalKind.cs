@@ -1,0 +1,59 @@
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Entities;
+
+[EntityKinds]
+static class PortalKind
+{
+    const float SwirlSpeed = -160;
+
+    public static EntityKind Kind =>
+        new("portal", ToolbarTab.Basics, slot: 7, TranslationKey.Editor_Toolbar_Sub_Portal, LevelEntityBehaviour.Carve)
+        {
+            point = SecondPoint.Occupied,
+            nodes = Nodes.Input,
+            prefab = Build,
+        };
+
+    /// <summary>The sparks in which something travels, starting at a portal.</summary>
+    public static ParticleEmitter AddStream(SceneObject pair, Portal from) =>
+        pair.AddChild("Stream", from.Object.LocalPosition)
+            .Add(
+                new ParticleEmitter
+                {
+                    Colors = [from.color, Color.Lerp(from.color, Color.White, 0.5f), Color.White],
+                    Rate = 120,
+                    SpawnArea = new(0.25f),
+                    Speed = (0.2f, 1),
+                    Size = (0.2f, 0.4f),
+                    Lifetime = (0.15f, 0.25f),
+                    Order = DrawOrder.Effects,
+                }
+            );
+
+    static void Build(SceneObject content, LevelEntity entity)
+    {
+        content.Layer = Layers.Trigger;
+        var entrance = BuildPortal(content.AddChild("Entrance"), Color.Hex(0xB586FF));
+        var exit = BuildPortal(content.AddChild("Exit", entity.SecondPosition - content.Position), Color.Hex(0x3FE0D0));
+        content.Add(new Portals(entrance, exit));
+    }
+
+    static Portal BuildPortal(SceneObject root, Color color)
+    {
+        var container = root.AddChild("Container");
+        var graphic = container.AddChild("Graphic");
+        graphic.Add(new SpriteRenderer("Portal/ring") { Color = color, Order = DrawOrder.Props });
+        var swirl = graphic.AddChild("Swirl");
+        swirl.Add(
+            new SpriteRenderer("Portal/swirl")
+            {
+                Color = Color.Lerp(color, Color.White, 0.45f),
+                Order = DrawOrder.Props,
+            }
+        );
+        swirl.Add(new Rotate { speed = SwirlSpeed });
+        root.Add(new CircleCollider { IsTrigger = true, Radius = 0.35f });
+        return root.Add(new Portal(container, graphic, color));
+    }
+}

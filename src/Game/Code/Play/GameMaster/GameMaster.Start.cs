@@ -1,0 +1,48 @@
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Play;
+
+// How the scene begins: with a level to play behind its banner, or with the editor.
+public sealed partial class GameMaster
+{
+    public void LoadLevel(SerializableLevel level)
+    {
+        ClearCounters();
+        LevelSerializer.Load(level);
+        Builder.PlayMusic(crossFade: true);
+    }
+
+    void Initalize()
+    {
+        if (GetCurrentMode() == GameMode.Create)
+        {
+            this.Delay1Frame(() => Builder.PlayMusic(crossFade: false));
+            return;
+        }
+        var level = currentlyPlayingLevel = GlobalSingleton.levelToLoad!;
+        GlobalSingleton.levelToLoad = null;
+        this.Delay1Frame(() => Announce(level));
+    }
+
+    void Announce(Level level)
+    {
+        LoadLevel(level.serializableLevel);
+        LevelBanner.ShowLevel(
+            level,
+            () =>
+            {
+                // Built afresh, so that nothing has had a head start while the banner was up.
+                LoadLevel(level.serializableLevel);
+                this.Delay1Frame(Begin);
+            }
+        );
+    }
+
+    void Begin()
+    {
+        PlayLevel();
+        Builder.PlayMusic(crossFade: true);
+        CameraScaler.instance.ZoomInOnLevel(instant: true);
+        Blind.OpenBlinds(instant: false);
+    }
+}
