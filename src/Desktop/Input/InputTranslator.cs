@@ -76,7 +76,6 @@ public readonly record struct InputTranslator(Vector2Int Size, float Density)
             SDL_Keycode.SDLK_A => Key.A,
             SDL_Keycode.SDLK_C => Key.C,
             SDL_Keycode.SDLK_P => Key.P,
-            SDL_Keycode.SDLK_P => Key.P,
             SDL_Keycode.SDLK_V => Key.V,
             SDL_Keycode.SDLK_X => Key.X,
             SDL_Keycode.SDLK_F5 => Key.F5,
