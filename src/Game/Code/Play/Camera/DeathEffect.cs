@@ -35,7 +35,7 @@ public sealed class DeathEffect(Panel flash, Image vignette, Grayscale grayscale
         MusicManager.DoFade(FullVolume, 0);
         grayscale.Enabled = effectEnabled = false;
         ShowOverlays(false);
-        Camera.Main?.Background = LevelBuilder.instance.currentColorPalette.main;
+        Camera.Main?.Background = LevelBuilder.instance.Shades.Main;
     }
 
     protected override void OnEnable() =>
