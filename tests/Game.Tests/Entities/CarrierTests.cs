@@ -10,7 +10,8 @@ public sealed class CarrierTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static RoomSketch Tall(string floor) => new(string.Concat(Enumerable.Repeat(new string('.', floor.Length) + "\n", 11)) + floor);
+    static RoomSketch Tall(string floor) =>
+        new(string.Concat(Enumerable.Repeat(new string('.', floor.Length) + "\n", 11)) + floor);
 
     [Theory]
     [InlineData(Direction8.Up, 0, 4.2, 5.4)]
@@ -18,7 +19,12 @@ public sealed class CarrierTests : IDisposable
     [InlineData(Direction8.Right_Up, 0, 2.7, 31.3)]
     [InlineData(Direction8.Left_Up, 0, 2.7, -31.3)]
     [InlineData(Direction8.Left, 0, 0, -24.8)]
-    public void A_jump_pad_launches_its_way_and_higher_under_a_held_finger(Direction8 way, double held, double height, double speed)
+    public void A_jump_pad_launches_its_way_and_higher_under_a_held_finger(
+        Direction8 way,
+        double held,
+        double height,
+        double speed
+    )
     {
         var room = Tall("......S..j......");
         room.Put("jump-pad", 'j').Aimed(way);
@@ -53,7 +59,9 @@ public sealed class CarrierTests : IDisposable
         var room = new RoomSketch(string.Concat(Enumerable.Repeat("....c\n", 7)) + "S...c");
         room.Put("conveyor-belt", 'c').Turning(rotation);
 
-        var slide = game.Replay(room, Run.Of((0, 0), (0.1, 0.45)), 1.2).Trace.Where(at => at.State == State.WallSliding).ToList();
+        var slide = game.Replay(room, Run.Of((0, 0), (0.1, 0.45)), 1.2)
+            .Trace.Where(at => at.State == State.WallSliding)
+            .ToList();
 
         Assert.Equal(speed * 0.9, (slide[^3].Y - slide[^5].Y) * 30, 0.01);
     }
@@ -69,7 +77,9 @@ public sealed class CarrierTests : IDisposable
 
         var replay = game.Replay(room, Run.Of((0, 0), (0.08, stuck == State.StuckInSlime ? 0 : 0.2), (1.5, 0)), 1.55);
 
-        Assert.Single(replay.Trace.Where(at => at.T is > 0.8 and < 1.5).Select(at => (at.X, at.Y, at.State)).Distinct());
+        Assert.Single(
+            replay.Trace.Where(at => at.T is > 0.8 and < 1.5).Select(at => (at.X, at.Y, at.State)).Distinct()
+        );
         Assert.Equal((stuck, freed), (replay.Trace[60].State, replay.Trace[^1].State));
     }
 
@@ -128,7 +138,12 @@ public sealed class CarrierTests : IDisposable
     [InlineData("S.q#p..G", 'q', false, Outcome.Won)]
     [InlineData("S.p#q..G", 'q', true, Outcome.Timeout)]
     [InlineData("S..p...G", 'p', false, Outcome.Won)]
-    public void Portals_carry_both_ways_and_send_back_from_a_blocked_exit(string picture, char exit, bool blocked, Outcome outcome)
+    public void Portals_carry_both_ways_and_send_back_from_a_blocked_exit(
+        string picture,
+        char exit,
+        bool blocked,
+        Outcome outcome
+    )
     {
         var room = new RoomSketch(picture);
         room.Put("portal", 'p').PointAt(room.At(exit));

@@ -54,7 +54,11 @@ public sealed class GameMasterTests : IDisposable
     [InlineData(true)]
     public void A_death_slows_time_and_then_resets_the_room(bool noFlashes)
     {
-        game.Play(Ambush(), prepare: () => (SaveManager.currentSave.noBrightFlashesMode, SaveManager.currentSave.currentHat) = (noFlashes, 1));
+        game.Play(
+            Ambush(),
+            prepare: () =>
+                (SaveManager.currentSave.noBrightFlashesMode, SaveManager.currentSave.currentHat) = (noFlashes, 1)
+        );
         var (background, roots) = (Camera.Main!.Background, Scene.FindAll<HatController>().Count);
 
         Assert.Equal(Outcome.Died, new Replay(game, Run.JustStart).For(5).Outcome);
@@ -136,7 +140,10 @@ public sealed class GameMasterTests : IDisposable
         GameMaster.instance.ExitPlayMode();
         game.Run(3);
 
-        Assert.Equal((false, 0, false), (GameMaster.isPlaying, LevelBuilder.instance.currentRoom, TransitionHole.IsClosed()));
+        Assert.Equal(
+            (false, 0, false),
+            (GameMaster.isPlaying, LevelBuilder.instance.currentRoom, TransitionHole.IsClosed())
+        );
         Assert.True(Stopwatch.instance.total > 1);
     }
 
@@ -156,11 +163,19 @@ public sealed class GameMasterTests : IDisposable
     [Fact]
     public void With_two_animals_and_two_hats_random_ones_take_turns()
     {
-        game.Play(Stroll, prepare: () =>
-        {
-            var save = SaveManager.currentSave;
-            save.useRandomCharacter = save.useRandomHat = save.unlockedCharacter[3] = save.unlockedHats[2] = save.unlockedHats[5] = true;
-        });
+        game.Play(
+            Stroll,
+            prepare: () =>
+            {
+                var save = SaveManager.currentSave;
+                save.useRandomCharacter =
+                    save.useRandomHat =
+                    save.unlockedCharacter[3] =
+                    save.unlockedHats[2] =
+                    save.unlockedHats[5] =
+                        true;
+            }
+        );
         var seen = new List<(int Animal, int Hat)>();
         for (int life = 0; life < 4; life++)
         {
@@ -178,7 +193,10 @@ public sealed class GameMasterTests : IDisposable
     {
         game.System.IsDevelopment = true;
         game.Replay(Stroll, Run.JustStart, 1.5);
-        game.Files.Move(game.Files.List("").Single(name => Guid.TryParse(Path.GetFileNameWithoutExtension(name), out _)), "ghost.json");
+        game.Files.Move(
+            game.Files.List("").Single(name => Guid.TryParse(Path.GetFileNameWithoutExtension(name), out _)),
+            "ghost.json"
+        );
 
         game.Play(Stroll).PressKey(Engine.Key.P);
         game.Run(2);

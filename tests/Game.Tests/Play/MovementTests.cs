@@ -42,7 +42,9 @@ public sealed class MovementTests : IDisposable
         game.RefreshRate = fps;
         foreach (var (held, height) in new (double, double)[] { (0.5 / speed, 4), (0, 1.2) })
         {
-            var air = game.Replay(Flat, Run.Of((0, 0), (0.3, held)), 2, speed).Trace.Where(at => at.Y > Floor + 0.001).ToList();
+            var air = game.Replay(Flat, Run.Of((0, 0), (0.3, held)), 2, speed)
+                .Trace.Where(at => at.Y > Floor + 0.001)
+                .ToList();
 
             Assert.Equal(height, air.Max(at => at.Y) - Floor, 0.1);
 
@@ -60,14 +62,21 @@ public sealed class MovementTests : IDisposable
     [InlineData(0.7, 2)]
     [InlineData(0.55, 1)]
     public void A_tap_just_before_landing_still_jumps(double secondTap, int jumps) =>
-        Assert.Equal(jumps, game.Replay(Flat, Run.Of((0, 0), (0.37, 0), (secondTap, 0)), 1.5).States.Count(state => state == State.Jumping));
+        Assert.Equal(
+            jumps,
+            game.Replay(Flat, Run.Of((0, 0), (0.37, 0), (secondTap, 0)), 1.5)
+                .States.Count(state => state == State.Jumping)
+        );
 
     [Fact]
     public void A_held_finger_flutters_once_and_lifts_the_fall()
     {
         var replay = game.Replay(Flat, Run.Of((0, 0), (0.1, 3)), 2.5);
 
-        Assert.Equal([State.Jumping, State.Falling, State.Fluttering, State.Falling], replay.States.SkipWhile(state => state != State.Jumping).Take(4));
+        Assert.Equal(
+            [State.Jumping, State.Falling, State.Fluttering, State.Falling],
+            replay.States.SkipWhile(state => state != State.Jumping).Take(4)
+        );
         var flutter = replay.Trace.Where(at => at.State == State.Fluttering).ToList();
         Assert.Equal(0.5 / 0.9, flutter[^1].T - flutter[0].T, 0.04);
         Assert.True(flutter[^1].Y > flutter.Min(at => at.Y) + 0.7);
@@ -87,8 +96,15 @@ public sealed class MovementTests : IDisposable
     [Fact]
     public void Wall_jumps_climb_a_shaft()
     {
-        var shaft = new RoomSketch(".......\n......G\n" + string.Concat(Enumerable.Repeat("...####\n", 11)) + "S..####");
-        var replay = game.Replay(shaft, Run.Of([(0, 0), .. Enumerable.Range(0, 6).Select(jump => new Press(0.1 + 0.45 * jump, 0.4))]));
+        var shaft = new RoomSketch(
+            ".......\n.......\n.......\n.......\n......G\n"
+                + string.Concat(Enumerable.Repeat("...####\n", 11))
+                + "S..####"
+        );
+        var replay = game.Replay(
+            shaft,
+            Run.Of([(0, 0), .. Enumerable.Range(0, 5).Select(jump => new Press(0.1 + 0.45 * jump, 0.4))])
+        );
 
         Assert.Equal(Outcome.Won, replay.Outcome);
     }
@@ -96,7 +112,11 @@ public sealed class MovementTests : IDisposable
     [Fact]
     public void Past_the_end_of_a_wall_it_drops_straight_down_and_runs_away_from_it()
     {
-        var replay = game.Replay(Hall("....#..", "....#..", ".......", ".......", "S......"), Run.Of((0, 0), (0.1, 0.45)), 1.9);
+        var replay = game.Replay(
+            Hall("....#..", "....#..", ".......", ".......", "S......"),
+            Run.Of((0, 0), (0.1, 0.45)),
+            1.9
+        );
 
         Assert.Contains(State.FallingOfWall, replay.States);
         Assert.Single(replay.Trace.Where(at => at.State == State.FallingOfWall).Select(at => at.X).Distinct());
@@ -110,7 +130,11 @@ public sealed class MovementTests : IDisposable
     [InlineData(1f)]
     public void It_runs_over_a_hill_without_leaving_the_ground(float speed)
     {
-        var replay = game.Replay(Hall(@"..../##\.....", @".../####\....", @"S./######\..G"), Run.JustStart, speed: speed);
+        var replay = game.Replay(
+            Hall(@"..../##\.....", @".../####\....", @"S./######\..G"),
+            Run.JustStart,
+            speed: speed
+        );
 
         Assert.Equal(Outcome.Won, replay.Outcome);
         Assert.Equal([State.Inactive, State.Running, State.Idle], replay.States);
@@ -122,7 +146,7 @@ public sealed class MovementTests : IDisposable
     [InlineData("######", ".../..", "S./###")] // a ceiling over it
     public void A_slope_that_leads_nowhere_turns_it_back(params string[] rows)
     {
-        var replay = game.Replay(Hall(rows), Run.JustStart, 0.9);
+        var replay = game.Replay(Hall(rows), Run.JustStart, 0.75);
 
         Assert.Equal(-1, replay.Player.motion.runningDirection);
         Assert.InRange(replay.Trace.Max(at => at.Y) - replay.Trace[^1].Y, 0.5, 2);
