@@ -1,10 +1,11 @@
 namespace BrambleGlade.Entities.SpikeballMotion;
 
-/// <summary>What the ball's three states share: their two transitions and the turn at a wall.</summary>
+/// <summary>What the ball's three states share: the turn at a wall.</summary>
 public abstract class BallState(CharacterController2D controller2D)
 {
     public string Name => GetType().Name;
 
+    protected CharacterController2D Ball => controller2D;
     protected MotionController motionController => controller2D.MotionController;
 
     public virtual void OnEnter() { }
@@ -18,20 +19,4 @@ public abstract class BallState(CharacterController2D controller2D)
 
     /// <summary>Every step, after the body has moved. Answers whether the state changed.</summary>
     public abstract bool CheckTransitions();
-
-    protected bool FallIfSinking() =>
-        ChangeIf(motionController.GetCombinedVelocity().Y < 0, controller2D.StateController.Falling);
-
-    protected bool RollIfGrounded() =>
-        ChangeIf(
-            motionController.IsStandingOnSlope() || controller2D.CollisionController.GetCollisionInfo().below,
-            controller2D.StateController.Rolling
-        );
-
-    bool ChangeIf(bool condition, BallState state)
-    {
-        if (condition)
-            controller2D.StateController.SetState(state);
-        return condition;
-    }
 }

@@ -3,5 +3,5 @@ namespace BrambleGlade.Entities.SpikeballMotion;
 /// <summary>In the air, with whatever sideways speed the ball had.</summary>
 public sealed class Falling(CharacterController2D controller2D) : BallState(controller2D)
 {
-    public override bool CheckTransitions() => RollIfGrounded();
+    public override bool CheckTransitions() => Ball.Transition_FallingToRolling();
 }

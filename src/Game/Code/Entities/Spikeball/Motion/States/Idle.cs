@@ -7,5 +7,5 @@ public sealed class Idle(CharacterController2D controller2D) : BallState(control
 
     public override void Act() { }
 
-    public override bool CheckTransitions() => FallIfSinking() || RollIfGrounded();
+    public override bool CheckTransitions() => Ball.Transition_IdleToFalling() || Ball.Transition_IdleToRolling();
 }

@@ -5,5 +5,5 @@ public sealed class Rolling(CharacterController2D controller2D) : BallState(cont
 {
     public override void OnEnter() => motionController.Roll();
 
-    public override bool CheckTransitions() => FallIfSinking();
+    public override bool CheckTransitions() => Ball.Transition_RollingToFalling();
 }
