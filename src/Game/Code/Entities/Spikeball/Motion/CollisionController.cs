@@ -3,9 +3,8 @@ using BrambleGlade.Play;
 namespace BrambleGlade.Entities.SpikeballMotion;
 
 /// <summary>Clips the ball's step against the level and finds its contacts.</summary>
-public sealed class CollisionController(CharacterController2D controller2D)
+public sealed class CollisionController(CharacterController2D controller2D) : StepClipper
 {
-    const float Skin = RaycastInfo.skinWidth;
     const int HitsPerRay = 3;
 
     static readonly LayerMask whatIsPlatform = LayerMask.Of(Layers.Default, Layers.Cannon, Layers.OneWayPlatform);
@@ -16,8 +15,6 @@ public sealed class CollisionController(CharacterController2D controller2D)
         On_CollisionStay = new();
 
     CollisionInfo collisionInfo;
-    CollisionInfo previousCollisionInfo;
-    RayFan rays;
 
     public CollisionInfo GetCollisionInfo() => collisionInfo;
 
@@ -29,9 +26,9 @@ public sealed class CollisionController(CharacterController2D controller2D)
 
         var step = motion.GetCombinedVelocity() * GameSpeed.Step;
         CollisionInfo contacts = default;
-        if (HorizontalCollisionHandling(ref step, ref contacts))
+        if (HorizontalCollisionHandling(ref step, ref contacts) == CollisionOutcome.Collided)
             motion.SetInternalVelocityX(0);
-        if (VerticalCollisionHandling(ref step, ref contacts))
+        if (VerticalCollisionHandling(ref step, ref contacts) == CollisionOutcome.Collided)
             motion.SetInternalVelocityY(0);
 
         collisionInfo = CollisionInfo.Combine(contacts, MaintainCollisions());
@@ -39,43 +36,24 @@ public sealed class CollisionController(CharacterController2D controller2D)
         HandleCollisionEvents();
     }
 
-    bool HorizontalCollisionHandling(ref Vector2 step, ref CollisionInfo contacts)
+    protected override CollisionOutcome HorizontalCollisionHandling(ref Vector2 step, ref CollisionInfo contacts)
     {
         int rayDir = (step.X == 0 ? controller2D.MotionController.MovingDirection : step.X) >= 0 ? 1 : -1;
         if (rays.Horizontal(rayDir, step.X) is not { } hit)
-            return false;
+            return CollisionOutcome.NoCollision;
         step.X = RayFan.Clearance(hit, rayDir);
         (contacts.left, contacts.right) = (rayDir < 0, rayDir > 0);
-        return true;
+        return CollisionOutcome.Collided;
     }
 
-    bool VerticalCollisionHandling(ref Vector2 step, ref CollisionInfo contacts)
+    protected override CollisionOutcome VerticalCollisionHandling(ref Vector2 step, ref CollisionInfo contacts)
     {
         int rayDir = step.Y >= 0 ? 1 : -1;
         if (rays.Vertical(rayDir, step) is not { } hit)
-            return false;
+            return CollisionOutcome.NoCollision;
         step.Y = RayFan.Clearance(hit, rayDir);
         (contacts.below, contacts.above) = (rayDir < 0, rayDir > 0);
-        return true;
-    }
-
-    /// <summary>The contacts of the last update that are still within a skin's width.</summary>
-    CollisionInfo MaintainCollisions()
-    {
-        CollisionInfo kept = default;
-        Vector2 right = new(Skin, 0),
-            left = -right,
-            up = new(0, Skin),
-            down = -up;
-        if (previousCollisionInfo.right)
-            HorizontalCollisionHandling(ref right, ref kept);
-        if (previousCollisionInfo.left)
-            HorizontalCollisionHandling(ref left, ref kept);
-        if (previousCollisionInfo.above)
-            VerticalCollisionHandling(ref up, ref kept);
-        if (previousCollisionInfo.below)
-            VerticalCollisionHandling(ref down, ref kept);
-        return kept;
+        return CollisionOutcome.Collided;
     }
 
     void HandleCollisionEvents()

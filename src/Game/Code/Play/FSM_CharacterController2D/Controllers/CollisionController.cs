@@ -1,18 +1,14 @@
 namespace BrambleGlade.Play;
 
 /// <summary>Clips the character's step against the level, finds its contacts, and tells entities that they were hit.</summary>
-public sealed class CollisionController(FSM_CharacterController characterController)
+public sealed class CollisionController(FSM_CharacterController characterController) : StepClipper
 {
-    const float Skin = RaycastInfo.skinWidth;
-
     /// <summary>After this many redone passes a stomped or smashed thing that is still in the way is plain ground.</summary>
     const int MaxRedos = 8;
 
     public readonly Signal On_BecameGrounded = new();
 
     readonly Motion motion = characterController.motion;
-    CollisionInfo previousCollisionInfo;
-    RayFan rays;
     int redos;
 
     /// <summary>Leaves the clipped step in <see cref="Motion.clampedVelocity"/>. The body is not moved.</summary>
@@ -55,7 +51,7 @@ public sealed class CollisionController(FSM_CharacterController characterControl
             speed = 0;
     }
 
-    CollisionOutcome HorizontalCollisionHandling(ref Vector2 step, ref CollisionInfo contacts)
+    protected override CollisionOutcome HorizontalCollisionHandling(ref Vector2 step, ref CollisionInfo contacts)
     {
         bool collided;
         if (step.X == 0)
@@ -83,7 +79,7 @@ public sealed class CollisionController(FSM_CharacterController characterControl
         return RayFan.Clearance(hit, rayDir);
     }
 
-    CollisionOutcome VerticalCollisionHandling(ref Vector2 step, ref CollisionInfo contacts)
+    protected override CollisionOutcome VerticalCollisionHandling(ref Vector2 step, ref CollisionInfo contacts)
     {
         int rayDir = EndOf(step);
         if (rays.Vertical(rayDir, step) is not { } hit)
@@ -113,25 +109,6 @@ public sealed class CollisionController(FSM_CharacterController characterControl
 
     void Trigger(in RayHit hit, Direction4 side) =>
         hit.Object.Get<ICollidableTrigger>()?.OnCollisionTrigger(characterController, side);
-
-    /// <summary>The contacts of the last pass that are still within a skin's width, whichever way this step goes.</summary>
-    CollisionInfo MaintainCollisions()
-    {
-        CollisionInfo kept = default;
-        Vector2 right = new(Skin, 0),
-            left = -right,
-            up = new(0, Skin),
-            down = -up;
-        if (previousCollisionInfo.right)
-            HorizontalCollisionHandling(ref right, ref kept);
-        if (previousCollisionInfo.left)
-            HorizontalCollisionHandling(ref left, ref kept);
-        if (previousCollisionInfo.above)
-            VerticalCollisionHandling(ref up, ref kept);
-        if (previousCollisionInfo.below)
-            VerticalCollisionHandling(ref down, ref kept);
-        return kept;
-    }
 
     float GetDistanceToGround(Vector2 step) => rays.DistanceToGround(step.X);
 
