@@ -21,10 +21,11 @@ public sealed class ReplayCommand : ICommand
             );
         var run = Read(files[1], Headless.Run.Parse);
 
+        // A level is checked against the room's size, which a running game reads from its settings.
+        using var game = new TestGame { RefreshRate = fps }.OpenEmpty();
         var outcome = Outcome.Refused;
         if (Read(files[0], ParseLevel) is { } level)
         {
-            using var game = new TestGame { RefreshRate = fps };
             var replay = game.Replay(level, run, seconds, speed);
             foreach (var sample in traces ? replay.Trace : [])
                 Console.WriteLine(Line(sample));
