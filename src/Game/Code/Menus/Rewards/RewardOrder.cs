@@ -1,0 +1,45 @@
+namespace BrambleGlade.Menus;
+
+/// <summary>Puts rewards in the order in which they are presented.</summary>
+public static class RewardOrder
+{
+    /// <summary>
+    /// Oldest first, but with the likes at the end, as one reward for each level. The balances are restated as if
+    /// the likes had really come last.
+    /// </summary>
+    public static List<UnrecivedReward> Regroup(IEnumerable<UnrecivedReward> rewards)
+    {
+        List<UnrecivedReward> ordered = [];
+        List<UnrecivedReward> likes = [];
+        int postponed = 0;
+        foreach (var reward in rewards.OrderBy(reward => reward.RecivedOn))
+        {
+            if (reward.TransactionType == TransactionType.RecivedLike)
+            {
+                likes.Add(reward);
+                postponed += reward.ChangeInBalance;
+                continue;
+            }
+            reward.BalanceBefore -= postponed;
+            reward.BalanceAfter -= postponed;
+            ordered.Add(reward);
+        }
+
+        int balance = ordered.LastOrDefault()?.BalanceAfter ?? likes.FirstOrDefault()?.BalanceBefore ?? 0;
+        foreach (var level in likes.GroupBy(like => like.LevelName ?? ""))
+        {
+            int sum = level.Sum(like => like.ChangeInBalance);
+            ordered.Add(
+                new()
+                {
+                    TransactionType = TransactionType.RecivedLike,
+                    LevelName = level.Key,
+                    ChangeInBalance = sum,
+                    BalanceBefore = balance,
+                    BalanceAfter = balance += sum,
+                }
+            );
+        }
+        return ordered;
+    }
+}
