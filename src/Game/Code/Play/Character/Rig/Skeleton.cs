@@ -3,8 +3,6 @@ namespace BrambleGlade.Play;
 /// <summary>The jointed pictures of one animal. They are made from back to front, which is how they are drawn.</summary>
 sealed class Skeleton
 {
-    const float ArmSize = 0.9f;
-
     /// <summary>The height about which the animal leans.</summary>
     const float Waist = 0.3f;
 
@@ -24,13 +22,11 @@ sealed class Skeleton
         farLeg = Part("leg", 0.16f, 0.16f);
         nearLeg = Part("leg", -0.13f, 0.16f);
         ears = anatomy.HasEars ? Part("ears", 0, 0) : null;
-        farArm = Part("arm", 0.31f, 0.33f);
-        farArm.Scale = new(-ArmSize, ArmSize);
+        farArm = Part("arm", 0, 0);
         Part("body", 0, 0);
         Face = figure.AddChild("Face").Add(new SpriteRenderer { Order = order });
         anatomy.Eyes.Place(Face.Object);
-        nearArm = Part("arm", -0.24f, 0.32f);
-        nearArm.Scale = new(ArmSize);
+        nearArm = Part("arm", 0, 0);
         HatMount = figure.AddChild("Hat mount");
         Hat = HatMount.AddChild("Hat").Add(new SpriteRenderer { Order = order });
 
@@ -55,7 +51,18 @@ sealed class Skeleton
         waist.Angle = -posture.Lean;
         tail.Angle = -posture.Tail;
         (nearLeg.Angle, farLeg.Angle) = (posture.NearLeg, posture.FarLeg);
-        (nearArm.Angle, farArm.Angle) = (-posture.NearArm, posture.FarArm);
+        Swing(nearArm, shoulder: new(-0.24f, 0.32f), posture.NearArm);
+        Swing(farArm, shoulder: new(0.31f, 0.33f), posture.FarArm);
         ears?.LocalPosition = new(0, posture.Bounce);
+    }
+
+    /// <summary>A raised arm also grows and moves outwards, or it would be lost in the body's outline.</summary>
+    static void Swing(SceneObject arm, Vector2 shoulder, float degrees)
+    {
+        float side = MathF.Sign(shoulder.X);
+        float raised = Maths.InverseLerp(40, 110, degrees);
+        arm.Angle = side * degrees;
+        arm.LocalPosition = shoulder + raised * new Vector2(side * 0.07f, 0.03f);
+        arm.Scale = new Vector2(-side, 1) * Maths.Lerp(0.9f, 1.15f, raised);
     }
 }
