@@ -11,7 +11,7 @@ public static class Stage
 
     public static void Draw(DrawTarget target)
     {
-        if (Camera.Main is { } camera)
+        if (!Canvas.HidesWorld && Camera.Main is { } camera)
             DrawWorld(camera, target, camera.View);
         else
             target.Canvas.Clear(Color.Black.ToSkia());

@@ -19,6 +19,11 @@ public sealed class Canvas : Component
     /// <summary>Higher is in front.</summary>
     public int Order { get; }
 
+    /// <summary>Set while the canvas paints the whole screen over, so that nothing behind it needs drawing.</summary>
+    public bool IsOpaque { get; set; }
+
+    internal static bool HidesWorld => live.Exists(static canvas => canvas.IsOpaque);
+
     public static float PixelsPerUnit => MathF.Min(Screen.Height / ReferenceHeight, Screen.Width / LeastWidth);
 
     public static Vector2 Size => Screen.Size / PixelsPerUnit;
@@ -69,8 +74,8 @@ public sealed class Canvas : Component
     internal static void DrawAll(DrawTarget target)
     {
         var painter = Painter.Begin(target, new(Vector2.Zero, Size));
-        foreach (var canvas in live)
-            Draw(canvas.Object, painter);
+        for (int i = Math.Max(0, live.FindLastIndex(static canvas => canvas.IsOpaque)); i < live.Count; i++)
+            Draw(live[i].Object, painter);
     }
 
     internal override void OnLiveChanged()

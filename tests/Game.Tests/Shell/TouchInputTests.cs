@@ -61,7 +61,7 @@ public sealed class TouchInputTests : IDisposable
             var screen = Canvas.Create(name, order).Blocking();
             var back = screen.AddRect("Back").At(Anchor.TopLeft, order * 100, 0, 50, 50);
             back.Add(new Button(() => pressed.Add(name))).Clicked.Add(screen.DestroyNow);
-            back.Add(new BackButton());
+            back.Add(new BackButton(back.Get<Button>()!));
         }
 
         game.PressKey(Key.Escape);

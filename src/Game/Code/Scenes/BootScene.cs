@@ -8,6 +8,7 @@ public static class BootScene
     public static void Build()
     {
         new SceneObject("Camera").Add(new Camera { Background = MenuColors.Main });
+        DialogCanvas.Spawn();
         Scene.Load(SceneLoader.NameOf(BrambleScene.Menu));
     }
 }

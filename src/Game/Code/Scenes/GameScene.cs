@@ -14,6 +14,8 @@ public static class GameScene
         camera.Add(new MainCamera());
         LevelBuilder.Template.Spawn();
         Hud.Build(camera);
+        PopupCanvas.Spawn();
+        DialogCanvas.Spawn();
 
         var driver = new SceneObject("GameMaster");
         driver.Add(new GameMaster());

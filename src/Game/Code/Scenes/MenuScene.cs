@@ -6,5 +6,7 @@ public static class MenuScene
     public static void Build()
     {
         new SceneObject("Camera").Add(new Camera { Background = MenuColors.Main });
+        PopupCanvas.Spawn();
+        DialogCanvas.Spawn();
     }
 }

@@ -309,4 +309,5 @@ public enum TranslationKey
     Cards_Description,
     Cards_Dialog_Title,
     Cards_Dialog_Description,
+    Generic_CopiedToClipboard,
 }

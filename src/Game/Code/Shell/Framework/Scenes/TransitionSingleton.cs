@@ -3,8 +3,6 @@ namespace BrambleGlade.Shell;
 /// <summary>The full-screen blind with its fly-by banner. Both run whatever the time scale.</summary>
 public sealed class TransitionSingleton : ImmortalSingleton<TransitionSingleton>
 {
-    public const int CanvasOrder = 900;
-
     /// <summary>The colour in which the blind last closed.</summary>
     public Color previousLevelColor;
 
@@ -16,7 +14,7 @@ public sealed class TransitionSingleton : ImmortalSingleton<TransitionSingleton>
     bool isChangingScene;
 
     public static TransitionSingleton Create() =>
-        Scene.Build(() => Canvas.Create("Transition", CanvasOrder).Add(new TransitionSingleton()));
+        Scene.Build(() => Canvas.Create("Transition", CanvasOrder.Blind).Add(new TransitionSingleton()));
 
     public bool IsTransitioning() => background.Enabled;
 

@@ -17,5 +17,11 @@ public sealed class WebConstants
     /// <summary>The label of the button that opens <see cref="analyticsPrivacyUrl"/>.</summary>
     public string analyticsLabel = "";
 
+    /// <summary>The invitation to the game's public chat server; empty when there is none.</summary>
+    public string chatInviteUrl = "";
+
+    /// <summary>What follows the version number in the options.</summary>
+    public string versionNotice = "Bramble Glade";
+
     public string GetHost() => useLocalHost && Application.IsDevelopment ? localHost : serverUrl;
 }

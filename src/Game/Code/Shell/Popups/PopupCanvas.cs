@@ -1,0 +1,127 @@
+namespace BrambleGlade.Shell;
+
+/// <summary>The scene's full-screen views, on a coloured background. Each area reaches its views through extension members.</summary>
+public sealed class PopupCanvas : Singleton<PopupCanvas>
+{
+    const float FadeSeconds = 0.3f;
+
+    readonly List<PopupView> views = [];
+
+    UIRect container = null!;
+    UIRect stack = null!;
+    CanvasGroup backgroundGroup = null!;
+    Canvas canvas = null!;
+    bool isClosing;
+
+    public Panel background { get; private set; } = null!;
+
+    public static PopupCanvas Spawn() => Canvas.Create("PopupCanvas", CanvasOrder.Popups).Add(new PopupCanvas());
+
+    /// <summary>The scene's one view of a kind, built when it is first asked for.</summary>
+    public T View<T>()
+        where T : PopupView, new()
+    {
+        if (views.Find(view => view.GetType() == typeof(T)) is T known)
+            return known;
+        var element = stack.AddRect(typeof(T).Name);
+        element.SiblingIndex = 0;
+        views.Add(element.Add(new T()));
+        return element.Get<T>()!;
+    }
+
+    public bool IsShowing() => container.IsActive;
+
+    /// <summary>The view that was shown last, unless it has closed.</summary>
+    public PopupView? GetActivePopup() => stack.Children is [.., { IsActive: true } top] ? top.Get<PopupView>() : null;
+
+    public bool HasActiveViews(PopupView? excluded = null) =>
+        views.Exists(view => view != excluded && view.Object.IsActive);
+
+    public void EnableCanvas(bool instant, Action onComplete)
+    {
+        if (IsShowing() && !isClosing)
+        {
+            onComplete();
+            return;
+        }
+        (isClosing, container.Active) = (false, true);
+        FadeBackground(1, instant).Then(onComplete);
+    }
+
+    /// <summary>Hides the canvas and makes every view forget its way back.</summary>
+    public void CloseCanvas(bool instant = false)
+    {
+        isClosing = true;
+        FadeBackground(0, instant).Then(() => container.Active = false);
+        foreach (var view in views.ToArray())
+        {
+            view.Reset();
+            view.Object.Active = false;
+        }
+    }
+
+    public void CloseCurrentView(bool instant, Action? onComplete)
+    {
+        if (GetActivePopup() is { } view)
+            view.Close(instant, onComplete);
+        else
+            onComplete?.Invoke();
+    }
+
+    /// <summary>
+    /// Closes the active view and shows another, whose exit brings the first one back in the colour it had. With no
+    /// view active, that exit closes the canvas.
+    /// </summary>
+    /// <param name="prepare">Fills the next view, once the active one is out of sight.</param>
+    public void GoDeeper(PopupView next, Action? prepare = null)
+    {
+        var current = GetActivePopup();
+        if (current == next)
+        {
+            prepare?.Invoke();
+            next.Show();
+            return;
+        }
+        var color = background.Color;
+        CloseCurrentView(
+            instant: false,
+            () =>
+            {
+                prepare?.Invoke();
+                next.Show(current is null ? null : GoBack);
+            }
+        );
+
+        void GoBack()
+        {
+            TintBackground(color);
+            current!.Show();
+        }
+    }
+
+    public void TintBackground(Color color)
+    {
+        background.KillTweens();
+        Tweens.Tint(background, color.SetAlpha(1), FadeSeconds);
+    }
+
+    protected override void OnAttach()
+    {
+        canvas = Object.Get<Canvas>()!;
+        container = Box.AddRect("Container");
+        container.Active = false;
+        backgroundGroup = container.AddRect("Background").Blocking().Add(new CanvasGroup { Alpha = 0 });
+        background = backgroundGroup.Object.Add(new Panel(Theme.Yellow));
+        backgroundGroup.Object.Add(new TiledImage(Sprite.Load("Widgets/leaves"), new(160)) { Alpha = 0.13f });
+        stack = container.AddRect("Views");
+    }
+
+    protected override void LateUpdate() =>
+        canvas.IsOpaque = IsShowing() && backgroundGroup.Alpha * background.Alpha >= 1;
+
+    Tween FadeBackground(float alpha, bool instant)
+    {
+        backgroundGroup.KillTweens();
+        return Tweens.Fade(backgroundGroup, alpha, instant ? 0 : FadeSeconds);
+    }
+}

@@ -1,0 +1,101 @@
+namespace BrambleGlade.Shell;
+
+/// <summary>A scrolling list of options with letter separators and a search field, of which one can be selected.</summary>
+public sealed class OptionList : Component, IOptionSelectedCallbackReciver
+{
+    /// <summary>Raised with the index of every new selection, -1 for none.</summary>
+    public readonly Signal<int> SelectionChanged = new();
+
+    readonly Signal<int> OnOptionSelected = new();
+    readonly List<(string Label, SceneObject Row)> buttons = [];
+    readonly List<AlfabeticalSeparator> separators = [];
+
+    UIRect letterAndSearchRect = null!;
+    CustomScrollRect customScrollRect = null!;
+    CurrentAlphaLetter currentAlphaLetter = null!;
+    TextField searchField = null!;
+
+    public int selectectedOption { get; private set; } = -1;
+
+    /// <summary>The rows, in the order of their options.</summary>
+    public IEnumerable<OptionPickerButton> Rows => buttons.Select(entry => entry.Row.Get<OptionPickerButton>()!);
+
+    /// <summary>Replaces the rows. They are shown in the order given, and nothing is selected.</summary>
+    public void Fill(IReadOnlyList<LocalizedOption> options, bool spawnSeparator, bool search)
+    {
+        Clear();
+        searchField.Object.Active = search;
+        Box.Height = search ? 340 : 312;
+        letterAndSearchRect.Height =
+            search ? 77
+            : spawnSeparator ? 45
+            : 0;
+        customScrollRect.Box.Inset(0, 0, 0, letterAndSearchRect.Height);
+
+        char initial = '_';
+        for (int i = 0; i < options.Count; i++)
+        {
+            if (spawnSeparator && options[i].label is [var first, ..] && first != initial)
+                separators.Add(AlfabeticalSeparator.Spawn(customScrollRect.Content, initial = first));
+            var row = OptionPickerButton.Spawn(customScrollRect.Content);
+            row.Intialize(i, options[i], this);
+            buttons.Add((options[i].label, row.Object));
+        }
+        currentAlphaLetter.FindSeparators();
+        Search("");
+    }
+
+    public void Fill(IEnumerable<string> options, bool spawnSeparator, bool search) =>
+        Fill(
+            [.. options.Select(label => new LocalizedOption(label, Globals.localizationConstants.defaultLanguage))],
+            spawnSeparator,
+            search
+        );
+
+    public void Clear()
+    {
+        customScrollRect.Content.DestroyChildren();
+        buttons.Clear();
+        separators.Clear();
+        currentAlphaLetter.ClearSeparators();
+        searchField.Text = "";
+        OnOptionSelected.Clear();
+    }
+
+    public void SelectOption(int optionIndex)
+    {
+        OnOptionSelected.Raise(selectectedOption = optionIndex);
+        SelectionChanged.Raise(optionIndex);
+    }
+
+    public void RegisterOnOptionSelectedListener(Action<int> listener) => OnOptionSelected.Add(listener);
+
+    public void Search(string text)
+    {
+        const StringComparison AnyCase = StringComparison.InvariantCultureIgnoreCase;
+        SelectOption(-1);
+        foreach (var (label, row) in buttons)
+            row.Active = label.Contains(text, AnyCase);
+        foreach (var separator in separators)
+            separator.Object.Active = buttons.Exists(entry =>
+                entry.Row.Active && entry.Label.StartsWith(separator.Letter, AnyCase)
+            );
+        customScrollRect.JumpTo(0);
+        Box.LayOutNow();
+        currentAlphaLetter.OnValueChanged();
+    }
+
+    protected override void OnAttach()
+    {
+        Object.Add(new Panel(Theme.Sand, Theme.Radius));
+        customScrollRect = Box.AddRect("List").List(spacing: 6, padding: new(12, 10));
+        letterAndSearchRect = Box.AddRect("LetterAndSearch").AlongTop(0);
+        var letter = letterAndSearchRect.AddRect("Letter").AlongLeft(44, gap: 8).Text("", 30, FontType.Stylized);
+        currentAlphaLetter = letter.Object.Add(new CurrentAlphaLetter(letter, customScrollRect));
+        searchField = letterAndSearchRect
+            .AddRect("Search")
+            .Inset(56, 14, 12, 14)
+            .Field(TranslationKey.Search_Title, 20);
+        searchField.Changed.Add(Search);
+    }
+}
