@@ -1,5 +1,7 @@
+using BrambleGlade.Editor;
 using BrambleGlade.Levels;
 using BrambleGlade.Play;
+using BrambleGlade.Recording;
 
 namespace BrambleGlade.Scenes;
 
@@ -13,12 +15,15 @@ public static class GameScene
         camera.Add(new CameraScaler());
         camera.Add(new MainCamera());
         LevelBuilder.Template.Spawn();
+        ThumbnailCamera.Template.Spawn();
         Hud.Build(camera);
         PopupCanvas.Spawn();
         DialogCanvas.Spawn();
 
         var driver = new SceneObject("GameMaster");
         driver.Add(new GameMaster());
+        if (GlobalSingleton.mode == GameMode.Create)
+            EditorCanvas.Spawn();
         if (Application.IsDevelopment)
         {
             driver.Add(new GhostRecorder());

@@ -88,7 +88,7 @@ sealed class EntityFrame(LevelEntity entity) : Renderer
     SizeGizmo AddLabel(Direction4 side)
     {
         var label = new SceneObject("Size", Object) { Active = false }.Add(new SizeGizmo(side));
-        label.SetColor(Color.Lerp(entity.GetColor(), Color.White, 0.6f));
+        label.SetColor(entity.PaleColor);
         return label;
     }
 }

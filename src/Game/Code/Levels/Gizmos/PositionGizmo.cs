@@ -38,7 +38,7 @@ public sealed class PositionGizmo : Gizmo
     {
         graphic.Scale = new(PictureScale);
         AddShadow("disc");
-        AddSprite("point").Color = levelEntity.GetColor();
+        AddSprite("point").Color = levelEntity.PaleColor;
     }
 
     protected override void Drag(Vector2 target)

@@ -19,7 +19,7 @@ public sealed class ScaleGizmo(Direction4 scaleDirection) : Gizmo
     {
         var shadow = AddShadow("edge");
         var sprite = AddSprite("edge");
-        sprite.Color = levelEntity.GetColor();
+        sprite.Color = levelEntity.PaleColor;
         shadow.Angle = sprite.Object.Angle = scaleDirection.ToDegree();
     }
 

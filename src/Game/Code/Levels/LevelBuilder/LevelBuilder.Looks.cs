@@ -41,12 +41,18 @@ public sealed partial class LevelBuilder
     public void SetColorPalette(ColorPalette palette)
     {
         levelPalette = palette;
-        currentColorPalette = SaveManager.currentSave.monoChromatic
-            ? ColorGenerator.GetHighContrastMonoChromatic()
-            : palette;
-        Shades = new(currentColorPalette);
-        Camera.Main?.Background = Shades.Main;
-        On_ColorPaletteChanged.Raise(currentColorPalette);
+        ShowPalette(SaveManager.currentSave.monoChromatic ? ColorGenerator.GetHighContrastMonoChromatic() : palette);
+    }
+
+    /// <summary>Lifts the high contrast for a moment, for a picture that other players will see.</summary>
+    public void InOwnColors(Action takePicture)
+    {
+        var shown = currentColorPalette;
+        if (shown != levelPalette)
+            ShowPalette(levelPalette);
+        takePicture();
+        if (shown != levelPalette)
+            ShowPalette(shown);
     }
 
     public void SetFloorSprite(int index)
@@ -71,6 +77,13 @@ public sealed partial class LevelBuilder
 
     static List<Sprite> Art(string folder, params string[] names) =>
         [.. names.Select(name => Sprite.Load($"{folder}/{name}"))];
+
+    void ShowPalette(ColorPalette palette)
+    {
+        (currentColorPalette, Shades) = (palette, new(palette));
+        Camera.Main?.Background = Shades.Main;
+        On_ColorPaletteChanged.Raise(palette);
+    }
 
     void PickRandomLooks()
     {

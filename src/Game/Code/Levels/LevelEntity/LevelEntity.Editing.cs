@@ -37,6 +37,9 @@ public partial class LevelEntity
     /// <summary>Of its outline and handles.</summary>
     public Color GetColor() => color ??= ColorGenerator.GetRandomColor(OutlineVibrance);
 
+    /// <summary>The same, light enough to stand out against a dark wall.</summary>
+    internal Color PaleColor => Color.Lerp(GetColor(), Color.White, 0.55f);
+
     /// <summary>For content that reaches beyond the entity's cells. It holds until the content is built anew.</summary>
     public void SetLineRenderPositions(Rect area) => outline = area;
 
@@ -111,5 +114,5 @@ public partial class LevelEntity
     }
 
     void UpdateInteractable() =>
-        SetInteractable(EditorFocus.Tab == kind.requiredTab && EditorFocus.OpenWiring is null && !GameMaster.isPlaying);
+        SetInteractable(EditorFocus.CanEdit(kind));
 }

@@ -109,7 +109,7 @@ public abstract class Node(Wiring wiring, NodeType type) : Component
         [
             picture.Add(new SpriteRenderer("Nodes/face") { Order = DrawOrder.Nodes }),
             picture.Add(
-                new SpriteRenderer($"Nodes/{wiring.Art}-{(type == NodeType.Input ? "input" : "output")}")
+                new SpriteRenderer($"Nodes/{wiring.Name}-{(type == NodeType.Input ? "input" : "output")}")
                 {
                     Order = DrawOrder.Nodes,
                 }

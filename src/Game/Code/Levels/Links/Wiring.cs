@@ -8,7 +8,7 @@ public sealed class Wiring
     public static Wiring Logic =>
         field ??= new()
         {
-            Art = "logic",
+            Name = "logic",
             NodeLayer = Layers.Node,
             LinkLayer = Layers.Link,
             OutputOf = entity => entity.outputNode,
@@ -19,7 +19,7 @@ public sealed class Wiring
     public static Wiring Rails =>
         field ??= new()
         {
-            Art = "rail",
+            Name = "rail",
             NodeLayer = Layers.RailNode,
             LinkLayer = Layers.RailLink,
             OutputOf = entity => entity.railNodeOutput,
@@ -37,7 +37,7 @@ public sealed class Wiring
 
     public required int LinkLayer { get; init; }
 
-    internal string Art { get; init; } = "";
+    public required string Name { get; init; }
 
     internal Func<LevelEntity, SourceNode?> OutputOf { get; init; } = null!;
 

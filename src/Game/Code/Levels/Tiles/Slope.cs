@@ -9,6 +9,8 @@ public sealed class Slope(LevelEntity entity, Vector2Int offset) : Component
     /// <summary>It stops short of the ramp's top, so that whoever climbs the ramp does not bump into it.</summary>
     static readonly Rect back = new(0.45f, -0.5f, 0.05f, 0.85f);
 
+    Tile? tile;
+
     public Vector2Int offset { get; } = offset;
 
     /// <summary>1 when it rises to the right, -1 when to the left.</summary>
@@ -49,10 +51,14 @@ public sealed class Slope(LevelEntity entity, Vector2Int offset) : Component
     {
         if (!isSlope)
             return;
+        tile = LevelBuilder.instance.GetTileAtPosition(Object.Position);
+        tile?.ramps += 1;
         Listen(LevelEntity.On_EntityMoved, UpdateSlope);
         Listen(LevelEntity.On_EntityChangedSize, UpdateSlope);
         Listen(LevelBuilder.On_CostUpdate, UpdateSlope);
     }
+
+    protected override void OnDisable() => tile?.ramps -= 1;
 
     protected override void Start() => UpdateSlope();
 

@@ -6,6 +6,9 @@ public sealed class Tile(LevelBuilder builder, int column, int row, BoxCollider 
     /// <summary>The carving's sum while it runs, and 0 in between.</summary>
     internal int tileModifier;
 
+    /// <summary>The ramps of slopes in this cell. Their lit top takes the place of the corners above.</summary>
+    internal int ramps;
+
     bool top,
         right,
         bottom,
@@ -37,9 +40,11 @@ public sealed class Tile(LevelBuilder builder, int column, int row, BoxCollider 
 
     public TileCorner topRight_Corner => Corner(top, right, topRight);
 
-    public TileCorner bottomLeft_Corner => Corner(bottom, left, bottomLeft);
+    public TileCorner bottomLeft_Corner => IsAboveRamp ? TileCorner.None : Corner(bottom, left, bottomLeft);
 
-    public TileCorner bottomRight_Corner => Corner(bottom, right, bottomRight);
+    public TileCorner bottomRight_Corner => IsAboveRamp ? TileCorner.None : Corner(bottom, right, bottomRight);
+
+    bool IsAboveRamp => !bottom && builder.GetTile(column, row - 1)?.ramps > 0;
 
     /// <summary>A place outside the grid counts as solid.</summary>
     public bool IsNeighbourColliderEnabled(int offsetX, int offsetY) =>

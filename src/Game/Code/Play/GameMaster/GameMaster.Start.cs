@@ -15,10 +15,7 @@ public sealed partial class GameMaster
     void Initalize()
     {
         if (GetCurrentMode() == GameMode.Create)
-        {
-            this.Delay1Frame(() => Builder.PlayMusic(crossFade: false));
             return;
-        }
         var level = currentlyPlayingLevel = GlobalSingleton.levelToLoad!;
         GlobalSingleton.levelToLoad = null;
         this.Delay1Frame(() => Announce(level));
@@ -44,5 +41,7 @@ public sealed partial class GameMaster
         Builder.PlayMusic(crossFade: true);
         CameraScaler.instance.ZoomInOnLevel(instant: true);
         Blind.OpenBlinds(instant: false);
+        if (Application.IsDevelopment && Globals.debugConstants.saveLevelsPlayedAsWIP && currentlyPlayingLevel is { } level)
+            Editor.Garage.SaveWorkInProgressLevel(level.PublishedLevelMeta.Name ?? $"Level {level.campaignInfo?.Number}");
     }
 }

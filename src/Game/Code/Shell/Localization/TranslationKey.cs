@@ -310,4 +310,9 @@ public enum TranslationKey
     Cards_Dialog_Title,
     Cards_Dialog_Description,
     Generic_CopiedToClipboard,
+    Error_LevelDamaged,
+    LevelGarage_Body,
+    Editor_Exit,
+    Editor_StorageFailed,
+    Editor_LeaveUnsaved,
 }

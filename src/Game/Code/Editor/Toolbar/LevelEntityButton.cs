@@ -1,0 +1,60 @@
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Editor;
+
+/// <summary>A toolbar item. Dragging it puts its entity under the finger; a tap only says so.</summary>
+public sealed class LevelEntityButton(EntityKind template) : Component
+{
+    const float HintSeconds = 0.2f;
+
+    UIRect dragMe = null!;
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        // The page may be on its way out.
+        if (!EditorFocus.CanEdit(template))
+            return;
+        var entity = template.unique ? LevelBuilder.instance.levelEntities.Find(each => each.kind == template) : null;
+        entity ??= template.Spawn();
+        entity.SetPositon(Camera.Main!.ScreenToWorld(Canvas.ToScreen(pointer.Position)));
+        entity.gizmo.AssignFinger(pointer.FingerId);
+        entity.OnTouchStart();
+    }
+
+    public void OnClick()
+    {
+        dragMe.KillTweens();
+        (dragMe.Scale, dragMe.Active) = (Vector2.Zero, true);
+        Tweens.Scale(dragMe, 1, HintSeconds).Ease(EaseCurve.OutBack);
+    }
+
+    protected override void OnAttach()
+    {
+        var card = Box.AddRect("Card").Inset(2);
+        card.Add(new Panel(Theme.Sand, 9));
+        card.AddRect("Icon").Between(new(0.1f, 0.3f), new(0.9f, 0.96f)).Add(new Image(template.Icon));
+        var text = card.AddRect("Caption").Between(Vector2.Zero, new(1, 0.31f), left: 2, right: 2).Text(template.caption, 20, FontType.Stylized);
+        (text.Wraps, text.LeastScale) = (false, 0.3f);
+        var grip = card.AddRect("Grip").At(Anchor.TopLeft, 3, -6, 8, 14).Add(new DotGripHandle());
+
+        var area = Object.Add(new DragArea());
+        area.DragBegan.Add(OnBeginDrag);
+        area.Clicked.Add(OnClick);
+        area.Down.Add(() => grip.TweenAlpha(1, 0));
+        area.Up.Add(() => grip.TweenAlpha(DotGripHandle.RestingAlpha, HintSeconds));
+
+        dragMe = Box.AddRect("Drag me").Inset(2);
+        dragMe.Active = false;
+        dragMe.Add(new Panel(Theme.Ink, 9));
+        dragMe.AddRect("Arrow").Between(new(0, 0.5f), new(1, 0.92f)).Icon("Editor/drag-hint", Theme.Yellow);
+        dragMe.AddRect("Text").Between(Vector2.Zero, new(1, 0.5f), left: 3, right: 3).Text(TranslationKey.Editor_DragMe, 16, FontType.Stylized, Color.White);
+    }
+
+    protected override void OnEnable() => Listen(TouchInput.On_TouchStart, HideHint);
+
+    void HideHint()
+    {
+        if (dragMe.Active)
+            Tweens.Scale(dragMe, 0, HintSeconds).Then(() => dragMe.Active = false);
+    }
+}

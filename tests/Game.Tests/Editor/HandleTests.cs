@@ -1,0 +1,128 @@
+using System.Globalization;
+using BrambleGlade.Editor;
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Tests.Editor;
+
+public sealed class HandleTests
+{
+    [Theory]
+    [InlineData(1, 1, 2.7f, -0.2f, 2, -1, 1)]
+    [InlineData(2, 2, 2.4f, 3.6f, 1, 3, 2)]
+    [InlineData(3, 1, 8.5f, 0.5f, 7, 0, 1)]
+    [InlineData(1, 1, -9.5f, 11.5f, -8, 9, 1)]
+    public void A_dragged_entity_snaps_to_the_grid_and_is_trimmed_to_the_room(int width, int height, float x, float y, int left, int bottom, int widthAfter)
+    {
+        var room = new RoomSketch("#");
+        var carve = room.Put("carve", new(-4, -4), width, height);
+        using var game = new TestGame().Load(room);
+
+        game.DragInRoom(carve.centerPosition, new(x, y));
+
+        Assert.Equal(new Rect(left, bottom, widthAfter, height), carve.Live.Area);
+        Assert.False(LevelBuilder.instance.IsSolidAt(carve.centerPosition));
+    }
+
+    [Fact]
+    public void A_side_stops_at_the_room_and_at_the_least_size_and_a_trembling_tap_leaves_it()
+    {
+        var room = new RoomSketch("#");
+        var carve = room.Put("carve", new(2, 2), 3, 3);
+        using var game = new TestGame().Load(room);
+        game.TapInRoom(carve.centerPosition);
+
+        game.DragInRoom(new(6, 3.5f), new(5.8f, 3.5f));
+        Assert.Equal(3, carve.Live.GetWidth());
+        game.Resize(carve.Live, Direction4.Right, 4);
+        game.Resize(carve.Live, Direction4.Up, -6);
+
+        Assert.Equal(new Rect(2, 2, 6, 1), carve.Live.Area);
+    }
+
+    [Fact]
+    public void A_second_point_travels_with_a_new_entity_and_later_keeps_its_place()
+    {
+        using var game = new TestGame().Load(new RoomSketch(string.Join('\n', Enumerable.Repeat("..........", 8))));
+        var portal = game.Place("portal", new(-3.5f, 2.5f));
+        Assert.Equal(new(-1.5f, 2.5f), portal.SecondPosition);
+
+        game.DragInRoom(portal.SecondPosition, new(5.5f, 0.5f));
+        game.DragInRoom(portal.centerPosition, new(0.5f, -1.5f));
+
+        Assert.Equal(new(5.5f, 0.5f), portal.SecondPosition);
+        Assert.False(LevelBuilder.instance.IsSolidAt(portal.SecondPosition));
+    }
+
+    [Fact]
+    public void A_number_handle_wraps_and_shows_a_point_in_every_culture()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            var room = new RoomSketch("..o..");
+            var delay = room.Put("delay", 'o');
+            using var game = new TestGame().Load(room);
+            game.OpenTab(ToolbarTab.Logic);
+            var handle = delay.Live.Handle<NumberGizmo>();
+            int first = handle.index;
+
+            var shown = new List<string>();
+            foreach (float _ in handle.possibleValues)
+            {
+                shown.Add(handle.Object.GetInChildren<Label>()!.Text);
+                game.TapInRoom(delay.centerPosition);
+            }
+
+            Assert.Equal(first, handle.index);
+            Assert.Contains("0.5", shown);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void Taps_go_through_overlapping_entities_of_the_selected_tab_only()
+    {
+        var room = new RoomSketch("#");
+        var (large, small) = (room.Put("carve", new(-6, -6), 12, 12), room.Put("fill", new(0, 0), 5, 5));
+        room.Put("block", new(3, 3), 2, 2);
+        using var game = new TestGame().Load(room);
+
+        foreach (var expected in new[] { small, large, small })
+        {
+            game.TapInRoom(new(4.2f, 4.2f));
+            Assert.Same(expected.Live, Assert.Single(LevelBuilder.instance.levelEntities, entity => entity.isSelected));
+        }
+    }
+
+    [Theory]
+    [InlineData("logic")]
+    [InlineData("rail")]
+    public void Links_join_two_entities_once_and_go_with_a_long_hold(string wiring)
+    {
+        var room = new RoomSketch("a....b");
+        string kind = wiring == "logic" ? "oscillator" : "pendulum";
+        var (a, b) = (room.Put(kind, 'a'), room.Put(kind, 'b'));
+        using var game = new TestGame { System = { IsDevelopment = true } }.Load(room);
+        game.Tap($"Open {wiring}");
+        game.Run(0.6f);
+        int Links() => Scene.FindAll<Link>().Count;
+        void Hold(float seconds) => game.Drag(EditorGestures.PixelOf(b.centerPosition), EditorGestures.PixelOf(b.centerPosition), seconds, 0);
+
+        game.DragInRoom(a.centerPosition, new(0, 5));
+        Assert.Equal(0, Links());
+        game.DragInRoom(a.centerPosition, b.centerPosition);
+        game.DragInRoom(a.centerPosition, b.centerPosition);
+        Hold(1.3f);
+        Assert.Equal(1, Links());
+        Assert.Equal(wiring == "logic", LevelSerializer.Save().Contains($"[\"{b.uniqueId}\"]"));
+
+        Hold(1.7f);
+        Assert.Equal(0, Links());
+        game.PressKey(Key.Escape);
+        Assert.False(LogicCanvas.LogicVisible() || RailCanvas.RailsVisible() || SceneLoader.isLoadingScene);
+    }
+}

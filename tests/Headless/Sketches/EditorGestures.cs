@@ -1,0 +1,52 @@
+using BrambleGlade.Editor;
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Headless;
+
+/// <summary>What a builder does in the editor, by touches. Places are level coordinates.</summary>
+public static class EditorGestures
+{
+    /// <summary>Long enough for the camera and the toolbar to come to rest.</summary>
+    const float Settle = 0.6f;
+
+    public static Vector2 PixelOf(Vector2 place) => Camera.Main!.WorldToScreen(place);
+
+    extension(HeadlessHost host)
+    {
+        public void OpenTab(ToolbarTab tab)
+        {
+            if (Toolbar.instance.isOpen && EditorFocus.Tab == tab)
+                return;
+            host.Tap($"{tab} tab");
+            host.Run(Settle);
+        }
+
+        /// <summary>Drags a kind out of the toolbar.</summary>
+        public LevelEntity Place(string id, Vector2 place)
+        {
+            host.OpenTab(LevelEntityPrefabCatalog.GetPrefab(id)!.requiredTab);
+            host.Drag(ScreenSearch.SpotOn(id)!.Value, PixelOf(place));
+            host.Run(Settle);
+            return LevelBuilder.instance.levelEntities.Last(entity => entity.id == id);
+        }
+
+        public void DragInRoom(Vector2 from, Vector2 to)
+        {
+            host.Drag(PixelOf(from), PixelOf(to));
+            host.Run(Settle);
+        }
+
+        public void TapInRoom(Vector2 place)
+        {
+            host.Tap(PixelOf(place));
+            host.Run(Settle);
+        }
+
+        /// <summary>Drags a resize handle of the selected entity outwards, or with a negative number inwards.</summary>
+        public void Resize(LevelEntity entity, Direction4 side, int tiles)
+        {
+            var handle = entity.GetScaleGizmoPosition(side);
+            host.DragInRoom(handle, handle + side.ToVector() * (tiles + 0.3f));
+        }
+    }
+}
