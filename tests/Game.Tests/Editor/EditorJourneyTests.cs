@@ -37,7 +37,10 @@ public sealed class EditorJourneyTests
 
         var stray = game.Place("block", new(2.5f, 2.5f));
         game.Drag(EditorGestures.PixelOf(stray.centerPosition), new(270, 20));
-        Assert.Equal(["carve", "spawn", "goal", "switch-box", "cannon"], Builder.levelEntities.Select(entity => entity.id));
+        Assert.Equal(
+            ["carve", "spawn", "goal", "switch-box", "cannon"],
+            Builder.levelEntities.Select(entity => entity.id)
+        );
 
         game.Tap("Room");
         game.Place("carve", new(0.5f, 0.5f));
@@ -72,12 +75,19 @@ public sealed class EditorJourneyTests
     [InlineData(1280, 720)]
     public void Every_kind_can_be_dragged_out_of_its_tab(int width, int height)
     {
-        using var game = new TestGame { ScreenSize = new(width, height), RefreshRate = 20 }.Load(new RoomSketch("....\n...."));
+        using var game = new TestGame { ScreenSize = new(width, height), RefreshRate = 20 }.Load(
+            new RoomSketch("....\n....")
+        );
 
         foreach (var kind in LevelEntityPrefabCatalog.Kinds)
         {
             var entity = game.Place(kind.id, new(0.5f, 0.5f));
-            Assert.True(entity.isSelected && entity.Area.Contains(new(0.5f, 0.5f)) && Sprite.Exists($"Entities/Icons/{kind.id}"), kind.id);
+            Assert.True(
+                entity.isSelected
+                    && entity.Area.Contains(new(0.5f, 0.5f))
+                    && Sprite.Exists($"Entities/Icons/{kind.id}"),
+                kind.id
+            );
             entity.DestroySelf();
         }
         Assert.Equal(48, LevelEntityPrefabCatalog.Kinds.Count);

@@ -30,7 +30,10 @@ public sealed class GarageTests
         game.Tap("Garage");
         game.Tap("Open a level");
         game.Run(0.5f);
-        Assert.Equal([$"{FirstName} (2)", FirstName, "23:59 - 31 / Dec / 2029", "An odd name"], Scene.Find<OptionList>()!.Rows.Select(row => row.Object.Name));
+        Assert.Equal(
+            [$"{FirstName} (2)", FirstName, "23:59 - 31 / Dec / 2029", "An odd name"],
+            Scene.Find<OptionList>()!.Rows.Select(row => row.Object.Name)
+        );
 
         game.Tap("An odd name");
         game.Tap("Delete");

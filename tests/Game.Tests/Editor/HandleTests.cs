@@ -11,7 +11,15 @@ public sealed class HandleTests
     [InlineData(2, 2, 2.4f, 3.6f, 1, 3, 2)]
     [InlineData(3, 1, 8.5f, 0.5f, 7, 0, 1)]
     [InlineData(1, 1, -9.5f, 11.5f, -8, 9, 1)]
-    public void A_dragged_entity_snaps_to_the_grid_and_is_trimmed_to_the_room(int width, int height, float x, float y, int left, int bottom, int widthAfter)
+    public void A_dragged_entity_snaps_to_the_grid_and_is_trimmed_to_the_room(
+        int width,
+        int height,
+        float x,
+        float y,
+        int left,
+        int bottom,
+        int widthAfter
+    )
     {
         var room = new RoomSketch("#");
         var carve = room.Put("carve", new(-4, -4), width, height);
@@ -110,7 +118,8 @@ public sealed class HandleTests
         game.Tap($"Open {wiring}");
         game.Run(0.6f);
         int Links() => Scene.FindAll<Link>().Count;
-        void Hold(float seconds) => game.Drag(EditorGestures.PixelOf(b.centerPosition), EditorGestures.PixelOf(b.centerPosition), seconds, 0);
+        void Hold(float seconds) =>
+            game.Drag(EditorGestures.PixelOf(b.centerPosition), EditorGestures.PixelOf(b.centerPosition), seconds, 0);
 
         game.DragInRoom(a.centerPosition, new(0, 5));
         Assert.Equal(0, Links());

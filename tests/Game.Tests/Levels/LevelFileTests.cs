@@ -96,14 +96,20 @@ public sealed class LevelFileTests
             {
                 var record = room.Put(kind.id, Vector2Int.Zero);
                 if (broken)
-                    record.Facing((Direction4)9).Turning(0).Option(kind.gizmo() is DragGizmo or Direction4Gizmo or RotationGizmo ? 0 : -1);
+                    record
+                        .Facing((Direction4)9)
+                        .Turning(0)
+                        .Option(kind.gizmo() is DragGizmo or Direction4Gizmo or RotationGizmo ? 0 : -1);
             }
             SerializableLevel level = room;
             level.floorSpriteIndex = level.patternSpriteIndex = broken ? 99 : 0;
             LevelSerializer.Load(level);
             game.Step(2);
             game.Screenshot().Dispose();
-            return string.Join(' ', room.Records.Select(record => (record.gizmoDirection, record.gizmoRotation, record.gizmoIndex ?? 0)));
+            return string.Join(
+                ' ',
+                room.Records.Select(record => (record.gizmoDirection, record.gizmoRotation, record.gizmoIndex ?? 0))
+            );
         }
 
         Assert.Equal(Written(broken: false), Written(broken: true));

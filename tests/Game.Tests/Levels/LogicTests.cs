@@ -9,7 +9,11 @@ public sealed class LogicTests
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]
     [InlineData(true, null, false)]
-    public void An_input_is_powered_when_all_links_have_reported_and_one_brought_power(bool first, bool? second, bool powered)
+    public void An_input_is_powered_when_all_links_have_reported_and_one_brought_power(
+        bool first,
+        bool? second,
+        bool powered
+    )
     {
         var room = new RoomSketch("abc");
         var (a, b, sink) = (room.Put("sensor", 'a'), room.Put("sensor", 'b'), room.Put("pendulum", 'c'));

@@ -17,9 +17,19 @@ public sealed class TerrainTests
 
         Assert.Equal(13, builder.cost);
         Assert.Equal([false, true, false, false, true], Enumerable.Range(0, 5).Select(x => At(x, 1).IsSolid));
-        Assert.Equal([true, true, false, false], new[] { At(1, 1), At(1, -1), At(1, -2), At(1, 0) }.Select(tile => tile.floor));
-        Assert.Equal((TileCorner.Inner, TileCorner.Outer, TileCorner.None), (At(0, 0).bottomLeft_Corner, At(0, 0).topRight_Corner, At(0, 0).topLeft_Corner));
-        Assert.Equal(0.5f, Physics.Raycast(new(1.5f, 0.5f), Vector2.UnitY, 9, LayerMask.Of(Layers.Default))!.Value.Distance, 0.001f);
+        Assert.Equal(
+            [true, true, false, false],
+            new[] { At(1, 1), At(1, -1), At(1, -2), At(1, 0) }.Select(tile => tile.floor)
+        );
+        Assert.Equal(
+            (TileCorner.Inner, TileCorner.Outer, TileCorner.None),
+            (At(0, 0).bottomLeft_Corner, At(0, 0).topRight_Corner, At(0, 0).topLeft_Corner)
+        );
+        Assert.Equal(
+            0.5f,
+            Physics.Raycast(new(1.5f, 0.5f), Vector2.UnitY, 9, LayerMask.Of(Layers.Default))!.Value.Distance,
+            0.001f
+        );
         Assert.Equal(new Rect(0, 0, 4, 3), builder.GetRealLevelSize());
     }
 
@@ -35,7 +45,11 @@ public sealed class TerrainTests
 
         var ground = LayerMask.Of(Layers.Default, Layers.Slope);
         for (int x = 0; x < heights.Length; x++)
-            Assert.Equal(heights[x], Physics.Raycast(new(x + 0.25f, 3.5f), -Vector2.UnitY, 9, ground)!.Value.Point.Y, 0.001f);
+            Assert.Equal(
+                heights[x],
+                Physics.Raycast(new(x + 0.25f, 3.5f), -Vector2.UnitY, 9, ground)!.Value.Point.Y,
+                0.001f
+            );
     }
 
     [Fact]

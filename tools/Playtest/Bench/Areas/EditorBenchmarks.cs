@@ -49,6 +49,10 @@ public sealed class EditorBenchmarks : IBenchmarkSet
             Garage.SaveWorkInProgressLevel();
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        return [new("the first save", Save(), "ms"), new("a save with its thumbnails", Enumerable.Range(0, 10).Average(_ => Save()), "ms", 100)];
+        return
+        [
+            new("the first save", Save(), "ms"),
+            new("a save with its thumbnails", Enumerable.Range(0, 10).Average(_ => Save()), "ms", 100),
+        ];
     }
 }

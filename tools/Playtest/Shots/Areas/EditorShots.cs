@@ -8,8 +8,12 @@ public sealed class EditorShots : IShotSet
 {
     public IEnumerable<Shot> Shots() =>
         [
-            new("editor-empty", game => game.Open(BrambleScene.Game, () => GlobalSingleton.mode = GameMode.Create).Run(2)),
-            .. Enum.GetValues<ToolbarTab>().Select(tab => InEditor($"tab-{tab.ToString().ToLowerInvariant()}", game => SelectOn(game, tab))),
+            new(
+                "editor-empty",
+                game => game.Open(BrambleScene.Game, () => GlobalSingleton.mode = GameMode.Create).Run(2)
+            ),
+            .. Enum.GetValues<ToolbarTab>()
+                .Select(tab => InEditor($"tab-{tab.ToString().ToLowerInvariant()}", game => SelectOn(game, tab))),
             InEditor("drag", Drag),
             InEditor("drag-hint", game => game.Tap("Build tab"), "fill"),
             InEditor("logic", null, "Open logic"),
@@ -61,7 +65,9 @@ public sealed class EditorShots : IShotSet
         room.Put("block", 'k');
         room.Put("spikes", 'x');
         room.Put("bubble", 'w').PointAt(new(3.5f, 0.5f));
-        room.Put("switch-box", 'b').LinkTo(room.Put("delay", 'o')).LinkTo(room.Put("cannon", 'c').Aimed(Direction8.Left));
+        room.Put("switch-box", 'b')
+            .LinkTo(room.Put("delay", 'o'))
+            .LinkTo(room.Put("cannon", 'c').Aimed(Direction8.Left));
         return room;
     }
 

@@ -34,7 +34,8 @@ public sealed class ColorPaletteButton : Component
         Box.FlatButton(OnClick);
     }
 
-    protected override void LateUpdate() => image.Border = (Theme.Ink, colorPicker.onColorUpdate?.Target == this ? 4 : 0);
+    protected override void LateUpdate() =>
+        image.Border = (Theme.Ink, colorPicker.onColorUpdate?.Target == this ? 4 : 0);
 
     void OnValueChanged(Color color) => image.Color = color;
 }

@@ -42,16 +42,27 @@ public sealed class ColorPicker : Component
     internal Panel selectedColor { get; private set; } = null!;
 
     public void ShowControls(bool hue, bool saturation, bool vibrance) =>
-        (colorWheel.Object.Active, this.saturation.Object.Parent!.Active, this.vibrance.Object.Parent!.Active) = (hue, saturation, vibrance);
+        (colorWheel.Object.Active, this.saturation.Object.Parent!.Active, this.vibrance.Object.Parent!.Active) = (
+            hue,
+            saturation,
+            vibrance
+        );
 
     public void UpdateColorPicker()
     {
         float h = Map(constraints.hue, hue.value);
         float s = Map(constraints.saturation, saturation.Value);
         float v = Map(constraints.vibrance, vibrance.Value);
-        var (palest, fullest) = (Color.FromHsv(h, constraints.saturation.X, v), Color.FromHsv(h, constraints.saturation.Y, v));
+        var (palest, fullest) = (
+            Color.FromHsv(h, constraints.saturation.X, v),
+            Color.FromHsv(h, constraints.saturation.Y, v)
+        );
         saturationGradient.Gradient = [palest, fullest];
-        vibranceGradient.Gradient = [Color.FromHsv(h, s, constraints.vibrance.X), Color.FromHsv(h, s, constraints.vibrance.Y)];
+        vibranceGradient.Gradient =
+        [
+            Color.FromHsv(h, s, constraints.vibrance.X),
+            Color.FromHsv(h, s, constraints.vibrance.Y),
+        ];
         (colorWheel.Saturation, colorWheel.Vibrance) = (s, v);
         selectedColor.Color = vibranceImage.Color = Color.FromHsv(h, s, v);
         hueImage.Color = Color.FromHsv(hue.value, s, v);
@@ -74,7 +85,8 @@ public sealed class ColorPicker : Component
         (vibrance, vibranceGradient, vibranceImage) = AddBar("Vibrance");
     }
 
-    static Panel AddKnob(UIRect track) => track.AddRect("Knob").Sized(42, 42).Add(new Panel(default, 21) { Border = (Theme.Ink, 4) });
+    static Panel AddKnob(UIRect track) =>
+        track.AddRect("Knob").Sized(42, 42).Add(new Panel(default, 21) { Border = (Theme.Ink, 4) });
 
     (Slider, Panel Gradient, Panel Knob) AddBar(string name)
     {

@@ -9,27 +9,50 @@ public sealed class ColorPickerWindow : ModalWindow
     Action<bool>? answer;
 
     /// <param name="onCallback">Gets false and black when the player cancels.</param>
-    public ColorPicker Show(bool hue, bool saturation, bool vibrance, Color currentColor, Action<bool, Color> onCallback)
+    public ColorPicker Show(
+        bool hue,
+        bool saturation,
+        bool vibrance,
+        Color currentColor,
+        Action<bool, Color> onCallback
+    )
     {
-        Show(hue, saturation, vibrance, [currentColor], [new()], (confirmed, colors) => onCallback(confirmed, colors?[0] ?? Color.Black));
+        Show(
+            hue,
+            saturation,
+            vibrance,
+            [currentColor],
+            [new()],
+            (confirmed, colors) => onCallback(confirmed, colors?[0] ?? Color.Black)
+        );
         return colorPicker;
     }
 
     /// <param name="constraints">One for each colour.</param>
     /// <param name="onCallback">Gets false and none when the player cancels.</param>
-    public ColorPicker Show(bool hue, bool saturation, bool vibrance, Color[] colors, ColorPicker.Constraints[] constraints, Action<bool, Color[]?> onCallback)
+    public ColorPicker Show(
+        bool hue,
+        bool saturation,
+        bool vibrance,
+        Color[] colors,
+        ColorPicker.Constraints[] constraints,
+        Action<bool, Color[]?> onCallback
+    )
     {
         paletteButtons.ForEach(swatch => swatch.Object.DestroyNow());
         paletteButtons.Clear();
         foreach (var (color, range) in colors.Zip(constraints))
         {
-            paletteButtons.Add(paletteGroup.AddRect($"Color {paletteButtons.Count + 1}").Flexible().Add(new ColorPaletteButton()));
+            paletteButtons.Add(
+                paletteGroup.AddRect($"Color {paletteButtons.Count + 1}").Flexible().Add(new ColorPaletteButton())
+            );
             paletteButtons[^1].Initalize(colorPicker, color, range);
         }
         paletteGroup.Active = colors.Length > 1;
         colorPicker.ShowControls(hue, saturation, vibrance);
         paletteButtons[0].SetActiveButton();
-        answer = confirmed => onCallback(confirmed, confirmed ? [.. paletteButtons.Select(swatch => swatch.GetColor())] : null);
+        answer = confirmed =>
+            onCallback(confirmed, confirmed ? [.. paletteButtons.Select(swatch => swatch.GetColor())] : null);
         Open();
         return colorPicker;
     }
@@ -44,7 +67,11 @@ public sealed class ColorPickerWindow : ModalWindow
         paletteGroup = window.AddLine("Palette", 50).AsRow();
         colorPicker = window.AddLine("Picker").Add(new ColorPicker());
         var buttons = AddButtonRow();
-        buttons.AddRect("Cancel").Flexible().TextButton(TranslationKey.Generic_Cancel, Theme.Sand, OnClickCancel).AsBackButton();
+        buttons
+            .AddRect("Cancel")
+            .Flexible()
+            .TextButton(TranslationKey.Generic_Cancel, Theme.Sand, OnClickCancel)
+            .AsBackButton();
         buttons.AddRect("Confirm").Flexible().TextButton(TranslationKey.Generic_Confirm, Theme.Green, OnClickConfirm);
     }
 
@@ -61,13 +88,38 @@ public static class ColorPickerOpening
 {
     extension(DialogCanvas canvas)
     {
-        public ColorPicker ShowColorPicker(bool hue, bool saturation, bool vibrance, Color[] colors, ColorPicker.Constraints[] constraints, Action<bool, Color[]?> callback) =>
-            canvas.Window<ColorPickerWindow>().Show(hue, saturation, vibrance, colors, constraints, callback);
+        public ColorPicker ShowColorPicker(
+            bool hue,
+            bool saturation,
+            bool vibrance,
+            Color[] colors,
+            ColorPicker.Constraints[] constraints,
+            Action<bool, Color[]?> callback
+        ) => canvas.Window<ColorPickerWindow>().Show(hue, saturation, vibrance, colors, constraints, callback);
 
-        public ColorPicker ShowColorPicker(bool hue, bool saturation, bool vibrance, Color color, ColorPicker.Constraints constraints, Action<bool, Color> callback) =>
-            canvas.ShowColorPicker(hue, saturation, vibrance, [color], [constraints], (confirmed, colors) => callback(confirmed, colors?[0] ?? Color.Black));
+        public ColorPicker ShowColorPicker(
+            bool hue,
+            bool saturation,
+            bool vibrance,
+            Color color,
+            ColorPicker.Constraints constraints,
+            Action<bool, Color> callback
+        ) =>
+            canvas.ShowColorPicker(
+                hue,
+                saturation,
+                vibrance,
+                [color],
+                [constraints],
+                (confirmed, colors) => callback(confirmed, colors?[0] ?? Color.Black)
+            );
 
-        public ColorPicker ShowColorPicker(bool hue, bool saturation, bool vibrance, Color color, Action<bool, Color> callback) =>
-            canvas.Window<ColorPickerWindow>().Show(hue, saturation, vibrance, color, callback);
+        public ColorPicker ShowColorPicker(
+            bool hue,
+            bool saturation,
+            bool vibrance,
+            Color color,
+            Action<bool, Color> callback
+        ) => canvas.Window<ColorPickerWindow>().Show(hue, saturation, vibrance, color, callback);
     }
 }

@@ -27,11 +27,15 @@ public sealed class EditorMenuWindow : ModalWindow
     protected override void Build()
     {
         AddTitle(LevelEditorMenu_Title);
-        garageButton = window.AddLine("Garage").TextButton(LevelGarage_Header, Theme.Blue, new GarageButton(this).OnClick, "Editor/garage");
+        garageButton = window
+            .AddLine("Garage")
+            .TextButton(LevelGarage_Header, Theme.Blue, new GarageButton(this).OnClick, "Editor/garage");
         window.AddLine("Clear").TextButton(Editor_ClearRoom, Theme.Orange, ClearRoom, "Editor/broom");
         window.AddLine("Exit").TextButton(Editor_Exit, Theme.Red, ExitLevelEditorButton.OnClick, "Editor/exit");
         if (Application.IsDevelopment)
-            window.AddLine("Export").TextButton("Write campaign file", Theme.Sand, SaveCampaignLevel.OnClick, "download");
+            window
+                .AddLine("Export")
+                .TextButton("Write campaign file", Theme.Sand, SaveCampaignLevel.OnClick, "download");
         AddCloseButton(Close);
 
         saveMessageRect = Box.AddRect("Saved").At(Anchor.Top, 0, BannerHiddenY, 260, 50).Card(Theme.Green);

@@ -17,7 +17,11 @@ public static partial class Garage
     public static void ShowLevels()
     {
         var names = LevelNames.NewestFirst(FetchWorkInProgressLevels());
-        DialogCanvas.instance.ShowLevelGaragePickerWindow(names, i => LoadWorkInProgress(names[i]), i => AskToDelete(names[i]));
+        DialogCanvas.instance.ShowLevelGaragePickerWindow(
+            names,
+            i => LoadWorkInProgress(names[i]),
+            i => AskToDelete(names[i])
+        );
     }
 
     static void AskToDelete(string levelName) =>

@@ -16,11 +16,13 @@ public static partial class Garage
 
     public static string GetSavePath() => Platform.Files.FullPath(".");
 
-    public static string GetWorkInProgressLevelPath(string levelName) => $"{directoryPath}/{LevelFileNames.Find(levelName, Files())}";
+    public static string GetWorkInProgressLevelPath(string levelName) =>
+        $"{directoryPath}/{LevelFileNames.Find(levelName, Files())}";
 
     public static bool HasWorkInProgress() => Files().Count > 0;
 
-    public static bool CurrentWorkInProgressExsists(string levelName) => FetchWorkInProgressLevels().Contains(levelName);
+    public static bool CurrentWorkInProgressExsists(string levelName) =>
+        FetchWorkInProgressLevels().Contains(levelName);
 
     public static List<string> FetchWorkInProgressLevels() =>
         [.. Files().Where(LevelFileNames.IsLevel).Select(LevelFileNames.ToLevelName).Distinct()];
@@ -48,7 +50,8 @@ public static partial class Garage
     public static bool DeleteWorkInProgressLevel() => DeleteWorkInProgressLevel(SaveManager.currentWorkInProgressName);
 
     /// <returns>Whether there is no such file any more.</returns>
-    public static bool DeleteWorkInProgressLevel(string levelName) => TryOnDisk(() => Platform.Files.Delete(GetWorkInProgressLevelPath(levelName)));
+    public static bool DeleteWorkInProgressLevel(string levelName) =>
+        TryOnDisk(() => Platform.Files.Delete(GetWorkInProgressLevelPath(levelName)));
 
     /// <summary>The file's text, or nothing.</summary>
     public static string GetWorkInProgress(string levelName)

@@ -23,7 +23,9 @@ static partial class LevelFileNames
             return stored;
         string plain = Escape(levelName, letters: false);
         // Escaped letters keep it apart from a name in another case, and from the names of devices.
-        return files.Contains(plain, StringComparer.OrdinalIgnoreCase) || DeviceName().IsMatch(plain) ? Escape(levelName, letters: true) : plain;
+        return files.Contains(plain, StringComparer.OrdinalIgnoreCase) || DeviceName().IsMatch(plain)
+            ? Escape(levelName, letters: true)
+            : plain;
     }
 
     static string Escape(string levelName, bool letters) =>
@@ -32,7 +34,8 @@ static partial class LevelFileNames
                 .UTF8.GetBytes(levelName)
                 .Select(code =>
                     code == ' ' ? "+"
-                    : code is < 0x20 or > 0x7E || Escaped.Contains(code) || letters && char.IsAsciiLetter((char)code) ? $"%{code:x2}"
+                    : code is < 0x20 or > 0x7E || Escaped.Contains(code) || letters && char.IsAsciiLetter((char)code)
+                        ? $"%{code:x2}"
                     : $"{(char)code}"
                 )
         ) + Extension;

@@ -58,6 +58,10 @@ public sealed class LevelGaragePickerWindow : ModalWindow
 
 public static class LevelGaragePickerOpening
 {
-    public static void ShowLevelGaragePickerWindow(this DialogCanvas canvas, IEnumerable<string> options, Action<int> onComplete, Action<int> onDelete) =>
-        canvas.Window<LevelGaragePickerWindow>().Show(options, onComplete, onDelete);
+    public static void ShowLevelGaragePickerWindow(
+        this DialogCanvas canvas,
+        IEnumerable<string> options,
+        Action<int> onComplete,
+        Action<int> onDelete
+    ) => canvas.Window<LevelGaragePickerWindow>().Show(options, onComplete, onDelete);
 }

@@ -23,7 +23,13 @@ static class LevelNames
     static (DateTime Minute, int Number) AgeOf(string name)
     {
         string[] parts = name.TrimEnd(')').Split(" (", 2);
-        return DateTime.TryParseExact(parts[0], Pattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var minute)
+        return DateTime.TryParseExact(
+            parts[0],
+            Pattern,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var minute
+        )
             ? (minute, parts is [_, var text] && int.TryParse(text, out int number) ? number : 1)
             : default;
     }

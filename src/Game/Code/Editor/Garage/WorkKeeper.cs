@@ -31,8 +31,15 @@ public sealed class WorkKeeper : Component
         string name = SaveManager.currentWorkInProgressName;
         if (Garage.CurrentWorkInProgressExsists(name))
             new Dialog(Editor_WorkInProgress_Header, Editor_WorkInProgress_Body)
-                .AddNeutralButton(Editor_WorkInProgress_StartOver, () => Begin(() => SaveManager.currentWorkInProgressName = ""))
-                .AddPositiveButton(Editor_WorkInProgress_Continue, () => Begin(() => Garage.LoadWorkInProgress(name)), isPreferedButton: true)
+                .AddNeutralButton(
+                    Editor_WorkInProgress_StartOver,
+                    () => Begin(() => SaveManager.currentWorkInProgressName = "")
+                )
+                .AddPositiveButton(
+                    Editor_WorkInProgress_Continue,
+                    () => Begin(() => Garage.LoadWorkInProgress(name)),
+                    isPreferedButton: true
+                )
                 .Show(instant: true);
         else
             LevelBuilder.instance.PlayMusic(crossFade: false);

@@ -10,7 +10,8 @@ public sealed class ColorButton : EditorButton
     readonly List<Panel> paletteImages = [];
     Tween? longPress;
 
-    public override void OnClick() => LevelBuilder.instance.SetColorPalette(ColorGenerator.GetRandomColorPalette(scramble: false));
+    public override void OnClick() =>
+        LevelBuilder.instance.SetColorPalette(ColorGenerator.GetRandomColorPalette(scramble: false));
 
     public void OnPointerDown()
     {
@@ -23,7 +24,14 @@ public sealed class ColorButton : EditorButton
         var palette = LevelBuilder.instance.levelPalette;
         var colors = ColorsOf(palette);
         var constraints = new ColorPicker.Constraints { saturation = new(0.3f, 0.9f) };
-        DialogCanvas.instance.ShowColorPicker(hue: true, saturation: true, vibrance: false, colors, [.. colors.Select(_ => constraints)], Apply);
+        DialogCanvas.instance.ShowColorPicker(
+            hue: true,
+            saturation: true,
+            vibrance: false,
+            colors,
+            [.. colors.Select(_ => constraints)],
+            Apply
+        );
 
         void Apply(bool confirmed, Color[]? picked)
         {

@@ -37,7 +37,10 @@ public abstract class EditorButton : Component
     protected sealed override void OnAttach()
     {
         // It keeps its place, but jiggles about its middle.
-        (Box.AnchoredPosition, Box.Pivot) = (Box.AnchoredPosition + Box.Size * (Anchor.Center - Box.Pivot), Anchor.Center);
+        (Box.AnchoredPosition, Box.Pivot) = (
+            Box.AnchoredPosition + Box.Size * (Anchor.Center - Box.Pivot),
+            Anchor.Center
+        );
         card = Object.Add(new Card { Color = Theme.Cream, Radius = 12 });
         button = Object.Add(new Button(OnTapped));
         Build();

@@ -16,7 +16,8 @@ public sealed class EditorCanvas : Singleton<EditorCanvas>
     CanvasGroup topMenuCanvasGroup = null!;
     CanvasGroup toolbarCanvasGroup = null!;
 
-    public static EditorCanvas Spawn() => Scene.Build(() => Canvas.Create("EditorCanvas", Order).Add(new EditorCanvas()));
+    public static EditorCanvas Spawn() =>
+        Scene.Build(() => Canvas.Create("EditorCanvas", Order).Add(new EditorCanvas()));
 
     protected override void OnAttach()
     {

@@ -29,5 +29,8 @@ public sealed class MusicButton : EditorButton
     protected override void Start() => Refresh();
 
     void Refresh() =>
-        (icon.Sprite, indexTextMesh.Text) = Current == Music.None ? (Sprite.Load("Icons/music-off"), "-") : (Sprite.Load("Icons/music"), $"{Current - Music.Menu}");
+        (icon.Sprite, indexTextMesh.Text) =
+            Current == Music.None
+                ? (Sprite.Load("Icons/music-off"), "-")
+                : (Sprite.Load("Icons/music"), $"{Current - Music.Menu}");
 }

@@ -21,7 +21,10 @@ public sealed class ResourceMeter : EditorButton
     public override void OnClick()
     {
         if (!DialogCanvas.instance.HasOpenWindow)
-            Dialog.Tell(TranslationKey.Editor_ResourceMeter_Info_Title, TranslationKey.Editor_ResourceMeter_Info_Message);
+            Dialog.Tell(
+                TranslationKey.Editor_ResourceMeter_Info_Title,
+                TranslationKey.Editor_ResourceMeter_Info_Message
+            );
     }
 
     protected override void OnTapped() => PressFeedback().Then(OnClick);

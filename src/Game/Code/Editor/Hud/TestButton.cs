@@ -38,5 +38,7 @@ public sealed class TestButton : EditorButton
     }
 
     void Refresh() =>
-        (icon.Sprite, card.Color) = GameMaster.isPlaying ? (Sprite.Load("Icons/stop"), Theme.Red) : (Sprite.Load("Icons/play"), Theme.Green);
+        (icon.Sprite, card.Color) = GameMaster.isPlaying
+            ? (Sprite.Load("Icons/stop"), Theme.Red)
+            : (Sprite.Load("Icons/play"), Theme.Green);
 }

@@ -6,7 +6,8 @@ namespace BrambleGlade.Editor;
 /// <summary>The mode in which one wiring's links are drawn and cut. Only one overlay is open at a time.</summary>
 /// <param name="icon">Of the button that opens it.</param>
 /// <param name="slot">That button's place, counted from the screen's right edge.</param>
-public abstract class LinkOverlay<T>(Wiring wiring, Signal<bool> onUpdate, Color color, string icon, int slot) : Singleton<T>
+public abstract class LinkOverlay<T>(Wiring wiring, Signal<bool> onUpdate, Color color, string icon, int slot)
+    : Singleton<T>
     where T : LinkOverlay<T>
 {
     const float SlideSeconds = 0.3f;
@@ -33,7 +34,9 @@ public abstract class LinkOverlay<T>(Wiring wiring, Signal<bool> onUpdate, Color
 
     protected override void OnAttach()
     {
-        linkDestroyer = new SceneObject("Link cutter") { Layer = Layers.Gizmo, Active = false }.Add(new LinkDestroyer());
+        linkDestroyer = new SceneObject("Link cutter") { Layer = Layers.Gizmo, Active = false }.Add(
+            new LinkDestroyer()
+        );
         openButton = Box.AddRect($"Open {wiring.Name}").At(Anchor.BottomRight, -8 - slot * 54, 0, 46, 48);
         openButton.IconButton(icon, color, () => Show(instant: false), radius: 12);
 
@@ -42,7 +45,10 @@ public abstract class LinkOverlay<T>(Wiring wiring, Signal<bool> onUpdate, Color
         bar.Add(new Panel(Theme.Ink));
         bar.AddRect("Edge").AlongTop(4).Add(new Panel(color));
         bar.AddRect("Legend").At(Anchor.Center, -30, -2, 300, 52).Icon($"Editor/{wiring.Name}-legend");
-        bar.AddRect($"Close {wiring.Name}").At(Anchor.Right, -10, -2, 56, 54).IconButton("tick", color, () => Hide(instant: false)).AsBackButton();
+        bar.AddRect($"Close {wiring.Name}")
+            .At(Anchor.Right, -10, -2, 56, 54)
+            .IconButton("tick", color, () => Hide(instant: false))
+            .AsBackButton();
         Place(0);
     }
 

@@ -3,7 +3,8 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Editor;
 
 /// <summary>The overlay for logic links.</summary>
-public sealed class LogicCanvas() : LinkOverlay<LogicCanvas>(Wiring.Logic, On_LogicCanvasUpdate, Theme.Blue, "Editor/links", slot: 0)
+public sealed class LogicCanvas()
+    : LinkOverlay<LogicCanvas>(Wiring.Logic, On_LogicCanvasUpdate, Theme.Blue, "Editor/links", slot: 0)
 {
     public static readonly Signal<bool> On_LogicCanvasUpdate = new();
 

@@ -3,7 +3,8 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Editor;
 
 /// <summary>The overlay for rail links. They play no role in a level, so only developers are offered it.</summary>
-public sealed class RailCanvas() : LinkOverlay<RailCanvas>(Wiring.Rails, On_RailCanvasUpdate, Theme.Purple, "Editor/rails", slot: 1)
+public sealed class RailCanvas()
+    : LinkOverlay<RailCanvas>(Wiring.Rails, On_RailCanvasUpdate, Theme.Purple, "Editor/rails", slot: 1)
 {
     public static readonly Signal<bool> On_RailCanvasUpdate = new();
 

@@ -32,7 +32,15 @@ public sealed class RoomNavigator : Component
         }
     }
 
-    protected override void OnAttach() => Object.Add(new Row { Spacing = 4, Alignment = Align.Center, CrossAlignment = Align.Center });
+    protected override void OnAttach() =>
+        Object.Add(
+            new Row
+            {
+                Spacing = 4,
+                Alignment = Align.Center,
+                CrossAlignment = Align.Center,
+            }
+        );
 
     protected override void OnEnable()
     {

@@ -33,7 +33,10 @@ public sealed class EntitySelector : Component
         if (Equal(found, previouslyClicked))
             selectedIndex = (selectedIndex + 1) % found.Length;
         else
-            (previouslyClicked, selectedIndex) = (found, found.Length > 1 && found[0] == previouslySelectedEntity ? 1 : 0);
+            (previouslyClicked, selectedIndex) = (
+                found,
+                found.Length > 1 && found[0] == previouslySelectedEntity ? 1 : 0
+            );
         if (found.Length > 0)
             previouslyClicked[selectedIndex].OnTouchStart();
     }

@@ -13,14 +13,29 @@ public sealed class LevelOutliner : Component
     public void UpdateLineRenderer()
     {
         var field = Room.Field;
-        lineRenderer.SetPoints(field.Min, new(field.Left, field.Top), field.Max, new(field.Right, field.Bottom), field.Min);
+        lineRenderer.SetPoints(
+            field.Min,
+            new(field.Left, field.Top),
+            field.Max,
+            new(field.Right, field.Bottom),
+            field.Min
+        );
         lineRenderer.Color = Theme.InkOn(LevelBuilder.instance.Shades.Main).SetAlpha(Strength);
     }
 
     protected override void OnAttach()
     {
         Object.Layer = Layers.Gizmo;
-        lineRenderer = Object.Add(new LineRenderer { Width = 0.12f, DashSpacing = 1, DashShare = 0.5f, DashOffset = 0.25f, Order = DrawOrder.Outlines - 1 });
+        lineRenderer = Object.Add(
+            new LineRenderer
+            {
+                Width = 0.12f,
+                DashSpacing = 1,
+                DashShare = 0.5f,
+                DashOffset = 0.25f,
+                Order = DrawOrder.Outlines - 1,
+            }
+        );
     }
 
     protected override void OnEnable()

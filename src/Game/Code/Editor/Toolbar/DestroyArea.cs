@@ -9,7 +9,8 @@ public sealed class DestroyArea(Toolbar toolbar) : Singleton<DestroyArea>
     const float SlideSeconds = 0.3f;
 
     /// <summary>Goes by the zone's size, whether or not it has slid in yet.</summary>
-    public static bool PositionInsideDestroyArea(Vector2 viewPortPostion) => viewPortPostion.Y <= Height / Canvas.Size.Y;
+    public static bool PositionInsideDestroyArea(Vector2 viewPortPostion) =>
+        viewPortPostion.Y <= Height / Canvas.Size.Y;
 
     public void Show()
     {
@@ -28,7 +29,9 @@ public sealed class DestroyArea(Toolbar toolbar) : Singleton<DestroyArea>
         Box.AlongBottom(Height, gap: -Height).Add(new Panel(Theme.Red.SetAlpha(0.85f)));
         Box.AddRect("Edge").AlongTop(4).Add(new Panel(Theme.Cream));
         Box.AddRect("Bin").At(Anchor.Top, 0, -14, 44, 44).Icon("bin");
-        Box.AddRect("Text").AlongBottom(32, gap: 8, inset: 20).Text(TranslationKey.Editor_DestroyArea, 22, FontType.Stylized, Color.White);
+        Box.AddRect("Text")
+            .AlongBottom(32, gap: 8, inset: 20)
+            .Text(TranslationKey.Editor_DestroyArea, 22, FontType.Stylized, Color.White);
     }
 
     protected override void OnEnable()

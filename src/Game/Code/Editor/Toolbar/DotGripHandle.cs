@@ -18,6 +18,10 @@ public sealed class DotGripHandle : Component
     protected override void OnAttach()
     {
         for (int row = -1; row <= 1; row++)
-            dots.Add(Box.AddRect("Dot").At(Anchor.Center, 0, row * Spacing, 3, 3).Add(new Panel(Theme.Ink.SetAlpha(RestingAlpha), 2)));
+            dots.Add(
+                Box.AddRect("Dot")
+                    .At(Anchor.Center, 0, row * Spacing, 3, 3)
+                    .Add(new Panel(Theme.Ink.SetAlpha(RestingAlpha), 2))
+            );
     }
 }

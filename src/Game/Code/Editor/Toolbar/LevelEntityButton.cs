@@ -33,7 +33,9 @@ public sealed class LevelEntityButton(EntityKind template) : Component
         var card = Box.AddRect("Card").Inset(2);
         card.Add(new Panel(Theme.Sand, 9));
         card.AddRect("Icon").Between(new(0.1f, 0.3f), new(0.9f, 0.96f)).Add(new Image(template.Icon));
-        var text = card.AddRect("Caption").Between(Vector2.Zero, new(1, 0.31f), left: 2, right: 2).Text(template.caption, 20, FontType.Stylized);
+        var text = card.AddRect("Caption")
+            .Between(Vector2.Zero, new(1, 0.31f), left: 2, right: 2)
+            .Text(template.caption, 20, FontType.Stylized);
         (text.Wraps, text.LeastScale) = (false, 0.3f);
         var grip = card.AddRect("Grip").At(Anchor.TopLeft, 3, -6, 8, 14).Add(new DotGripHandle());
 
@@ -47,7 +49,10 @@ public sealed class LevelEntityButton(EntityKind template) : Component
         dragMe.Active = false;
         dragMe.Add(new Panel(Theme.Ink, 9));
         dragMe.AddRect("Arrow").Between(new(0, 0.5f), new(1, 0.92f)).Icon("Editor/drag-hint", Theme.Yellow);
-        dragMe.AddRect("Text").Between(Vector2.Zero, new(1, 0.5f), left: 3, right: 3).Text(TranslationKey.Editor_DragMe, 16, FontType.Stylized, Color.White);
+        dragMe
+            .AddRect("Text")
+            .Between(Vector2.Zero, new(1, 0.5f), left: 3, right: 3)
+            .Text(TranslationKey.Editor_DragMe, 16, FontType.Stylized, Color.White);
     }
 
     protected override void OnEnable() => Listen(TouchInput.On_TouchStart, HideHint);

@@ -37,15 +37,20 @@ public sealed class ToolbarButton(Toolbar toolbar, ToolbarTab tab) : Component
         var opening = Box.AddRect("Opening");
         opening.Add(new Mask());
         image = opening.AddRect("Card").Inset(2, 5, 2, -Theme.Radius).Add(new Panel(Theme.Cream.SetAlpha(0), 11));
-        Box.AddRect("Icon").At(Anchor.Top, 0, -4, 26, 26).Icon($"Editor/tab-{tab.ToString().ToLowerInvariant()}", Look.Color);
-        text = Box.AddRect("Caption").AlongBottom(19, gap: 6, inset: 5).Text(Look.DefaultName, 15, FontType.Stylized, Theme.Cream);
+        Box.AddRect("Icon")
+            .At(Anchor.Top, 0, -4, 26, 26)
+            .Icon($"Editor/tab-{tab.ToString().ToLowerInvariant()}", Look.Color);
+        text = Box.AddRect("Caption")
+            .AlongBottom(19, gap: 6, inset: 5)
+            .Text(Look.DefaultName, 15, FontType.Stylized, Theme.Cream);
         text.Wraps = false;
         caption = text.Object.Get<LocalizedText>()!;
     }
 
     protected override void LateUpdate()
     {
-        var key = toolbar.isOpen && toolbar.currentButtonIndex == (int)tab ? Editor_Toolbar_Main_Close : Look.DefaultName;
+        var key =
+            toolbar.isOpen && toolbar.currentButtonIndex == (int)tab ? Editor_Toolbar_Main_Close : Look.DefaultName;
         if (key != caption.Key)
             caption.Show(key);
     }

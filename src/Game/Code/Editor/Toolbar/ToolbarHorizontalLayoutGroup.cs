@@ -29,7 +29,9 @@ public sealed class ToolbarHorizontalLayoutGroup(Toolbar toolbar) : Component
         for (int i = 0; i < buttons.Count; i++)
             buttons[i].ShowSelected(i == selectedButtonIndex, instant ? 0 : FadeSeconds);
         Tweens.Kill();
-        Tweens.Value(highlightPlace, selectedButtonIndex, instant ? 0 : SlideSeconds, PlaceHighlight).Ease(EaseCurve.InOutQuad);
+        Tweens
+            .Value(highlightPlace, selectedButtonIndex, instant ? 0 : SlideSeconds, PlaceHighlight)
+            .Ease(EaseCurve.InOutQuad);
     }
 
     protected override void OnAttach()

@@ -26,7 +26,11 @@ public sealed class ToolbarViews : Component
         Box.AlongTop(PaperHeight).Blocking().Add(new Panel(Theme.Cream));
         viewsRect = Box.AddRect("Strip");
         foreach (var tab in Enum.GetValues<ToolbarTab>())
-            viewsRect.AddRect($"{tab} page").Between(new((int)tab, 0), new((int)tab + 1, 1)).AddRect("Grid").Add(new ToolbarGrid(tab));
+            viewsRect
+                .AddRect($"{tab} page")
+                .Between(new((int)tab, 0), new((int)tab + 1, 1))
+                .AddRect("Grid")
+                .Add(new ToolbarGrid(tab));
     }
 
     void Place(float page)

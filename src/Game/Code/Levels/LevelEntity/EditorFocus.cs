@@ -16,7 +16,8 @@ public static class EditorFocus
     /// <summary>Whether a viewport point lies in the zone that deletes what is dropped on it.</summary>
     public static Func<Vector2, bool>? DeleteArea { get; set; }
 
-    public static bool CanEdit(EntityKind kind) => Tab == kind.requiredTab && OpenWiring is null && !GameMaster.isPlaying;
+    public static bool CanEdit(EntityKind kind) =>
+        Tab == kind.requiredTab && OpenWiring is null && !GameMaster.isPlaying;
 
     public static void Select(ToolbarTab tab)
     {

@@ -113,6 +113,5 @@ public partial class LevelEntity
         UpdateInteractable();
     }
 
-    void UpdateInteractable() =>
-        SetInteractable(EditorFocus.CanEdit(kind));
+    void UpdateInteractable() => SetInteractable(EditorFocus.CanEdit(kind));
 }

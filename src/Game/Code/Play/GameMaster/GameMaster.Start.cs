@@ -23,6 +23,16 @@ public sealed partial class GameMaster
 
     void Announce(Level level)
     {
+        if (!level.serializableLevel.IsSound())
+        {
+            Blind.OpenBlinds(instant: false);
+            Dialog.Tell(
+                TranslationKey.Generic_Error,
+                TranslationKey.Error_LevelDamaged,
+                () => SceneLoader.Load(BrambleScene.Menu)
+            );
+            return;
+        }
         LoadLevel(level.serializableLevel);
         LevelBanner.ShowLevel(
             level,
@@ -41,7 +51,13 @@ public sealed partial class GameMaster
         Builder.PlayMusic(crossFade: true);
         CameraScaler.instance.ZoomInOnLevel(instant: true);
         Blind.OpenBlinds(instant: false);
-        if (Application.IsDevelopment && Globals.debugConstants.saveLevelsPlayedAsWIP && currentlyPlayingLevel is { } level)
-            Editor.Garage.SaveWorkInProgressLevel(level.PublishedLevelMeta.Name ?? $"Level {level.campaignInfo?.Number}");
+        if (
+            Application.IsDevelopment
+            && Globals.debugConstants.saveLevelsPlayedAsWIP
+            && currentlyPlayingLevel is { } level
+        )
+            Editor.Garage.SaveWorkInProgressLevel(
+                level.PublishedLevelMeta.Name ?? $"Level {level.campaignInfo?.Number}"
+            );
     }
 }

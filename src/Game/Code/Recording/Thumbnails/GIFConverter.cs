@@ -10,7 +10,8 @@ public static class GIFConverter
 {
     const int HundredthsInSecond = 100;
 
-    public static byte[] EncodeToGIF(this Picture picture) => Encode(picture.ReadPixels(), picture.Width, picture.Height);
+    public static byte[] EncodeToGIF(this Picture picture) =>
+        Encode(picture.ReadPixels(), picture.Width, picture.Height);
 
     /// <param name="rgba">The top row first.</param>
     public static byte[] Encode(byte[] rgba, int width, int height)
@@ -21,7 +22,14 @@ public static class GIFConverter
         (frame.FrameDelay, frame.DisposalMethod) = (HundredthsInSecond, GifDisposalMethod.NotDispose);
 
         using var stream = new MemoryStream();
-        image.SaveAsGif(stream, new GifEncoder { ColorTableMode = GifColorTableMode.Local, Quantizer = new OctreeQuantizer(new() { Dither = null }) });
+        image.SaveAsGif(
+            stream,
+            new GifEncoder
+            {
+                ColorTableMode = GifColorTableMode.Local,
+                Quantizer = new OctreeQuantizer(new() { Dither = null }),
+            }
+        );
         return stream.ToArray();
     }
 }

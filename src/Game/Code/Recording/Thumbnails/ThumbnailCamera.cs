@@ -16,13 +16,19 @@ public sealed class ThumbnailCamera : Singleton<ThumbnailCamera>
     byte[]? largeThumbnail;
     byte[]? smallThumbnail;
 
-    public static Template<ThumbnailCamera> Template => new("Thumbnail camera", root => root.Add(new ThumbnailCamera()));
+    public static Template<ThumbnailCamera> Template =>
+        new("Thumbnail camera", root => root.Add(new ThumbnailCamera()));
 
     /// <summary>Fewer colours make a smaller GIF.</summary>
     /// <param name="input">Red, green, blue and alpha bytes. The result is opaque.</param>
     public static byte[] DecreaseColourDepth(byte[] input, int offset)
     {
-        byte[] levels = [.. Enumerable.Range(0, 256).Select(value => (byte)Math.Clamp((value + offset / 2) / offset * offset - 1, 0, 255))];
+        byte[] levels =
+        [
+            .. Enumerable
+                .Range(0, 256)
+                .Select(value => (byte)Math.Clamp((value + offset / 2) / offset * offset - 1, 0, 255)),
+        ];
         byte[] output = new byte[input.Length];
         for (int i = 0; i < input.Length; i++)
             output[i] = i % 4 == 3 ? byte.MaxValue : levels[input[i]];
