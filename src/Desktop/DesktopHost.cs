@@ -10,13 +10,15 @@ public sealed class DesktopHost : IHost, IDisposable
     const double NanosecondsInSecond = 1e9;
 
     readonly UserFolders folders;
+    readonly GameServer server;
     readonly GameWindow window;
     readonly InputReader input;
     AudioDevice? audio;
 
-    public DesktopHost(CommandLine commandLine, UserFolders folders, SingleInstance instance)
+    public DesktopHost(CommandLine commandLine, UserFolders folders, SingleInstance instance, GameServer server)
     {
         this.folders = folders;
+        this.server = server;
         window = new(commandLine.Size, commandLine.Renderer);
         input = new(window, instance);
         Files = new DiskFolder(folders.Data);
@@ -49,12 +51,12 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public ISystemServices System { get; }
 
-    public HttpMessageHandler Http => LazyInitializer.EnsureInitialized(ref field!, () => new SocketsHttpHandler());
+    public HttpMessageHandler Http => LazyInitializer.EnsureInitialized(ref field!, GameServer.CreateHandler);
 
     public bool PlaysAudio => audio is not null;
 
     public T? GetService<T>()
-        where T : class => null;
+        where T : class => server as T;
 
     /// <summary>Runs the game until it quits or <paramref name="stop"/> is cancelled.</summary>
     public void Run(Action start, CancellationToken stop)

@@ -48,11 +48,12 @@ public static class Launcher
             return;
         }
 
+        using var server = GameServer.Open(commandLine.ServerFile, folders.Server);
         Sprite.WarmUp();
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
-        using var host = new DesktopHost(commandLine, folders, instance);
+        using var host = new DesktopHost(commandLine, folders, instance, server);
         host.Run(start, stop.Token);
     }
 

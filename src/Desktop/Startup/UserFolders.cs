@@ -12,6 +12,8 @@ public sealed class UserFolders(string? chosen)
 
     public string Pictures => chosen is null ? PathOf(SpecialFolder.MyPictures) : Path.Combine(Data, "Pictures");
 
+    public string Server => Path.Combine(Data, "Server");
+
     public string Keychain => Path.Combine(Data, "Keychain");
 
     /// <summary>Beside the data folder, so that it outlasts it, unless the setting names a place.</summary>

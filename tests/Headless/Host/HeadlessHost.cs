@@ -142,6 +142,8 @@ public class HeadlessHost : IHost, IDisposable
         {
             frame?.Dispose();
             Http.Dispose();
+            foreach (var service in Services.OfType<IDisposable>())
+                service.Dispose();
             if (ownsFolder)
                 Directory.Delete(DataFolder, recursive: true);
             GC.SuppressFinalize(this);

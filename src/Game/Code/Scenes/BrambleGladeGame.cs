@@ -1,3 +1,4 @@
+using BrambleGlade.Online;
 using BrambleGlade.Play;
 
 namespace BrambleGlade.Scenes;
@@ -13,6 +14,7 @@ public static class BrambleGladeGame
         Scene.Register(SceneLoader.NameOf(BrambleScene.Game), GameScene.Build);
         Scene.Load(BootScene.Name);
 
+        ServerLink.Open();
         SetUpFonts();
         Application.Quitting.Add(() => GlobalSingleton.isShuttingDown = true);
         Scene.Build(AddPersistentObjects);

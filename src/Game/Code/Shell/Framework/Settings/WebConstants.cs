@@ -8,11 +8,19 @@ public sealed class WebConstants
     public string localHost = "http://localhost:5000/";
     public string serverUrl = "https://api.brambleglade.example/";
 
-    /// <summary>The game's web site, which has the pages "/terms" and "/privacy".</summary>
-    public string websiteUrl = "https://brambleglade.example";
+    /// <summary>The game's web site, which has the pages "/terms" and "/privacy". Unless set, it is the server.</summary>
+    public string websiteUrl
+    {
+        get => field ?? GetHost().TrimEnd('/');
+        set;
+    }
 
-    /// <summary>The analytics service's page about the data it holds; empty when there is none.</summary>
-    public string analyticsPrivacyUrl = "";
+    /// <summary>The analytics service's page about the data it holds. Unless set, it is the web site's privacy page.</summary>
+    public string analyticsPrivacyUrl
+    {
+        get => field ?? websiteUrl + "/privacy";
+        set;
+    }
 
     /// <summary>The label of the button that opens <see cref="analyticsPrivacyUrl"/>.</summary>
     public string analyticsLabel = "";

@@ -1,0 +1,72 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace BrambleGlade.Online;
+
+/// <summary>Takes the server's address and keys into the settings, and holds requests back until they are there.</summary>
+public static class ServerLink
+{
+    public const string ForeignAccount =
+        "The account in this data folder belongs to another server. To play on this one, start the game with another --data folder.";
+
+    const string InsecureAddress = "The server's address must use HTTPS, unless the server runs on this computer.";
+    const string AccountServerKey = "AccountServer";
+
+    static readonly List<Action> waiting = [];
+
+    static bool isStarting;
+    static bool isUp;
+
+    /// <summary>Why no request may leave the game, or null when they may.</summary>
+    public static HttpAnswer? Obstacle =>
+        !isUp ? new(0, [], "There is no server.")
+        : !IsSecure(Globals.webConstants.GetHost()) ? Saying(InsecureAddress)
+        : Preferences.GetString(AccountServerKey, Fingerprint) != Fingerprint ? Saying(ForeignAccount)
+        : null;
+
+    // A server is known by its key: its address can change, and another server can take it.
+    static string Fingerprint =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Globals.clientSecret.publicKey)));
+
+    public static void Open()
+    {
+        if (Platform.GetService<IGameServer>() is not { } server)
+            return;
+        isStarting = true;
+        Background.Await(server.Access, Adopt);
+    }
+
+    /// <summary>Runs an action once the server is up or has failed; at once when that is known.</summary>
+    public static void WhenSettled(Action action)
+    {
+        if (isStarting)
+            waiting.Add(action);
+        else
+            action();
+    }
+
+    /// <summary>Notes that the save's account is this server's, so that its token is never sent to another.</summary>
+    public static void BindAccount() => Preferences.SetString(AccountServerKey, Fingerprint);
+
+    public static bool IsSecure(string serverUrl) =>
+        Uri.TryCreate(serverUrl, UriKind.Absolute, out var address)
+        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
+
+    static void Adopt(ServerAccess? access)
+    {
+        (isStarting, isUp) = (false, access is not null);
+        if (access is not null)
+        {
+            Globals.webConstants.serverUrl = access.serverUrl.TrimEnd('/') + "/";
+            Globals.clientSecret.salt = access.salt;
+            Globals.clientSecret.tokenPassPhrase = access.tokenPassPhrase;
+            Globals.clientSecret.publicKey = access.publicKey;
+            if (Obstacle is { } obstacle)
+                Log.Error(obstacle.Text);
+        }
+        waiting.ForEach(Log.Guard);
+        waiting.Clear();
+    }
+
+    static HttpAnswer Saying(string sentence) => new(Wire.MessageStatus, Encoding.UTF8.GetBytes(sentence));
+}

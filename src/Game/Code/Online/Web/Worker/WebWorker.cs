@@ -1,0 +1,208 @@
+using System.Globalization;
+using System.Text;
+
+namespace BrambleGlade.Online;
+
+/// <summary>Carries one exchange with the server: heartbeat, version check, request. Then it destroys itself.</summary>
+public sealed class WebWorker : Component
+{
+    /// <summary>In seconds.</summary>
+    public const int timeoutLimit = 20;
+
+    const float LogColorBrightness = 0.9f;
+
+    public bool assumeConnectedToInternet;
+    public bool skipVersionVerification;
+
+    readonly string color = ColorGenerator.GetRandomColor(LogColorBrightness).ToHex()[..7];
+    Component? employeer;
+
+    public bool isFreelanceWorker => employeer is null;
+
+    public string? targetUrl { get; private set; }
+
+    public void SetSupervisor(Component? employeer) => this.employeer = employeer;
+
+    public void Get(
+        string url,
+        Dictionary<string, string> headers,
+        Action<bool, string?, byte[]?> onComplete,
+        string? authToken = null,
+        bool failSilently = false,
+        int timeout = timeoutLimit
+    ) =>
+        Exchange(
+            Describe("GET", url, headers, timeout),
+            null,
+            authToken,
+            failSilently,
+            answer => onComplete(answer is not null, answer?.Text, answer?.Bytes)
+        );
+
+    public void Post(
+        string url,
+        Dictionary<string, string> headers,
+        RequestBody body,
+        Action<bool, string?> onComplete,
+        string? authToken = null,
+        bool failSilently = false,
+        int timeout = timeoutLimit
+    ) =>
+        Exchange(
+            Describe("POST", url, headers, timeout),
+            body,
+            authToken,
+            failSilently,
+            answer => onComplete(answer is not null, answer?.Text)
+        );
+
+    public void Patch(
+        string url,
+        Dictionary<string, string> headers,
+        RequestBody body,
+        Action<bool, string?> onComplete,
+        string? authToken = null,
+        bool failSilently = false,
+        int timeout = timeoutLimit
+    ) =>
+        Exchange(
+            Describe("PATCH", url, headers, timeout),
+            body,
+            authToken,
+            failSilently,
+            answer => onComplete(answer is not null, answer?.Text)
+        );
+
+    /// <param name="onComplete">Gets whether the server answered, and its time.</param>
+    public void CheckInternetConnection(bool failSilently, Action<bool, DateTimeOffset> onComplete) =>
+        TryConnect(
+            failSilently,
+            serverTime =>
+            {
+                Seppuku();
+                onComplete(serverTime is not null, serverTime ?? default);
+            }
+        );
+
+    protected override void Awake() => LogVerbose($"New WebWorker {Object.Name} Hired!");
+
+    static HttpCall Describe(string method, string url, Dictionary<string, string> headers, int timeout) =>
+        new(method, url) { Headers = headers, Timeout = TimeSpan.FromSeconds(timeout) };
+
+    static string GetOneTimeToken(string token, DateTimeOffset serverTime, string body) =>
+        new OneTimeToken
+        {
+            tokenTime = serverTime,
+            token = token,
+            checksum = OneTimeToken.Checksum(body),
+        }.Encipher(Globals.clientSecret.tokenPassPhrase);
+
+    /// <param name="onComplete">Gets the successful answer, or null.</param>
+    void Exchange(
+        HttpCall call,
+        RequestBody? body,
+        string? authToken,
+        bool failSilently,
+        Action<HttpAnswer?> onComplete
+    )
+    {
+        targetUrl = call.Url;
+        if (assumeConnectedToInternet)
+            Connected(default(DateTimeOffset));
+        else
+            TryConnect(failSilently, Connected);
+
+        void Connected(DateTimeOffset? serverTime)
+        {
+            if (serverTime is not { } time)
+                Finish(null);
+            else if (skipVersionVerification)
+                Request(time);
+            else
+                Client.VerifyVersion(failSilently, (_, isUpToDate) => Verified(isUpToDate, time));
+        }
+
+        void Verified(bool isUpToDate, DateTimeOffset serverTime)
+        {
+            if (isUpToDate)
+                Request(serverTime);
+            else if (!QuitIfUnemployed())
+                Finish(null);
+        }
+
+        void Request(DateTimeOffset serverTime)
+        {
+            string frame = call.Method == "PATCH" ? "" : $"{Time.Frame}: ";
+            LogVerbose($"{frame}{Object.Name}: {Time.Now:t} {call.Method}: {call.Url}");
+
+            string text = body is null ? "" : Wire.Write(body);
+            call.Headers["ClientVersion"] = Application.Version;
+            if (body is not null)
+                call.Headers["Content-Type"] = "application/json";
+            if (authToken is not null)
+                call.Headers["Authorization"] = "Bearer " + GetOneTimeToken(authToken, serverTime, text);
+            var request = call with { Body = body is null ? null : Encoding.UTF8.GetBytes(text) };
+            Send(request, answer => answer.Status is >= 200 and < 300, failSilently, Finish);
+        }
+
+        void Finish(HttpAnswer? answer)
+        {
+            Seppuku();
+            onComplete(answer);
+        }
+    }
+
+    /// <param name="onComplete">Gets the server's time, or null.</param>
+    void TryConnect(bool failSilently, Action<DateTimeOffset?> onComplete) =>
+        ServerLink.WhenSettled(() =>
+            Send(
+                Describe(
+                    "GET",
+                    Globals.webConstants.GetHost() + "heartbeat",
+                    new() { ["ClientVersion"] = Application.Version },
+                    timeoutLimit
+                ),
+                answer => !answer.IsNetworkError && !answer.IsHttpError,
+                failSilently,
+                answer =>
+                    onComplete(
+                        DateTimeOffset.TryParse(answer?.Text, CultureInfo.InvariantCulture, out var time) ? time : null
+                    )
+            )
+        );
+
+    void Send(HttpCall call, Func<HttpAnswer, bool> isSuccess, bool failSilently, Action<HttpAnswer?> onComplete)
+    {
+        if (ServerLink.Obstacle is { } obstacle)
+            Background.Await(Task.FromResult(obstacle), Receive);
+        else
+            Http.Send(call, Receive);
+
+        void Receive(HttpAnswer answer)
+        {
+            if (QuitIfUnemployed())
+                return;
+            if (isSuccess(answer))
+                onComplete(answer);
+            else
+                WebErrorHandler.Handle(new WebError(call, answer), failSilently, () => onComplete(null));
+        }
+    }
+
+    bool QuitIfUnemployed()
+    {
+        if (employeer is not { IsDestroyed: true })
+            return false;
+        Log.Info("Employeer no longer exsists, worker silently commited seppuku");
+        Seppuku();
+        return true;
+    }
+
+    void Seppuku() => Object.Destroy();
+
+    void LogVerbose(string line)
+    {
+        if (Application.IsDevelopment && SafeLog.IsVerbose)
+            Log.Info($"<color={color}>{line}</color>");
+    }
+}

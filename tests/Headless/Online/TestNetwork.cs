@@ -1,0 +1,26 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace BrambleGlade.Headless;
+
+/// <summary>Carries the game's requests to the real server and notes them, but for those whose answer a test has staged.</summary>
+public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    /// <summary>Answers by path, without the leading slash. One may also throw.</summary>
+    public ConcurrentDictionary<string, Func<HttpResponseMessage>> Staged { get; } = [];
+
+    public ConcurrentQueue<(string Path, string Body)> Sent { get; } = [];
+
+    public void Stage(string path, string body, int status = 200) =>
+        Staged[path] = () => new((HttpStatusCode)status) { Content = new StringContent(body) };
+
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellation
+    )
+    {
+        string path = request.RequestUri!.PathAndQuery[1..];
+        Sent.Enqueue((path, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation)));
+        return Staged.TryGetValue(path, out var staged) ? staged() : await base.SendAsync(request, cancellation);
+    }
+}

@@ -1,0 +1,55 @@
+using BrambleGlade.Online;
+using BrambleGlade.Protocol;
+using BrambleGlade.Server;
+
+namespace BrambleGlade.Headless;
+
+/// <summary>The real server, in this process and on a game's hand-cranked clock. See <see cref="OnlinePlay"/>.</summary>
+public sealed class TestServer : IGameServer, IDisposable
+{
+    // Making a key takes longer than everything else in a start, so the servers of one process share the first one's.
+    static byte[]? secrets;
+
+    readonly string folder = Directory.CreateTempSubdirectory("bramble-server-").FullName;
+    readonly LocalServer server;
+
+    /// <param name="starterLevels">The shipped ones by default.</param>
+    public TestServer(HeadlessHost game, IEnumerable<StarterLevel>? starterLevels = null)
+    {
+        string secretsFile = Path.Combine(folder, "secrets.json");
+        if (secrets is not null)
+            File.WriteAllBytes(secretsFile, secrets);
+        var options = new ServerOptions(folder)
+        {
+            Clock = new GameClock(game),
+            Luck = new Random(game.Seed),
+            StarterLevels = starterLevels ?? StarterLevel.Shipped,
+            LogError = fault =>
+                ((IHost)game).WriteLog(new(LogLevel.Exception, fault, new InvalidOperationException(fault), null)),
+        };
+        server = LocalServer.StartAsync(options).GetAwaiter().GetResult();
+        secrets ??= File.ReadAllBytes(secretsFile);
+        Access = Task.FromResult<ServerAccess?>(server.Access);
+    }
+
+    /// <summary>What the next run is told; a test may put a slow or a wrong answer here.</summary>
+    public Task<ServerAccess?> Access { get; set; }
+
+    /// <summary>A starter level with blank thumbnails.</summary>
+    public static StarterLevel Level(string name, string json) =>
+        new(name, Difficulty.Beginner, json, BlankGif, BlankGif);
+
+    public static byte[] BlankGif =>
+        Convert.FromBase64String("R0lGODlhAQABAIAAAAAAAP///yH5BAEAAAAALAAAAAABAAEAAAICRAEAOw==");
+
+    public void Dispose()
+    {
+        server.DisposeAsync().AsTask().Wait();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    sealed class GameClock(HeadlessHost game) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => game.Now;
+    }
+}
