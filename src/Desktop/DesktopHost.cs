@@ -85,6 +85,10 @@ public sealed class DesktopHost : IHost, IDisposable
             window.TakesText = TextField.Focused is not null;
             window.KeepsScreenAwake = Screen.StaysAwake;
         }
+
+        // A signal counts as closing the window, so that open work is saved, but it cannot be refused.
+        if (!Application.IsQuitting)
+            Application.RequestQuit();
     }
 
     public bool TryReadInput(out InputEvent next) => (next = input.Next()!) is not null;

@@ -31,7 +31,7 @@ public static class Application
 
     public static void CancelQuit() => IsQuitting = false;
 
-    internal static void RequestQuit()
+    public static void RequestQuit()
     {
         IsQuitting = true;
         QuitRequested.Raise();
