@@ -1,3 +1,5 @@
+using BrambleGlade.Menus;
+
 namespace BrambleGlade.Scenes;
 
 /// <summary>The first scene, which runs the start-up sequence.</summary>
@@ -7,8 +9,14 @@ public static class BootScene
 
     public static void Build()
     {
-        new SceneObject("Camera").Add(new Camera { Background = MenuColors.Main });
+        // The first picture is the title's bare sky, which needs no art and no font.
+        new SceneObject("Camera").Add(new Camera { Background = Glade.Sky });
+        var backdrop = Canvas.Create("Backdrop", order: 0);
+        backdrop.Active = false;
+        Glade.Build(backdrop, pace: 0);
+        backdrop.AddRect("Logo").At(Anchor.Center, 0, 280, 330, 196).Icon("Menu/logo");
+        backdrop.AddRect("Waiting").At(Anchor.Bottom, 0, 26, 56, 56).Add(new LoadingAnimation());
         DialogCanvas.Spawn();
-        Scene.Load(SceneLoader.NameOf(BrambleScene.Menu));
+        new SceneObject("Boot").Add(new Boot(backdrop));
     }
 }

@@ -35,6 +35,7 @@ public static class BrambleGladeGame
         new SceneObject("TouchInput").Add(new TouchInput());
         new SceneObject("GameManager").Add(new GameManager());
         new SceneObject("ScreenOrientationManager").Add(new ScreenOrientationManager());
+        new SceneObject("WriteFailureReporter").Add(new WriteFailureReporter());
         GameMaster.On_LevelReset.Add(TransitionSingleton.Create().On_LevelReset);
     }
 }

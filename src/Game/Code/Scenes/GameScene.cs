@@ -1,5 +1,6 @@
 using BrambleGlade.Editor;
 using BrambleGlade.Levels;
+using BrambleGlade.Menus;
 using BrambleGlade.Play;
 using BrambleGlade.Recording;
 
@@ -17,6 +18,11 @@ public static class GameScene
         LevelBuilder.Template.Spawn();
         ThumbnailCamera.Template.Spawn();
         Hud.Build(camera);
+        Canvas
+            .Create("Home", Hud.Order)
+            .AddRect("Corner")
+            .At(Anchor.TopLeft, HudButton.Margin, -HudButton.Margin, HudButton.Size, HudButton.Size)
+            .Add(new HomeButton());
         PopupCanvas.Spawn();
         DialogCanvas.Spawn();
 

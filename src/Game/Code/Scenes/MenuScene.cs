@@ -1,3 +1,5 @@
+using BrambleGlade.Menus;
+
 namespace BrambleGlade.Scenes;
 
 /// <summary>The title screen, the paged menu and the online screens.</summary>
@@ -8,5 +10,9 @@ public static class MenuScene
         new SceneObject("Camera").Add(new Camera { Background = MenuColors.Main });
         PopupCanvas.Spawn();
         DialogCanvas.Spawn();
+        var layout = new MenuLayout();
+
+        // Last, so that everything it opens is awake.
+        new SceneObject("MenuManager").Add(new MenuManager(layout));
     }
 }

@@ -1,3 +1,5 @@
+using BrambleGlade.Menus;
+
 namespace BrambleGlade.Play;
 
 // What reaching the flag means in each mode.
@@ -28,5 +30,6 @@ public sealed partial class GameMaster
             progress.beaten = SaveManager.currentSave.needsToUpdateServer = true;
             SaveManager.Save();
         }
+        PopupCanvas.instance.campaignSummaryView.Show();
     }
 }

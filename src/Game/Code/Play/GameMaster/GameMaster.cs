@@ -15,7 +15,7 @@ public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
     int startFrame;
 
     /// <summary>None in the editor.</summary>
-    public Level? currentlyPlayingLevel { get; private set; }
+    public Level? currentlyPlayingLevel { get; set; }
 
     /// <summary>The goal's sequence has committed, and resets are ignored.</summary>
     public bool transitionPointOfNoReturnReached { get; private set; }

@@ -315,4 +315,9 @@ public enum TranslationKey
     Editor_Exit,
     Editor_StorageFailed,
     Editor_LeaveUnsaved,
+    Country_Title,
+    Menu_Accessibility_AutoRotate,
+    Error_SaveDamaged_Body,
+    Error_SaveFailed_Title,
+    Error_SaveFailed_Body,
 }

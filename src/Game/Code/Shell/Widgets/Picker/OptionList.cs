@@ -68,6 +68,16 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
         SelectionChanged.Raise(optionIndex);
     }
 
+    /// <summary>Selects an option as a tap would, and scrolls it to the middle.</summary>
+    public void Reveal(int optionIndex)
+    {
+        SelectOption(optionIndex);
+        if (Rows.ElementAtOrDefault(optionIndex) is not { } row)
+            return;
+        row.Press();
+        customScrollRect.JumpTo(Math.Clamp(-row.Box.Y - customScrollRect.Box.Height / 2, 0, customScrollRect.Range));
+    }
+
     public void RegisterOnOptionSelectedListener(Action<int> listener) => OnOptionSelected.Add(listener);
 
     public void Search(string text)

@@ -1,0 +1,40 @@
+using BrambleGlade.Online;
+
+namespace BrambleGlade.Menus;
+
+/// <summary>Decides where the player lands when the menu loads: on the title screen, or back where a level was started.</summary>
+public sealed class MenuManager(MenuLayout layout) : Singleton<MenuManager>
+{
+    public MenuLayout Layout => layout;
+
+    public static void FetchRewards() { }
+
+    protected override void Awake()
+    {
+        var location = GlobalSingleton.exitTargetLocation;
+        GlobalSingleton.exitTargetLocation = MenuLocation.MainMenu;
+        if (location == MenuLocation.MainMenu || !Enum.IsDefined(location))
+            layout.Main.Title.Object.Active = true;
+        else
+            Resume(location);
+        if (AndroidCloudSave.playerHasPreviouslySignedIn)
+            AndroidCloudSave.Authenticate();
+    }
+
+    void Resume(MenuLocation location)
+    {
+        MusicManager.Play(Music.Menu, crossfade: true, syncPositions: false);
+        switch (location)
+        {
+            case MenuLocation.Campaign:
+                layout.Fork.ShowsThirdWorld = GlobalSingleton.windowIndex == MenuLayout.ForkPage;
+                layout.Scroller.GoToIndex(GlobalSingleton.windowIndex, instant: true);
+                FetchRewards();
+                break;
+            case MenuLocation.EndlessMode:
+                layout.Scroller.GoToIndex(MenuLayout.ForkPage - 1, instant: true);
+                FetchRewards();
+                break;
+        }
+    }
+}

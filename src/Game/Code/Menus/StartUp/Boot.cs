@@ -1,0 +1,114 @@
+using BrambleGlade.Online;
+
+namespace BrambleGlade.Menus;
+
+/// <summary>The start-up sequence. Each step starts the next, and the last one loads the menu.</summary>
+/// <param name="backdrop">Shown only if the start has something to ask or to wait for.</param>
+public sealed class Boot(SceneObject backdrop) : Component
+{
+    const int MenuSceneIndex = 1;
+    const float SettleSeconds = 0.3f;
+    const float BackdropDelay = 0.8f;
+
+    /// <summary>A server that is silent for longer is taken to be away; the campaign and the editor do not need it.</summary>
+    const float HeartbeatPatience = 4;
+
+    protected override void Start()
+    {
+        Tweens.Delay(BackdropDelay, () => backdrop.Active = true);
+        if (SaveManager.firstBoot)
+        {
+            SaveManager.firstBoot = false;
+            AndroidCloudSave.Authenticate();
+        }
+        MigrationManager.Migrate(ReportDamage);
+    }
+
+    protected override void Update() => backdrop.Active |= DialogCanvas.instance.IsCovering;
+
+    void ReportDamage()
+    {
+        // The migration may have changed the setting.
+        GameManager.SetLowPowerMode();
+        if (SaveManager.WasDamaged || Preferences.WasDamaged)
+            Dialog.Tell(TranslationKey.Generic_Error, TranslationKey.Error_SaveDamaged_Body, Connect);
+        else
+            Connect();
+    }
+
+    void Connect()
+    {
+        MusicCollection.Preload();
+        _ = SFX.instance;
+        var patience = Tweens.Delay(HeartbeatPatience, AskAge).Unscaled();
+        WebWorkerFactory
+            .HireWorker()
+            .CheckInternetConnection(
+                failSilently: true,
+                (connected, _) =>
+                {
+                    if (!patience.IsRunning)
+                        return;
+                    patience.Kill();
+                    if (connected)
+                        VerifyVersion();
+                    else
+                        AskAge();
+                }
+            );
+    }
+
+    void VerifyVersion() =>
+        Client.VerifyVersion(
+            failSilently: false,
+            (success, isUpToDate) =>
+            {
+                if (success && !isUpToDate)
+                    Application.Quit();
+                else
+                    AskAge();
+            }
+        );
+
+    void AskAge()
+    {
+        if (SaveManager.age is not null)
+        {
+            AskCountry();
+            return;
+        }
+        DialogCanvas.instance.ShowAgeVerification(
+            (confirmed, age) =>
+            {
+                if (confirmed)
+                    SaveManager.age = age;
+                AskAge();
+            },
+            showCancelButton: false
+        );
+    }
+
+    void AskCountry()
+    {
+        if (SaveManager.country is not null)
+        {
+            StartRoutine(EnterMenu());
+            return;
+        }
+        DialogCanvas.instance.ShowCountryWindow(country =>
+        {
+            SaveManager.country = country;
+            SaveManager.currentSave.language = Locales.GameLanguageFor(Platform.System.Locale);
+            SaveManager.Save();
+            StartRoutine(EnterMenu());
+        });
+    }
+
+    static IEnumerable<Wait> EnterMenu()
+    {
+        var dialogs = DialogCanvas.instance;
+        while (dialogs.IsDimmed)
+            yield return Wait.RealSeconds(SettleSeconds);
+        Scene.Load(MenuSceneIndex);
+    }
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+using BrambleGlade.Editor;
+using BrambleGlade.Online;
+
+namespace BrambleGlade.Saves;
+
+/// <summary>Brings an older save up to date, through one step for each version that changed something.</summary>
+public static class MigrationManager
+{
+    const string OldWorkInProgressFile = "wip.json";
+
+    static Save Current => SaveManager.currentSave;
+
+    /// <summary>Runs the steps that the save is older than, one after the other.</summary>
+    public static void Migrate(Action OnComplete)
+    {
+        Action<Action>[] steps =
+        [
+            UpdateTo_0_79,
+            UpdateTo_0_83,
+            UpdateTo_0_84,
+            UpdateTo_0_89,
+            UpdateTo_0_97,
+            UpdateTo_1_3,
+            UpdateTo_1_4,
+        ];
+        RunFrom(0);
+
+        void RunFrom(int index) => steps[index](index + 1 < steps.Length ? () => RunFrom(index + 1) : OnComplete);
+    }
+
+    static void UpdateTo_0_79(Action next) => Step("0.79", () => Current.needsToUpdateServer = true, next);
+
+    static void UpdateTo_0_83(Action next) =>
+        ProfileStep(
+            "0.83",
+            (stored, answer) => (stored.nickname, stored.identifier) = (answer.Nickname, answer.Identifier),
+            next
+        );
+
+    static void UpdateTo_0_84(Action next) =>
+        ProfileStep("0.84", (stored, answer) => stored.color = answer.Color, next);
+
+    static void UpdateTo_0_89(Action next) => Step("0.89", () => { }, next);
+
+    static void UpdateTo_0_97(Action next) =>
+        Step("0.97", () => Current.gameSpeed = MathF.Min(Current.gameSpeed, Save.DefaultGameSpeed), next);
+
+    static void UpdateTo_1_3(Action next) => Step("1.3", MoveOldWorkInProgress, next);
+
+    static void UpdateTo_1_4(Action next) =>
+        Step(
+            "1.4",
+            () =>
+            {
+                (Current.lowPowerMode, Current.gameSpeed) = (false, Save.DefaultGameSpeed);
+                foreach (var level in Current.campaignProgress.SelectMany(world => world))
+                    level.SetHighscore(new(level.localHighscore));
+            },
+            next
+        );
+
+    static void Step(string version, Action change, Action next)
+    {
+        if (Begin(version))
+        {
+            change();
+            Stamp(version);
+        }
+        next();
+    }
+
+    /// <summary>Copies from the server what older saves did not keep of the profile. A failure skips the step.</summary>
+    static void ProfileStep(string version, Action<Profile, ProfileResponse> copy, Action next)
+    {
+        if (Current.onlineProfile is not { } profile)
+            Step(version, () => { }, next);
+        else if (!Begin(version))
+            next();
+        else
+        {
+            var watch = new AbandonedCallWatch(next);
+            UserAPI.FetchProfile(
+                profile.userId,
+                (success, answer) =>
+                {
+                    if (success && answer is not null)
+                    {
+                        copy(profile, answer);
+                        Stamp(version);
+                    }
+                    watch.GoOn();
+                }
+            );
+        }
+    }
+
+    static bool Begin(string version)
+    {
+        if (Current.saveVersion.IsNewerThanOrEqual(new(version)))
+            return false;
+        Log.Info($"Migrating to: v{version}");
+        return true;
+    }
+
+    static void Stamp(string version)
+    {
+        if (Current.saveVersion.IsOlderThan(new(version)))
+            Current.saveVersion = new(version);
+        SaveManager.Save();
+        Log.Info($"Migration to {version} Complete!");
+    }
+
+    /// <summary>The one unfinished level of older versions joins the others. It is deleted only once its copy is whole.</summary>
+    static void MoveOldWorkInProgress()
+    {
+        if (!Platform.Files.Exists(OldWorkInProgressFile))
+            return;
+        try
+        {
+            string name = Time.Now.ToString("HH:mm - dd / MMM / yyyy", CultureInfo.CurrentCulture);
+            string level = Platform.Files.ReadText(OldWorkInProgressFile);
+            Platform.Files.WriteText(
+                Garage.GetWorkInProgressLevelPath(name),
+                StringCipher.Encrypt(level, Globals.workInProgressPassPhrase, SaveManager.CipherBlockSize)
+            );
+            SaveManager.currentWorkInProgressName = name;
+            Platform.Files.Delete(OldWorkInProgressFile);
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"{OldWorkInProgressFile} could not be moved, and stays where it is: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace BrambleGlade.Saves;
+
+/// <summary>Asks where the player lives. It has no way out but an answer.</summary>
+public sealed class CountryWindow : ModalWindow
+{
+    readonly Country[] countries =
+    [
+        .. Enum.GetValues<Country>().OrderBy(country => country.ToString(), StringComparer.Ordinal),
+    ];
+    OptionList list = null!;
+    CanvasGroup confirmButton = null!;
+    Action<Country>? callback;
+
+    public Country? selectedCountry => list.selectectedOption < 0 ? null : countries[list.selectectedOption];
+
+    public void Show(Action<Country> callback)
+    {
+        this.callback = callback;
+        SpawnCountryButtons();
+        Open();
+    }
+
+    public void SelectCountry(Country country) => list.SelectOption(Array.IndexOf(countries, country));
+
+    public void ConfirmCountry()
+    {
+        if (selectedCountry is not { } country)
+            return;
+        Close();
+        callback?.Invoke(country);
+    }
+
+    protected override void Build()
+    {
+        AddTitle(TranslationKey.Country_Title);
+        list = window.AddLine("Countries").Add(new OptionList());
+        list.SelectionChanged.Add(_ => UpdateConfirmButton());
+        var confirm = AddButtonRow().AddRect("Confirm").Flexible();
+        confirm.TextButton(TranslationKey.Generic_Confirm, Theme.Green, ConfirmCountry);
+        confirmButton = confirm.Add(new CanvasGroup());
+    }
+
+    void SpawnCountryButtons() =>
+        list.Fill(
+            countries.Select(country => country.ToString().Replace('_', ' ')),
+            spawnSeparator: true,
+            search: true
+        );
+
+    void UpdateConfirmButton()
+    {
+        confirmButton.Interactable = confirmButton.BlocksTouches = selectedCountry is not null;
+        confirmButton.Alpha = selectedCountry is null ? 0.5f : 1;
+    }
+}
+
+public static class CountryWindowOpening
+{
+    public static void ShowCountryWindow(this DialogCanvas canvas, Action<Country> callback) =>
+        canvas.Window<CountryWindow>().Show(callback);
+}
