@@ -1,0 +1,114 @@
+using BrambleGlade.Menus;
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Tests.Menus;
+
+public sealed class CampaignTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, "Create", 3)]
+    [InlineData(1, 0, "Level 2", 1)]
+    [InlineData(1, 1, "Level 12", 2)]
+    [InlineData(1, 3, "NextWorld", 6)]
+    [InlineData(2, 8, "Level 13", 1)]
+    [InlineData(2, 17, "NextWorld", 1)]
+    [InlineData(3, 10, "Level 25", 8)]
+    public void ALockedEntrySaysHowManyLevelsAreLeft(int page, int beaten, string entry, int left)
+    {
+        game.OpenPage(page, beaten).Tap(entry);
+
+        game.WaitToSee($": {left}");
+    }
+
+    [Fact]
+    public void EighteenLevelsOpenTheThirdWorld()
+    {
+        game.OpenPage(1, beaten: 18).Tap("NextWorld");
+        game.Run(0.5f);
+        game.TapAll("NextWorld", "Level 36");
+
+        game.WaitToSee("--:--");
+        Assert.True(game.Shows("World 3"));
+    }
+
+    [Fact]
+    public void ADoubleTapDoesNotSlipPastALockedWorld()
+    {
+        game.OpenPage(0).Run(0.5f);
+        var play = ScreenSearch.SpotOn("Play")!.Value;
+
+        game.Tap(play);
+        game.Tap(play - new Vector2(150, 0));
+        game.Run(1);
+
+        Assert.Equal(1, MenuManager.instance.Layout.Scroller.current);
+    }
+
+    [Theory]
+    [InlineData(12, 5, "12:05")]
+    [InlineData(7, 100, "08:00")]
+    public void ASelectedLevelShowsItsBestLikeTheStopwatch(int seconds, int rest, string shown)
+    {
+        game.OpenPage(1, beaten: 3, () => SaveManager.currentSave.campaignProgress[0][1].SetHighscore(new(seconds, rest)));
+
+        game.Tap("Level 2");
+        Assert.True(game.Shows(shown));
+        game.Tap("Level 3");
+        game.Run(0.3f);
+        Assert.False(game.Shows(shown));
+    }
+
+    [Fact]
+    public void TwoTapsPlayALevelAndTheBackKeyReturnsToItsPage()
+    {
+        game.OpenPage(1).TapAll("Level 1", "Level 1");
+        game.WaitFor(BrambleScene.Game);
+        Assert.Equal(1, GameMaster.instance.currentlyPlayingLevel?.campaignInfo?.Number);
+
+        Dialog.Tell(TranslationKey.Tips_Header, TranslationKey.Tips_HoldToJumpHeigher);
+        game.PressKey(Key.Escape);
+        Assert.False(SceneLoader.isLoadingScene);
+        DialogCanvas.instance.Close();
+        game.Run(0.5f);
+        game.PressKey(Key.Escape);
+        game.WaitFor(BrambleScene.Menu);
+        Assert.True(game.Shows("World 1"));
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(Application.IsQuitting);
+        game.PressKey(Key.Escape);
+        Assert.True(Application.IsQuitting);
+    }
+
+    [Theory]
+    [InlineData("Replay", 1)]
+    [InlineData("Continue", 2)]
+    public void TheSummaryLeadsToALevelThatTakesTaps(string choice, int number)
+    {
+        game.Replay(new RoomSketch("S....G"), Run.JustStart);
+
+        game.Tap(choice, patience: 10);
+        game.RunUntil(() => !PopupCanvas.instance.IsShowing() && Replay.TakesTaps);
+
+        Assert.Equal(number, GameMaster.instance.currentlyPlayingLevel?.campaignInfo?.Number);
+        game.Tap(Screen.Size / 2);
+        Assert.True(GameMaster.hasStartedRunning);
+    }
+
+    [Fact]
+    public void AfterAWorldsLastLevelTheSummaryLeadsToTheMenu()
+    {
+        game.Play(new RoomSketch("S....G"), prepare: () => GlobalSingleton.levelToLoad!.campaignInfo!.campaignIndex = 11);
+        game.Tap(Screen.Size / 2);
+
+        game.Tap("Continue", patience: 15);
+
+        game.WaitFor(BrambleScene.Menu);
+        Assert.Contains("Campaign/World_1/level_12 not found!", game.Errors);
+    }
+}

@@ -1,0 +1,95 @@
+using BrambleGlade.Editor;
+
+namespace BrambleGlade.Tests.Menus;
+
+public sealed class SettingsTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EverySwitchActsAtOnceAndOutlastsTheRun()
+    {
+        game.OpenPage(0).TapAll("Options", "Music", "Sound", "LowPower", "Accessibility", "HighContrast", "NoFlashes", "Dyslexia", "AutoOrientation");
+
+        Assert.Equal((60, 0.5f), (Application.TargetFrameRate, Screen.RenderScale));
+        Assert.All(ScreenSearch.VisibleLabels(), label => Assert.StartsWith("OpenDyslexic", label.Font?.File));
+        game.PressKey(Key.Escape);
+        game.PressKey(Key.Escape);
+        Assert.False(Application.IsQuitting);
+
+        game.OpenPage(0);
+        Assert.True(SaveManager.currentSave is { music: false, sfx: false, lowPowerMode: true, monoChromatic: true, noBrightFlashesMode: true, openDyslexic: true });
+        Assert.True(SaveManager.autoOrientationEnabled);
+        game.TapAll("Options", "LowPower");
+        Assert.Equal((120, 1f), (Application.TargetFrameRate, Screen.RenderScale));
+    }
+
+    [Fact]
+    public void TheGameSpeedGoesRoundAndComesBackExactly()
+    {
+        game.OpenPage(0).Tap("Options");
+
+        foreach (int shown in new[] { 70, 80, 90, 100 })
+        {
+            game.Tap("GameSpeed");
+            Assert.True(game.Shows($"Game speed  {shown}%"));
+        }
+
+        Assert.Equal(0.9f, SaveManager.currentSave.gameSpeed);
+    }
+
+    [Fact]
+    public void AChosenLanguageIsStoredAndMayHideTheDyslexiaFont()
+    {
+        game.OpenPage(0).TapAll("Options", "Language");
+        var list = DialogCanvas.instance.Window<PickerWindow>().Options;
+        Assert.Equal("English", list.Rows.Single(row => row.IsPressed()).Object.Name);
+
+        string greek = BrambleGlade.Menus.LanguageButton.LanguageNameAsDisplayed(Language.Greek);
+        list.Reveal(list.Rows.ToList().FindIndex(row => row.Object.Name == greek));
+        game.TapAll(greek, "Confirm", "Accessibility", "NoFlashes");
+
+        Assert.Null(ScreenSearch.SpotOn("Dyslexia"));
+        game.OpenPage(0);
+        Assert.Equal(Language.Greek, SaveManager.currentSave.language);
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(18, false)]
+    public void ConsentCountsFromNineteen(int age, bool given)
+    {
+        game.OpenPage(0, prepare: () => SaveManager.age = age).TapAll("Options", "Consent", "Accept", "Accept");
+
+        Assert.True(SaveManager.analyticsConsentRequested && SaveManager.marketingConsentRequested);
+        Assert.Equal([given, given], Enum.GetValues<PrivacyConsentPurpose>().Select(ConsentManager.HasConsent));
+        Assert.False(DialogCanvas.instance.HasOpenWindow);
+    }
+
+    [Fact]
+    public void WhereNoLawAsksTheConsentButtonOpensAPage()
+    {
+        game.OpenPage(0, prepare: () => SaveManager.country = Country.Switzerland).TapAll("Options", "Consent");
+
+        Assert.Single(game.System.OpenedLinks);
+        Assert.False(DialogCanvas.instance.HasOpenWindow);
+    }
+
+    [Fact]
+    public void AResetErasesTheSaveAndTheCurrentLevelOnly()
+    {
+        game.OpenPage(0, beaten: 5, () => SaveManager.Save());
+        SaveManager.currentWorkInProgressName = "a/b";
+        game.Files.WriteText(Garage.GetWorkInProgressLevelPath("a/b"), "current");
+        game.Files.WriteText(Garage.GetWorkInProgressLevelPath("other"), "other");
+
+        game.TapAll("Options", "Reset", "Yes");
+
+        Assert.True(Application.IsQuitting);
+        Assert.Equal(["other.wip"], game.Files.List("WIP"));
+        game.OpenEmpty();
+        Assert.Equal((0, null), (SaveManager.currentSave.CountBeaten(), SaveManager.age));
+    }
+}

@@ -1,0 +1,51 @@
+using BrambleGlade.Editor;
+
+namespace BrambleGlade.Tests.Saves;
+
+public sealed class MigrationTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOldSaveComesUpToDateWithItsProgressAndItsLevel(bool enciphered)
+    {
+        game.Files.WriteText("wip.json", "the old level");
+
+        StartWith("""{"unlockedCharacter":[true,false,true],"campaignProgress":[[{"beaten":true,"localHighscore":12.5}]],"gameSpeed":1.2,"lowPowerMode":true}""", enciphered);
+        game.OpenEmpty();
+
+        var save = SaveManager.currentSave;
+        Assert.Equal(("1.4", true, false, 0.9f), (save.saveVersion.ToString(), save.needsToUpdateServer, save.lowPowerMode, save.gameSpeed));
+        Assert.Equal((true, 1, new Highscore(12, 51)), (save.unlockedCharacter[2], save.CountBeaten(), save.campaignProgress[0][0].GetHighscore()));
+        Assert.False(save.campaignProgress[0][1].GetHighscore().IsSet);
+        Assert.True(SaveManager.IsEncryped());
+        Assert.False(game.Files.Exists("wip.json"));
+        string moved = game.Files.ReadText(Garage.GetWorkInProgressLevelPath(SaveManager.currentWorkInProgressName));
+        Assert.Equal("the old level", StringCipher.Decrypt(moved, Globals.workInProgressPassPhrase, 256));
+    }
+
+    [Theory]
+    [InlineData(0, 9, true, false)]
+    [InlineData(1, 3, false, false)]
+    [InlineData(1, 12, false, true)]
+    public void OnlyTheNewerStepsRun(int major, int minor, bool needsUpload, bool keepsLowPower)
+    {
+        StartWith($$"""{"saveVersion":{"major":{{major}},"minor":{{minor}}},"lowPowerMode":true}""", enciphered: true);
+
+        Assert.Equal((needsUpload, keepsLowPower), (SaveManager.currentSave.needsToUpdateServer, SaveManager.currentSave.lowPowerMode));
+    }
+
+    void StartWith(string save, bool enciphered)
+    {
+        game.Boot(() =>
+        {
+            (SaveManager.age, SaveManager.country) = (30, Country.Chile);
+            Preferences.SetString("Save", enciphered ? StringCipher.Encrypt(save, Globals.savePassPhrase, 256) : save);
+        });
+        game.WaitFor(BrambleScene.Menu);
+    }
+}
