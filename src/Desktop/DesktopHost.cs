@@ -14,6 +14,7 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly GameWindow window;
     readonly InputReader input;
     AudioDevice? audio;
+    string shownScene = "";
 
     public DesktopHost(CommandLine commandLine, UserFolders folders, SingleInstance instance, GameServer server)
     {
@@ -95,7 +96,13 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public DrawTarget? BeginDrawing() => window.BeginDrawing(Screen.RenderScale);
 
-    public void EndDrawing() => window.EndDrawing();
+    /// <summary>Says when each scene's first picture is up, for whoever drives or times the window from outside.</summary>
+    public void EndDrawing()
+    {
+        window.EndDrawing();
+        if (shownScene != Scene.Name)
+            Console.WriteLine($"Showing {shownScene = Scene.Name}");
+    }
 
     public void WriteLog(LogEntry entry)
     {
