@@ -53,7 +53,11 @@ public sealed class CampaignTests : IDisposable
     [InlineData(7, 100, "08:00")]
     public void ASelectedLevelShowsItsBestLikeTheStopwatch(int seconds, int rest, string shown)
     {
-        game.OpenPage(1, beaten: 3, () => SaveManager.currentSave.campaignProgress[0][1].SetHighscore(new(seconds, rest)));
+        game.OpenPage(
+            1,
+            beaten: 3,
+            () => SaveManager.currentSave.campaignProgress[0][1].SetHighscore(new(seconds, rest))
+        );
 
         game.Tap("Level 2");
         Assert.True(game.Shows(shown));
@@ -103,7 +107,10 @@ public sealed class CampaignTests : IDisposable
     [Fact]
     public void AfterAWorldsLastLevelTheSummaryLeadsToTheMenu()
     {
-        game.Play(new RoomSketch("S....G"), prepare: () => GlobalSingleton.levelToLoad!.campaignInfo!.campaignIndex = 11);
+        game.Play(
+            new RoomSketch("S....G"),
+            prepare: () => GlobalSingleton.levelToLoad!.campaignInfo!.campaignIndex = 11
+        );
         game.Tap(Screen.Size / 2);
 
         game.Tap("Continue", patience: 15);

@@ -12,7 +12,9 @@ static class MenuGestures
                 () =>
                 {
                     (GlobalSingleton.exitTargetLocation, GlobalSingleton.windowIndex) = (MenuLocation.Campaign, page);
-                    foreach (var level in SaveManager.currentSave.campaignProgress.SelectMany(world => world).Take(beaten))
+                    foreach (
+                        var level in SaveManager.currentSave.campaignProgress.SelectMany(world => world).Take(beaten)
+                    )
                         level.beaten = true;
                     prepare?.Invoke();
                 }

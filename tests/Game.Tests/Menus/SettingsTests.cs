@@ -11,7 +11,18 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void EverySwitchActsAtOnceAndOutlastsTheRun()
     {
-        game.OpenPage(0).TapAll("Options", "Music", "Sound", "LowPower", "Accessibility", "HighContrast", "NoFlashes", "Dyslexia", "AutoOrientation");
+        game.OpenPage(0)
+            .TapAll(
+                "Options",
+                "Music",
+                "Sound",
+                "LowPower",
+                "Accessibility",
+                "HighContrast",
+                "NoFlashes",
+                "Dyslexia",
+                "AutoOrientation"
+            );
 
         Assert.Equal((60, 0.5f), (Application.TargetFrameRate, Screen.RenderScale));
         Assert.All(ScreenSearch.VisibleLabels(), label => Assert.StartsWith("OpenDyslexic", label.Font?.File));
@@ -20,7 +31,17 @@ public sealed class SettingsTests : IDisposable
         Assert.False(Application.IsQuitting);
 
         game.OpenPage(0);
-        Assert.True(SaveManager.currentSave is { music: false, sfx: false, lowPowerMode: true, monoChromatic: true, noBrightFlashesMode: true, openDyslexic: true });
+        Assert.True(
+            SaveManager.currentSave
+                is {
+                    music: false,
+                    sfx: false,
+                    lowPowerMode: true,
+                    monoChromatic: true,
+                    noBrightFlashesMode: true,
+                    openDyslexic: true
+                }
+        );
         Assert.True(SaveManager.autoOrientationEnabled);
         game.TapAll("Options", "LowPower");
         Assert.Equal((120, 1f), (Application.TargetFrameRate, Screen.RenderScale));
@@ -75,6 +96,19 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Single(game.System.OpenedLinks);
         Assert.False(DialogCanvas.instance.HasOpenWindow);
+    }
+
+    [Fact]
+    public void AnAccountCanBeBackedUpAndItsDataFetched()
+    {
+        game.WithServer([]).SignUp("Fox");
+        game.GamesService = new MemoryGamesService();
+
+        game.OpenPage(0).TapAll("Options", "Backup", "Confirm", "OK", "RequestData");
+
+        game.RunUntil(() => game.System.Clipboard.Contains("Fox"));
+        Assert.Equal(SaveManager.RestoreToken, game.GamesService.Read("RestoreToken").ToUTF8());
+        Assert.Null(ScreenSearch.SpotOn("Backup"));
     }
 
     [Fact]

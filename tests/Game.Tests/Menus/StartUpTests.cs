@@ -31,7 +31,10 @@ public sealed class StartUpTests : IDisposable
 
         game.System.Locale = "fr_FR";
         game.Boot().WaitFor(BrambleScene.Menu);
-        Assert.Equal((12, Country.Hong_Kong, Language.German, false), (SaveManager.age, SaveManager.country, SaveManager.currentSave.language, SaveManager.firstBoot));
+        Assert.Equal(
+            (12, Country.Hong_Kong, Language.German, false),
+            (SaveManager.age, SaveManager.country, SaveManager.currentSave.language, SaveManager.firstBoot)
+        );
     }
 
     [Theory]
@@ -45,6 +48,33 @@ public sealed class StartUpTests : IDisposable
         game.OpenEmpty();
 
         Assert.Equal(expected, Locales.GameLanguageFor(locale));
+    }
+
+    [Fact]
+    public void ASilentServerDoesNotKeepThePlayerFromTheMenu()
+    {
+        using var released = new ManualResetEventSlim();
+        game.WithServer([]).OpenPage(0, prepare: () => SaveManager.Save()).Run(0.1f);
+        game.Network.Staged["heartbeat"] = () =>
+        {
+            released.Wait(TestContext.Current.CancellationToken);
+            return new();
+        };
+        game.WaitsForBackground = false;
+
+        game.Boot().WaitFor(BrambleScene.Menu);
+
+        released.Set();
+    }
+
+    [Fact]
+    public void AnOutdatedGameSaysSoAndQuits()
+    {
+        game.WithServer([]).Network.Stage("client/version", "99.0");
+
+        game.Boot().Tap("OK");
+
+        Assert.Equal((true, "BOOT"), (Application.IsQuitting, Scene.Name));
     }
 
     [Fact]
@@ -69,7 +99,8 @@ public sealed class StartUpTests : IDisposable
     [InlineData(false)]
     public void ATapOnTheTitleLeadsToTheMenuAndFlashesOnlyIfAllowed(bool noFlashes)
     {
-        game.Open(BrambleScene.Menu, () => SaveManager.currentSave.noBrightFlashesMode = noFlashes).WaitToSee("Tap to start");
+        game.Open(BrambleScene.Menu, () => SaveManager.currentSave.noBrightFlashesMode = noFlashes)
+            .WaitToSee("Tap to start");
         Assert.Null(ScreenSearch.SpotOn("Play"));
 
         game.Tap(Screen.Size / 2);

@@ -15,12 +15,21 @@ public sealed class MigrationTests : IDisposable
     {
         game.Files.WriteText("wip.json", "the old level");
 
-        StartWith("""{"unlockedCharacter":[true,false,true],"campaignProgress":[[{"beaten":true,"localHighscore":12.5}]],"gameSpeed":1.2,"lowPowerMode":true}""", enciphered);
+        StartWith(
+            """{"unlockedCharacter":[true,false,true],"campaignProgress":[[{"beaten":true,"localHighscore":12.5}]],"gameSpeed":1.2,"lowPowerMode":true}""",
+            enciphered
+        );
         game.OpenEmpty();
 
         var save = SaveManager.currentSave;
-        Assert.Equal(("1.4", true, false, 0.9f), (save.saveVersion.ToString(), save.needsToUpdateServer, save.lowPowerMode, save.gameSpeed));
-        Assert.Equal((true, 1, new Highscore(12, 51)), (save.unlockedCharacter[2], save.CountBeaten(), save.campaignProgress[0][0].GetHighscore()));
+        Assert.Equal(
+            ("1.4", true, false, 0.9f),
+            (save.saveVersion.ToString(), save.needsToUpdateServer, save.lowPowerMode, save.gameSpeed)
+        );
+        Assert.Equal(
+            (true, 1, new Highscore(12, 51)),
+            (save.unlockedCharacter[2], save.CountBeaten(), save.campaignProgress[0][0].GetHighscore())
+        );
         Assert.False(save.campaignProgress[0][1].GetHighscore().IsSet);
         Assert.True(SaveManager.IsEncryped());
         Assert.False(game.Files.Exists("wip.json"));
@@ -36,7 +45,33 @@ public sealed class MigrationTests : IDisposable
     {
         StartWith($$"""{"saveVersion":{"major":{{major}},"minor":{{minor}}},"lowPowerMode":true}""", enciphered: true);
 
-        Assert.Equal((needsUpload, keepsLowPower), (SaveManager.currentSave.needsToUpdateServer, SaveManager.currentSave.lowPowerMode));
+        Assert.Equal(
+            (needsUpload, keepsLowPower),
+            (SaveManager.currentSave.needsToUpdateServer, SaveManager.currentSave.lowPowerMode)
+        );
+    }
+
+    [Theory]
+    [InlineData(true, "Fox")]
+    [InlineData(false, "Stale")]
+    public void AnOldProfileIsRefreshedUnlessThePlayerDeclinesTheTerms(bool hasAgreed, string nickname)
+    {
+        game.WithServer([]).SignUp("Fox");
+        (SaveManager.age, SaveManager.country) = (30, Country.Chile);
+        (SaveManager.currentSave.saveVersion, SaveManager.currentSave.onlineProfile!.nickname) = (new("0.82"), "Stale");
+        SaveManager.Save();
+        game.Network.Stage("user/get-terms-of-service-agreement-status", hasAgreed ? "true" : "false");
+
+        game.Boot();
+        for (int step = 0; step < 2 && !hasAgreed; step++)
+        {
+            game.Tap("Decline");
+            game.Run(0.5f);
+        }
+        game.RunUntil(() => SaveManager.currentSave.saveVersion.major == 1);
+
+        Assert.Equal(nickname, SaveManager.currentSave.onlineProfile?.nickname);
+        game.WaitFor(BrambleScene.Menu);
     }
 
     void StartWith(string save, bool enciphered)

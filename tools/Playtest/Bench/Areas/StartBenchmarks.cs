@@ -23,14 +23,21 @@ public sealed class StartBenchmarks : IBenchmarkSet
         string program = Path.Combine(own.Parent!.Parent!.FullName, "Desktop", own.Name, "BrambleGlade");
         if (!File.Exists(program) || Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
-            Console.Error.WriteLine("start-window is left out: build src/Desktop, and run with a display or under xvfb-run.");
+            Console.Error.WriteLine(
+                "start-window is left out: build src/Desktop, and run with a display or under xvfb-run."
+            );
             return [];
         }
 
         // A player who has been here before is asked nothing.
         using var data = new TestGame().Open(BrambleScene.Menu, () => SaveManager.Save());
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--data", data.DataFolder, "--size", "540x960"]) { RedirectStandardOutput = true })!;
+        using var game = Process.Start(
+            new ProcessStartInfo(program, ["--data", data.DataFolder, "--size", "540x960"])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
         try
         {
             double picture = SecondsUntil("Showing BOOT");

@@ -1,3 +1,4 @@
+using BrambleGlade.Editor;
 using BrambleGlade.Play;
 
 namespace BrambleGlade.Menus;
@@ -8,7 +9,7 @@ public sealed class HomeButton : HudButton
     protected override void OnClick()
     {
         Audio.Play(SFX.instance.ui.flatButton, Channel.UI)?.VaryPitch();
-        SceneLoader.Load(BrambleScene.Menu);
+        ExitLevelEditorButton.OnClick();
     }
 
     protected override void OnEnable()

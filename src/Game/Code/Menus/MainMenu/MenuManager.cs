@@ -7,8 +7,6 @@ public sealed class MenuManager(MenuLayout layout) : Singleton<MenuManager>
 {
     public MenuLayout Layout => layout;
 
-    public static void FetchRewards() { }
-
     protected override void Awake()
     {
         var location = GlobalSingleton.exitTargetLocation;
@@ -21,6 +19,8 @@ public sealed class MenuManager(MenuLayout layout) : Singleton<MenuManager>
             AndroidCloudSave.Authenticate();
     }
 
+    protected override void Start() => MenuWebRequestManager.DoWebRequests();
+
     void Resume(MenuLocation location)
     {
         MusicManager.Play(Music.Menu, crossfade: true, syncPositions: false);
@@ -29,11 +29,9 @@ public sealed class MenuManager(MenuLayout layout) : Singleton<MenuManager>
             case MenuLocation.Campaign:
                 layout.Fork.ShowsThirdWorld = GlobalSingleton.windowIndex == MenuLayout.ForkPage;
                 layout.Scroller.GoToIndex(GlobalSingleton.windowIndex, instant: true);
-                FetchRewards();
                 break;
             case MenuLocation.EndlessMode:
                 layout.Scroller.GoToIndex(MenuLayout.ForkPage - 1, instant: true);
-                FetchRewards();
                 break;
         }
     }

@@ -44,7 +44,10 @@ public static class Locales
     public static Language GameLanguageFor(string locale)
     {
         var settings = Globals.localizationConstants;
-        var language = table.FirstOrDefault(row => row.Identifiers.Split(' ').Contains(locale), (English, "")).Language;
+        var language = table
+            .Where(row => row.Identifiers.Split(' ').Contains(locale))
+            .Select(row => row.Language)
+            .FirstOrDefault(English);
         if (language == Canadian_French && !settings.LanguageIsEnabled(language))
             language = French;
         return settings.LanguageIsEnabled(language) ? language : settings.defaultLanguage;

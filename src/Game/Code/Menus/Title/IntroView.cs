@@ -11,8 +11,6 @@ public sealed class IntroView(TitleParts parts) : TitleSequence(parts)
         Tweens.Fade(parts.backgroundPattern, backgroundPatternTargetAlpha, 1).After(0.25f);
     }
 
-    protected override void OnButtonsComing() => MenuManager.FetchRewards();
-
     protected override void OnButtonsArrived()
     {
         if (!SaveManager.SaveExsists())

@@ -129,7 +129,9 @@ public sealed class LoadLevelButton(World world, int levelIndex)
                 .AddNeutralButton(TranslationKey.Generic_Ok, isPreferedButton: true)
                 .Show();
         }
-        else if (Campaign.Load(world, levelIndex) is { } level && IsCompatible(level.serializableLevel.gameVersion))
+        else if (Campaign.Load(world, levelIndex) is not { } level)
+            Dialog.Tell(TranslationKey.Generic_Error, TranslationKey.Error_LevelDamaged);
+        else if (IsCompatible(level.serializableLevel.gameVersion))
             Play(level);
         else
             Dialog.Tell(TranslationKey.Error_Outdated_Title, TranslationKey.Error_Outdated_Body);

@@ -24,15 +24,8 @@ public sealed class ResetProgressButton : Component
         // Nothing was erased: the game stays open to say so.
         if (!Preferences.Flush())
             return;
+        if (levelName != "")
+            Garage.DeleteWorkInProgressLevel(levelName);
         Application.Quit();
-        try
-        {
-            if (levelName != "")
-                Garage.DeleteWorkInProgressLevel(levelName);
-        }
-        catch (IOException failure)
-        {
-            Log.Error($"The unfinished level could not be deleted: {failure.Message}");
-        }
     }
 }
