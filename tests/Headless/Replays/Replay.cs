@@ -114,7 +114,7 @@ public sealed class Replay
 
     void AnswerDialog()
     {
-        var buttons = Scene.Roots.FirstOrDefault(root => root.Name == "DialogCanvas")?.AllInChildren<Button>();
+        var buttons = DialogCanvas.instance?.Object.AllInChildren<Button>();
         var spot = buttons is [var only] ? ScreenSearch.SpotOn(only.Box) : null;
         if (spot is { } steady && spot == lastButtonSpot)
             game.Tap(steady);

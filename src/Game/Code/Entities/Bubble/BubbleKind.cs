@@ -23,7 +23,7 @@ static class BubbleKind
         var droplets = content.Add(
             new ParticleEmitter
             {
-                Colors = [Color.White, Color.Hex(0x9ADCFF), Color.Hex(0x4C8DF6)],
+                Colors = [Color.White, Color.Hex(0x9ADCFF), Theme.Blue],
                 SpawnArea = new(0.7f),
                 Speed = (3, 6),
                 Drag = 5,

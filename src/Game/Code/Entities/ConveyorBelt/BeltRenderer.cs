@@ -22,7 +22,7 @@ public sealed class BeltRenderer(Vector2 size, Rotation rotation) : Renderer
 
     protected override void Draw(Painter painter)
     {
-        painter.FillRect(area, Color.Hex(0x3B2A4A), radius: 0.1f);
+        painter.FillRect(area, Theme.Ink, radius: 0.1f);
         painter.FillRect(area.Grown(-2 * ChainInset), casing);
         DrawWheels(painter);
 
@@ -38,7 +38,7 @@ public sealed class BeltRenderer(Vector2 size, Rotation rotation) : Renderer
                 {
                     Translation = place,
                 },
-                isLarge ? Color.Hex(0xFFBC3E) : Color.Hex(0xFFF6E0)
+                isLarge ? Theme.Yellow : Theme.Cream
             );
         }
     }

@@ -14,8 +14,8 @@ public sealed class FlagPole(SceneObject pole, SceneObject flag, SpriteRenderer 
 
     public static readonly Vector2 topPos = new(-0.42f, 1.48f);
     static readonly Vector2 bottomPos = new(-0.42f, 0.58f);
-    static readonly Color beforeColor = Color.Hex(0xF2545B);
-    static readonly Color afterColor = Color.Hex(0x4DBB5E);
+    static readonly Color beforeColor = Theme.Red;
+    static readonly Color afterColor = Theme.Green;
 
     static LevelSFXPool.FlagPole Sounds => SFX.instance.level.flagPole;
 

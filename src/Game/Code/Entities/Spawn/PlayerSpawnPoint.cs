@@ -97,7 +97,7 @@ public sealed class PlayerSpawnPoint(SceneObject oneWayPlatform) : EntityBehavio
             characterController.character.Hurt(invalidSpawn: true);
             return;
         }
-        bool isCovered = TransitionSingleton.instance.IsTransitioning();
+        bool isCovered = TransitionSingleton.instance.IsTransitioning() || PopupCanvas.instance?.IsShowing() == true;
         delayTween = Tweens.Delay(isCovered ? CoveredDelay : 0, onComplete).Unscaled();
     }
 

@@ -11,7 +11,7 @@ public sealed class TransitionHole(IrisRenderer iris) : Singleton<TransitionHole
     public static TransitionHole Create(UIRect parent)
     {
         var root = parent.AddRect("Iris");
-        return root.Add(new TransitionHole(root.Add(new IrisRenderer { Color = Color.Hex(0x3B2A4A) })));
+        return root.Add(new TransitionHole(root.Add(new IrisRenderer { Color = Theme.Ink })));
     }
 
     public static bool IsClosed() => instance?.Size < ClosedBelow;

@@ -16,7 +16,7 @@ public sealed class ReadySign : Component
                     new Label(size: 0.56f)
                     {
                         Area = new(-1.1f, 0.36f, 2.2f, 0.76f),
-                        Color = Color.Hex(0x3B2A4A),
+                        Color = Theme.Ink,
                         Order = DrawOrder.Effects,
                         Wraps = false,
                         LeastScale = 0.3f,

@@ -20,6 +20,7 @@ public sealed partial class GameMaster
         Builder.SaveRoom();
         if (Builder.GetCost() > Globals.gameConstants.blockBudget)
         {
+            Dialog.Tell(TranslationKey.Editor_BuildLimit_Error_Title, TranslationKey.Editor_BuildLimit_Error_Body);
             return;
         }
         CoverScreen(() =>

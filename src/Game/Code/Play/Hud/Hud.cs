@@ -7,7 +7,7 @@ public static class Hud
     public const int Order = -10;
 
     /// <summary>In front of the editor's bars, and behind the popups.</summary>
-    const int CurtainOrder = 99;
+    const int CurtainOrder = CanvasOrder.Popups - 1;
 
     public static void Build(SceneObject camera)
     {
@@ -35,8 +35,8 @@ public static class Hud
     static void AddRestartSwipe(UIRect hud)
     {
         var swipe = hud.AddRect("RestartSwipe").Sized(150, 150).Blocking();
-        swipe.Add(new Panel(Color.Hex(0x3B2A4A), 75));
-        var icon = swipe.AddRect("Icon").Inset(28).Add(new Image("Icons/restart"));
+        swipe.Add(new Panel(Theme.Shade, 75));
+        var icon = swipe.AddRect("Icon").Inset(28).Icon("restart");
         swipe.Add(new RestartSwipe(swipe.Add(new CanvasGroup { Alpha = 0, BlocksTouches = false }), icon.Object));
     }
 }

@@ -15,9 +15,9 @@ public abstract class HudButton : Component
     protected override void OnAttach()
     {
         anchor = Box.AddRect(GetType().Name);
-        anchor.Add(new Panel(Color.Hex(0x3B2A4A).SetAlpha(0.5f), Size));
+        anchor.Add(new Panel(Theme.Ink.SetAlpha(0.5f), Size));
         icon = anchor.AddRect("Icon").Inset(10).Add(new Image());
-        anchor.Add(new Button(Press));
+        anchor.FlatButton(Press);
     }
 
     /// <summary>Behind the closed iris a room is being changed, and nothing may cut into that.</summary>

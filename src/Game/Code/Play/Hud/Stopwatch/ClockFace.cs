@@ -37,6 +37,6 @@ public sealed class ClockFace : Component
     {
         var box = Box.AddRect("Digit")
             .At(Anchor.Center, (ColonPlace - place) * DigitWidth, 0, 2 * DigitWidth, 2 * FontSize);
-        return box.Add(new Label($"{(char)('0' + glyph)}", FontSize));
+        return box.Text($"{(char)('0' + glyph)}", FontSize, FontType.Stylized_Outlined);
     }
 }
