@@ -30,6 +30,7 @@ public static class GameScene
         driver.Add(new GameMaster());
         if (GlobalSingleton.mode == GameMode.Create)
             EditorCanvas.Spawn();
+        driver.Add(new LevelStatisticsHandler());
         if (Application.IsDevelopment)
         {
             driver.Add(new GhostRecorder());

@@ -1,4 +1,5 @@
 using BrambleGlade.Menus;
+using BrambleGlade.Online;
 
 namespace BrambleGlade.Play;
 
@@ -17,6 +18,14 @@ public sealed partial class GameMaster
             CompleteCampaignLevel(progress);
         else if (GetCurrentMode() == GameMode.Create)
             EndTest();
+        else if (PublishedLevel is { } level)
+            CompleteOnlineLevel(level);
+    }
+
+    void CompleteOnlineLevel(PublishedLevelMeta level)
+    {
+        DialogCanvas.instance.ShowLoading();
+        LevelAPI.LogLevelComplete(level.LevelId, level.CreatorUserId, Stopwatch.instance.total, deaths, jumps.Sum(), _ => DialogCanvas.instance?.HideLoading());
     }
 
     void CompleteCampaignLevel(CampaignLevel progress)
@@ -25,6 +34,8 @@ public sealed partial class GameMaster
         bool isRecord = time.IsLowerThan(progress.GetHighscore());
         if (isRecord)
             progress.SetHighscore(time);
+        var place = currentlyPlayingLevel!.campaignInfo!;
+        HighscoreAPI.UploadScore(time, (int)place.world, place.campaignIndex);
         if (isRecord || !progress.beaten)
         {
             progress.beaten = SaveManager.currentSave.needsToUpdateServer = true;

@@ -59,5 +59,6 @@ public sealed partial class GameMaster
             Editor.Garage.SaveWorkInProgressLevel(
                 level.PublishedLevelMeta.Name ?? $"Level {level.campaignInfo?.Number}"
             );
+        GetUserStats();
     }
 }
