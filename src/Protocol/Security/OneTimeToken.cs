@@ -14,7 +14,7 @@ public sealed class OneTimeToken
     public string checksum { get; set; } = "";
 
     /// <summary>The checksum of a body. Both sides count a character outside ASCII as "?".</summary>
-    public static string Checksum(string body) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(body)));
+    public static string CreateMD5(string body) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(body)));
 
     /// <summary>The token that a text holds, or null when it holds none.</summary>
     public static OneTimeToken? Decipher(string cipherText, string passPhrase)

@@ -78,7 +78,7 @@ sealed class Router(
 
         using var reader = new StreamReader(request.Body);
         var body = await reader.ReadToEndAsync();
-        if (bearer is not null && bearer.Checksum != OneTimeToken.Checksum(body))
+        if (bearer is not null && bearer.Checksum != OneTimeToken.CreateMD5(body))
             throw Refusal.Unauthorized();
 
         return database.Run(work =>

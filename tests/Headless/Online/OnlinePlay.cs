@@ -1,3 +1,5 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Online;
 using BrambleGlade.Protocol;
 using BrambleGlade.Server;
 
@@ -34,6 +36,14 @@ public static class OnlinePlay
             game.RunUntil(() => profile is not null);
             game.Step();
             return game;
+        }
+
+        /// <summary>Downloads the server's newest level, and starts afresh in it.</summary>
+        public TestGame PlayNewestLevel()
+        {
+            string id = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 1, done)).Levels[0].LevelId;
+            var level = game.Fetch<Level>(done => LevelAPI.Download(id, level => done(true, level)));
+            return game.Play(level.serializableLevel, prepare: () => (GlobalSingleton.mode, GlobalSingleton.levelToLoad) = (GameMode.FreePlay, level));
         }
 
         /// <summary>Makes a server call that must succeed, and returns its record.</summary>

@@ -26,7 +26,7 @@ public sealed class Player(ServerTest test)
         {
             tokenTime = test.Now - age,
             token = Token,
-            checksum = OneTimeToken.Checksum(body),
+            checksum = OneTimeToken.CreateMD5(body),
         }.Encipher(test.Server.Access.tokenPassPhrase);
 
     public string Secret(string? salt = null, TimeSpan age = default)

@@ -49,7 +49,7 @@ public sealed class ServerBenchmarks : IBenchmarkSet
             {
                 tokenTime = game.Now,
                 token = SaveManager.currentSave.onlineProfile!.token,
-                checksum = OneTimeToken.Checksum(body),
+                checksum = OneTimeToken.CreateMD5(body),
             };
             using var request = new HttpRequestMessage(
                 HttpMethod.Post,

@@ -94,7 +94,7 @@ public sealed class WebWorker : Component
         {
             tokenTime = serverTime,
             token = token,
-            checksum = OneTimeToken.Checksum(body),
+            checksum = OneTimeToken.CreateMD5(body),
         }.Encipher(Globals.clientSecret.tokenPassPhrase);
 
     /// <param name="onComplete">Gets the successful answer, or null.</param>
@@ -116,10 +116,8 @@ public sealed class WebWorker : Component
         {
             if (serverTime is not { } time)
                 Finish(null);
-            else if (skipVersionVerification)
-                Request(time);
             else
-                Client.VerifyVersion(failSilently, (_, isUpToDate) => Verified(isUpToDate, time));
+                VerifyClientVersion(failSilently, isUpToDate => Verified(isUpToDate, time));
         }
 
         void Verified(bool isUpToDate, DateTimeOffset serverTime)
@@ -170,6 +168,14 @@ public sealed class WebWorker : Component
                     )
             )
         );
+
+    void VerifyClientVersion(bool failSilently, Action<bool> onComplete)
+    {
+        if (skipVersionVerification)
+            onComplete(true);
+        else
+            Client.VerifyVersion(failSilently, (_, isUpToDate) => onComplete(isUpToDate));
+    }
 
     void Send(HttpCall call, Func<HttpAnswer, bool> isSuccess, bool failSilently, Action<HttpAnswer?> onComplete)
     {

@@ -6,9 +6,5 @@ public static class Website
     public const string Terms = "/terms";
     public const string Privacy = "/privacy";
 
-    public static void Open(string page)
-    {
-        var web = Globals.webConstants;
-        Platform.OpenLink((web.websiteUrl is { Length: > 0 } site ? site : web.GetHost()).TrimEnd('/') + page);
-    }
+    public static void Open(string page) => Platform.OpenLink(Globals.webConstants.websiteUrl.TrimEnd('/') + page);
 }

@@ -11,7 +11,7 @@ public sealed class WebConstants
     /// <summary>The game's web site, which has the pages "/terms" and "/privacy". Unless set, it is the server.</summary>
     public string websiteUrl
     {
-        get => field ?? GetHost().TrimEnd('/');
+        get => string.IsNullOrEmpty(field) ? GetHost().TrimEnd('/') : field;
         set;
     }
 
