@@ -11,7 +11,6 @@ public sealed class ReportedRunTests : OnlineTest
         game.SignUp().PlayNewestLevel();
         string? id = GameMaster.instance.PublishedLevel!.LevelId;
 
-        
         Tap("PlayMenuButton", "Dislike", "Like", "Close");
         game.Run(0.6f);
         Assert.Equal(Outcome.Won, new Replay(game, Run.JustStart).For(10).Outcome);

@@ -43,7 +43,10 @@ public static class OnlinePlay
         {
             string id = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 1, done)).Levels[0].LevelId;
             var level = game.Fetch<Level>(done => LevelAPI.Download(id, level => done(true, level)));
-            return game.Play(level.serializableLevel, prepare: () => (GlobalSingleton.mode, GlobalSingleton.levelToLoad) = (GameMode.FreePlay, level));
+            return game.Play(
+                level.serializableLevel,
+                prepare: () => (GlobalSingleton.mode, GlobalSingleton.levelToLoad) = (GameMode.FreePlay, level)
+            );
         }
 
         /// <summary>Makes a server call that must succeed, and returns its record.</summary>

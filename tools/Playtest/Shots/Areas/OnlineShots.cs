@@ -12,11 +12,16 @@ public sealed class OnlineShots : IShotSet
         [
             new("online-played-before", game => Show(game, () => SaveManager.currentSave.FetchOnlineProfile(_ => { }))),
             new("online-unreachable", game => Show(game, () => LevelAPI.GetImage("level", null))),
-            new("online-play-menu", game => Show(game.SignUp().PlayNewestLevel(), DialogCanvas.instance.ShowPlayMenu)) { CreateHost = WithOneLevel },
+            new("online-play-menu", game => Show(game.SignUp().PlayNewestLevel(), DialogCanvas.instance.ShowPlayMenu))
+            {
+                CreateHost = WithOneLevel,
+            },
         ];
 
     static TestGame WithOneLevel() =>
-        new TestGame().WithServer([TestServer.Level("Mossy Steps", JsonConvert.SerializeObject((SerializableLevel)new RoomSketch("S....G")))]);
+        new TestGame().WithServer([
+            TestServer.Level("Mossy Steps", JsonConvert.SerializeObject((SerializableLevel)new RoomSketch("S....G"))),
+        ]);
 
     static void Show(TestGame game, Action open)
     {

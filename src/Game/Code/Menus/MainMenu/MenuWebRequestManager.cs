@@ -6,5 +6,9 @@ namespace BrambleGlade.Menus;
 public static partial class MenuWebRequestManager
 {
     /// <summary>The upload follows the download, so that it sends what the two sides have between them.</summary>
-    public static void DoWebRequests() => UserAPI.DownloadBackup(_ => UserAPI.UploadBackup(), failSilently: true);
+    public static void DoWebRequests()
+    {
+        UserAPI.DownloadBackup(_ => UserAPI.UploadBackup(), failSilently: true);
+        NotificationAPI.GetUnreadNotificationCount(null);
+    }
 }

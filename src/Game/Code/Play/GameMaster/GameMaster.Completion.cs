@@ -25,7 +25,14 @@ public sealed partial class GameMaster
     void CompleteOnlineLevel(PublishedLevelMeta level)
     {
         DialogCanvas.instance.ShowLoading();
-        LevelAPI.LogLevelComplete(level.LevelId, level.CreatorUserId, Stopwatch.instance.total, deaths, jumps.Sum(), _ => DialogCanvas.instance?.HideLoading());
+        LevelAPI.LogLevelComplete(
+            level.LevelId,
+            level.CreatorUserId,
+            Stopwatch.instance.total,
+            deaths,
+            jumps.Sum(),
+            _ => DialogCanvas.instance?.HideLoading()
+        );
     }
 
     void CompleteCampaignLevel(CampaignLevel progress)

@@ -8,7 +8,8 @@ public sealed partial class GameMaster
     LevelUserStats? levelUserStats;
 
     /// <summary>What the server knows of the level being played, if it is a published one.</summary>
-    public PublishedLevelMeta? PublishedLevel => currentlyPlayingLevel?.PublishedLevelMeta is { LevelId: not null } meta ? meta : null;
+    public PublishedLevelMeta? PublishedLevel =>
+        currentlyPlayingLevel?.PublishedLevelMeta is { LevelId: not null } meta ? meta : null;
 
     public bool OpinionCached() => PublishedLevel is { } level && levelUserStats?.LevelId == level.LevelId;
 
@@ -22,11 +23,14 @@ public sealed partial class GameMaster
         else if (OpinionCached())
             callback?.Invoke(true, levelUserStats);
         else
-            LevelAPI.LoadUserStats(level.LevelId, (success, stats) =>
-            {
-                if (success)
-                    levelUserStats = stats;
-                callback?.Invoke(success, stats);
-            });
+            LevelAPI.LoadUserStats(
+                level.LevelId,
+                (success, stats) =>
+                {
+                    if (success)
+                        levelUserStats = stats;
+                    callback?.Invoke(success, stats);
+                }
+            );
     }
 }

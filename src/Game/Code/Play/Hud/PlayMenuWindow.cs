@@ -53,7 +53,8 @@ public sealed class PlayMenuWindow : ModalWindow
         AddCloseButton(Close);
     }
 
-    static void Toggle(CanvasGroup buttons, bool on) => (buttons.Alpha, buttons.BlocksTouches) = (on ? 1 : OffAlpha, on);
+    static void Toggle(CanvasGroup buttons, bool on) =>
+        (buttons.Alpha, buttons.BlocksTouches) = (on ? 1 : OffAlpha, on);
 
     static void ShowPressed(UIButton button, bool pressed)
     {
@@ -83,12 +84,14 @@ public sealed class PlayMenuWindow : ModalWindow
     void UpdateOpinionButtons()
     {
         ToggleOptionButtons(false);
-        GameMaster.instance.GetUserStats((success, stats) =>
-        {
-            ShowPressed(likeButton, stats?.Opinion == LevelOpinion.Liked);
-            ShowPressed(dislikeButton, stats?.Opinion == LevelOpinion.Disliked);
-            ToggleOptionButtons(success);
-        });
+        GameMaster.instance.GetUserStats(
+            (success, stats) =>
+            {
+                ShowPressed(likeButton, stats?.Opinion == LevelOpinion.Liked);
+                ShowPressed(dislikeButton, stats?.Opinion == LevelOpinion.Disliked);
+                ToggleOptionButtons(success);
+            }
+        );
     }
 
     void UpdateOpinion()
@@ -107,14 +110,18 @@ public sealed class PlayMenuWindow : ModalWindow
             return;
         Host.ShowLoading();
         ToggleAllButtons(false);
-        send(level.LevelId, level.CreatorUserId, success =>
-        {
-            Host.HideLoading();
-            ToggleAllButtons(true);
-            if (success)
-                GameMaster.instance.ChangeOpinion(opinion);
-            else
-                UpdateOpinionButtons();
-        });
+        send(
+            level.LevelId,
+            level.CreatorUserId,
+            success =>
+            {
+                Host.HideLoading();
+                ToggleAllButtons(true);
+                if (success)
+                    GameMaster.instance.ChangeOpinion(opinion);
+                else
+                    UpdateOpinionButtons();
+            }
+        );
     }
 }
