@@ -1,6 +1,8 @@
 using BrambleGlade.Online;
 using BrambleGlade.Protocol;
 using BrambleGlade.Server;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace BrambleGlade.Headless;
 
@@ -41,6 +43,13 @@ public sealed class TestServer : IGameServer, IDisposable
 
     public static byte[] BlankGif =>
         Convert.FromBase64String("R0lGODlhAQABAIAAAAAAAP///yH5BAEAAAAALAAAAAABAAEAAAICRAEAOw==");
+
+    /// <summary>Gives every account this balance, without a reward.</summary>
+    public void SetBananas(int bananas)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False");
+        db.Execute("UPDATE Accounts SET Coins = @bananas", new { bananas });
+    }
 
     public void Dispose()
     {

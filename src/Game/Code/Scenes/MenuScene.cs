@@ -11,6 +11,7 @@ public static class MenuScene
         PopupCanvas.Spawn();
         DialogCanvas.Spawn();
         var layout = new MenuLayout();
+        ShopLayout.AddTo(layout.Main);
 
         // Last, so that everything it opens is awake.
         new SceneObject("MenuManager").Add(new MenuManager(layout));

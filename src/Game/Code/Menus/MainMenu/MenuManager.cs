@@ -29,9 +29,11 @@ public sealed class MenuManager(MenuLayout layout) : Singleton<MenuManager>
             case MenuLocation.Campaign:
                 layout.Fork.ShowsThirdWorld = GlobalSingleton.windowIndex == MenuLayout.ForkPage;
                 layout.Scroller.GoToIndex(GlobalSingleton.windowIndex, instant: true);
+                MenuWebRequestManager.FetchUnrecivedRewards();
                 break;
             case MenuLocation.EndlessMode:
                 layout.Scroller.GoToIndex(MenuLayout.ForkPage - 1, instant: true);
+                MenuWebRequestManager.FetchUnrecivedRewards();
                 break;
         }
     }

@@ -11,6 +11,8 @@ public sealed class IntroView(TitleParts parts) : TitleSequence(parts)
         Tweens.Fade(parts.backgroundPattern, backgroundPatternTargetAlpha, 1).After(0.25f);
     }
 
+    protected override void OnButtonsComing() => MenuWebRequestManager.FetchUnrecivedRewards();
+
     protected override void OnButtonsArrived()
     {
         if (!SaveManager.SaveExsists())

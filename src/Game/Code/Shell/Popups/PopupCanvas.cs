@@ -48,6 +48,15 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
         FadeBackground(1, instant).Then(onComplete);
     }
 
+    /// <summary>For a view that covers the screen by itself: a hidden canvas comes up at once, without its background.</summary>
+    public void EnableBare()
+    {
+        if (IsShowing() && !isClosing)
+            return;
+        backgroundGroup.KillTweens();
+        (isClosing, container.Active, backgroundGroup.Alpha) = (false, true, 0);
+    }
+
     /// <summary>Hides the canvas and makes every view forget its way back.</summary>
     public void CloseCanvas(bool instant = false)
     {

@@ -9,6 +9,8 @@ public sealed class Dialog
     public readonly DialogText message;
     public readonly List<DialogButtonValues> buttons = [];
 
+    public Dialog(DialogText title, DialogText message) => (this.title, this.message) = (title, message);
+
     public Dialog(TranslationKey titleKey, TranslationKey messageKey) =>
         (title, message) = (new(titleKey), new(messageKey));
 
@@ -36,16 +38,8 @@ public sealed class Dialog
         new Dialog(titleKey, messageKey).AddNeutralButton(TranslationKey.Generic_Ok, then).Show();
 
     /// <summary>A dialog whose message is a key's text with its placeholders filled.</summary>
-    public static Dialog Formatted(TranslationKey titleKey, TranslationKey messageKey, params object?[] args)
-    {
-        var language = Localization.ResolveLanguage(messageKey, SaveManager.currentSave.language);
-        return new(
-            titleKey,
-            Localization.GetTranslationFormat2(messageKey, language, args),
-            language,
-            Localization.IsRightToLeftLanguage(language)
-        );
-    }
+    public static Dialog Formatted(TranslationKey titleKey, TranslationKey messageKey, params object?[] args) =>
+        new(new DialogText(titleKey), DialogText.Format(messageKey, args));
 
     public Dialog AddNeutralButton(TranslationKey key, Action? callback = null, bool isPreferedButton = false) =>
         Add(new(key), Neutral, callback, isPreferedButton);

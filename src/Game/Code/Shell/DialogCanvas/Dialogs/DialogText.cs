@@ -10,6 +10,15 @@ public readonly record struct DialogText(
 {
     public bool IsLiteral => !string.IsNullOrWhiteSpace(text);
 
+    /// <summary>A key's text with its placeholders filled, in the player's language if that has one.</summary>
+    public static DialogText Format(TranslationKey key, params object?[] args)
+    {
+        var language = Localization.ResolveLanguage(key, SaveManager.currentSave.language);
+        bool isRightToLeft = Localization.IsRightToLeftLanguage(language);
+        object?[] values = [.. args.Select(arg => arg is LeftToRight run ? run.Within(isRightToLeft) : arg)];
+        return new(key, Localization.GetTranslationFormat2(key, language, values), language, isRightToLeft);
+    }
+
     public void WriteTo(Label label, FontType font)
     {
         if (IsLiteral)

@@ -1,0 +1,118 @@
+using System.Globalization;
+using BrambleGlade.Online;
+
+namespace BrambleGlade.Menus;
+
+/// <summary>The slot machine's window: the bet, the pull, and the server's verdict.</summary>
+public sealed class SlotMachineWindow : LotteryWindow
+{
+    Label remaining = null!;
+    TextField inputField = null!;
+
+    public SlotMachine slotMachine { get; private set; } = null!;
+
+    Bet Stake
+    {
+        get;
+        set
+        {
+            field = value;
+            inputField.Text = value.amount.ToString(CultureInfo.InvariantCulture);
+            slotMachine.crank.interactable = value.IsAffordable;
+        }
+    }
+
+    public void Show(Action? onComplete)
+    {
+        this.onComplete = onComplete;
+        OpenWith<BetsResponse>(SlotMachineAPI.GetBets, Prepare);
+    }
+
+    public void UpdateCoins(int coins)
+    {
+        Stake = Stake.Holding(coins);
+        DialogText
+            .Format(TranslationKey.Lottery_RemainingBananas, new LeftToRight(coins))
+            .WriteTo(remaining, FontType.Stylized);
+    }
+
+    public void IncreaseAmount() => Stake = Stake.Increased();
+
+    public void DecreaseAmount() => Stake = Stake.Decreased();
+
+    public void OnEndEdit(string text) => Stake = Stake.Typed(text);
+
+    public void Spinn()
+    {
+        if (!slotMachine.IsReady() || !slotMachine.crank.interactable || HandleError(ForeseenError()))
+            return;
+        SetInteractable(false);
+
+        // The player can change the field while the reels run; this spin costs what was set at the pull.
+        int amount = Stake.amount;
+        slotMachine.Spinn(() =>
+            SlotMachineAPI.Spinn(amount, (success, answer) => OnAnswer(amount, success ? answer : null))
+        );
+    }
+
+    /// <returns>Whether it was an error, which the player has now been told.</returns>
+    public static bool HandleError(SlotMachineError error) =>
+        error switch
+        {
+            SlotMachineError.CantAfford => Refuse(TranslationKey.Lottery_CantAfford),
+            SlotMachineError.NoMoreRewards => Refuse(TranslationKey.Lottery_NoMoreRewards),
+            SlotMachineError.LessThanMinimumBet => Refuse(TranslationKey.Lottery_LessThanMinimumBet),
+            _ => false,
+        };
+
+    protected override void Build()
+    {
+        AddTitle(TranslationKey.Lottery_Header);
+        AddBody(TranslationKey.Lottery_Description);
+        slotMachine = Cabinet.Build(window.AddLine("Machine", Cabinet.Height));
+        slotMachine.crank.OnCrank.Add(Spinn);
+        inputField = AddAmountRow(DecreaseAmount, IncreaseAmount, out _);
+        inputField.EditingEnded.Add(OnEndEdit);
+        remaining = window.AddLine("Remaining", 30).BareText(22);
+        cancelButton = AddCloseButton(Close);
+    }
+
+    protected override void OnEnable() => SetInteractable(true);
+
+    bool Prepare(BetsResponse bets)
+    {
+        Stake = new(bets.MinimumBet, bets.MinimumBet, bets.MaximumBet, Wallet.Bananas);
+        UpdateCoins(Wallet.Bananas);
+        return true;
+    }
+
+    SlotMachineError ForeseenError() =>
+        Wallet.Bananas < Stake.amount ? SlotMachineError.CantAfford
+        : SaveManager.currentSave.unlockedHats.All(owned => owned) ? SlotMachineError.NoMoreRewards
+        : SlotMachineError.None;
+
+    void OnAnswer(int amount, SpinnResponse? answer)
+    {
+        if (answer is not { Error: SlotMachineError.None })
+        {
+            HandleError(answer?.Error ?? SlotMachineError.None);
+            SetInteractable(true);
+            slotMachine.Abort();
+            return;
+        }
+        Settle(amount, answer.DidWin, answer.Reward);
+        if (slotMachine.IsReady())
+            return; // A link closed the window in the meantime.
+        UpdateCoins(Wallet.Bananas);
+        if (answer.DidWin)
+            slotMachine.Win(() => Conclude(didWin: true, answer.Reward));
+        else
+            slotMachine.Loose(() => Conclude(didWin: false, Hat.None));
+    }
+}
+
+public static class SlotMachineWindowOpening
+{
+    public static void ShowSlotMachineWindow(this DialogCanvas canvas, Action? onComplete) =>
+        canvas.Window<SlotMachineWindow>().Show(onComplete);
+}

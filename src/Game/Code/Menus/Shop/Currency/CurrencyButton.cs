@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace BrambleGlade.Menus;
+
+/// <summary>The menu's banana counter. It appears once the player has a profile, and a tap explains it.</summary>
+public sealed class CurrencyButton : Singleton<CurrencyButton>
+{
+    public static readonly Vector2 Size = new(116, 44);
+
+    const float FadeSeconds = 0.5f;
+
+    CanvasGroup canvasGroup = null!;
+    Tween? punchTween;
+
+    public Label amountTextMesh { get; private set; } = null!;
+
+    public void TryShow(int coins)
+    {
+        UpdateCoins(coins);
+        Tweens.Fade(canvasGroup, 1, FadeSeconds);
+        canvasGroup.Interactable = canvasGroup.BlocksTouches = true;
+    }
+
+    public void UpdateCoins(int coins) => amountTextMesh.Text = coins.ToString(CultureInfo.InvariantCulture);
+
+    public void OnClick()
+    {
+        // A second tap starts the punch again, and the dialog still comes only once.
+        punchTween?.Kill();
+        Box.Scale = Vector2.One;
+        punchTween = Tweens.PunchScale(Box, new(0.1f, 0.2f), 0.3f, vibrato: 1).Then(Explain);
+    }
+
+    protected override void OnAttach()
+    {
+        canvasGroup = Object.Add(
+            new CanvasGroup
+            {
+                Alpha = 0,
+                Interactable = false,
+                BlocksTouches = false,
+            }
+        );
+        Box.Card(radius: Size.Y / 2).FlatButton(OnClick);
+        Box.AddRect("Banana").At(Anchor.Left, 8, 0, 34, 34).Icon(Wallet.BananaArt);
+        amountTextMesh = Box.AddRect("Amount").Inset(42, 2, 12, 2).Text("", 24, FontType.Stylized).Plain();
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(Save.OnMergeComplete, Refresh);
+        Listen(Save.On_RegistrationEnded, Refresh);
+        Refresh();
+    }
+
+    static void Explain() =>
+        new Dialog(TranslationKey.Menu_Currency_Button_Title, TranslationKey.Menu_Currency_Button_Body)
+            .AddNeutralButton(TranslationKey.Generic_Ok, isPreferedButton: true)
+            .Show();
+
+    void Refresh()
+    {
+        if (SaveManager.currentSave.onlineProfile is { } profile)
+            TryShow(profile.coins);
+    }
+}

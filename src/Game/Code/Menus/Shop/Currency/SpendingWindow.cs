@@ -1,0 +1,40 @@
+namespace BrambleGlade.Menus;
+
+/// <summary>A window in which bananas are spent. It needs a profile and the server's terms before it can open.</summary>
+public abstract class SpendingWindow : ModalWindow
+{
+    /// <summary>Nothing is dimmed or paused until the window really opens, so a failure has nothing to undo.</summary>
+    /// <param name="prepare">Fills the window from the answer, and says whether it may open.</param>
+    protected void OpenWith<T>(Action<Action<bool, T?>> request, Func<T, bool> prepare)
+        where T : class =>
+        SaveManager.currentSave.FetchOnlineProfile(profile =>
+        {
+            if (profile is null)
+                return;
+            Host.ShowLoading();
+            request(
+                (success, answer) =>
+                {
+                    if (IsDestroyed)
+                        return;
+                    Host.HideLoading();
+                    if (success && prepare(answer!))
+                        Open();
+                }
+            );
+        });
+
+    /// <summary>A field for an amount of bananas, between a minus and a plus button.</summary>
+    protected TextField AddAmountRow(Action decrease, Action increase, out UIRect currencyIcon)
+    {
+        const int MostDigits = 10;
+        var row = window.AddLine("Stake").AsRow();
+        row.AddRect("Less").Sized(64, 0).IconButton("minus", Theme.Orange, decrease);
+        var field = row.AddRect("Amount").Flexible().Field(TranslationKey.Boost_Placeholder, size: 28);
+        (field.DigitsOnly, field.CharacterLimit) = (true, MostDigits);
+        currencyIcon = field.Box.AddRect("Banana").At(Anchor.Left, 10, 0, 34, 34);
+        currencyIcon.Icon(Wallet.BananaArt);
+        row.AddRect("More").Sized(64, 0).IconButton("plus", Theme.Orange, increase);
+        return field;
+    }
+}

@@ -1,0 +1,97 @@
+using BrambleGlade.Menus;
+using BrambleGlade.Protocol;
+
+namespace BrambleGlade.Playtest;
+
+/// <summary>The shop, the lotteries, the boost window and the rewards.</summary>
+public sealed class ShopShots : IShotSet
+{
+    public IEnumerable<Shot> Shots() =>
+        [
+            Of("main-page", game => game.OpenMainPage()),
+            Of("owned", WearCrown),
+            Of("caged", game => game.OpenShop().TurnTo(Animal.Koko)),
+            Of("adopt", Offer),
+            Of("adopted", Adopt, seconds: 0.25f),
+            Of("cards", game => game.OpenShop().Tap("Cards"), seconds: 2),
+            Of("cards-confirm", AskForCard),
+            Of("cards-turned", TurnCard, seconds: 0.8f),
+            Of("slot-machine", game => game.OpenShop().Tap("SlotMachine")),
+            Of("slot-machine-spinning", Spin, seconds: 0.05f),
+            Of("boost", _ => DialogCanvas.instance.ShowBoostWindow("id", 0, "Mossy Steps", 0, null)),
+            Of(
+                "reward-bananas",
+                _ =>
+                    Present(
+                        new()
+                        {
+                            TransactionType = TransactionType.RecivedLike,
+                            LevelName = "Mossy Steps",
+                            ChangeInBalance = 30,
+                            BalanceBefore = 120,
+                            BalanceAfter = 150,
+                        }
+                    ),
+                seconds: 3
+            ),
+            Of(
+                "reward-hat",
+                _ => Present(new() { TransactionType = TransactionType.WonHat, Hat = Hat.TopHat }),
+                seconds: 1.8f
+            ),
+        ];
+
+    static Shot Of(string name, Action<TestGame> arrange, float seconds = 1) =>
+        new(
+            "shop-" + name,
+            game =>
+            {
+                arrange(game);
+                game.Run(seconds);
+            }
+        )
+        {
+            CreateHost = () => Shopping.Customer(bananas: 480),
+        };
+
+    static void WearCrown(TestGame game)
+    {
+        game.OpenMainPage();
+        SaveManager.currentSave.unlockedHats[(int)Hat.Crown] = true;
+        game.Tap("Store");
+        game.Tap("NextHat");
+    }
+
+    static void Offer(TestGame game)
+    {
+        game.OpenShop().TurnTo(Animal.Patchy);
+        game.Tap("Select");
+    }
+
+    static void Adopt(TestGame game)
+    {
+        Offer(game);
+        game.Tap(Wallet.PriceTag(40));
+    }
+
+    static void AskForCard(TestGame game)
+    {
+        game.OpenShop().Tap("Cards");
+        game.Run(2);
+        game.Tap("Card 0");
+    }
+
+    static void TurnCard(TestGame game)
+    {
+        AskForCard(game);
+        game.Tap(Localization.Get(TranslationKey.Generic_Yes));
+    }
+
+    static void Spin(TestGame game)
+    {
+        game.OpenShop().Tap("SlotMachine");
+        game.PullLever();
+    }
+
+    static void Present(UnrecivedReward reward) => PopupCanvas.instance.PresentRewards([reward], null);
+}
