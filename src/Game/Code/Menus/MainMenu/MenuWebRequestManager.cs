@@ -8,7 +8,14 @@ public static partial class MenuWebRequestManager
     /// <summary>The upload follows the download, so that it sends what the two sides have between them.</summary>
     public static void DoWebRequests()
     {
-        UserAPI.DownloadBackup(_ => UserAPI.UploadBackup(), failSilently: true);
+        UserAPI.DownloadBackup(_ => UserAPI.UploadBackup(RefreshBalance), failSilently: true);
         NotificationAPI.GetUnreadNotificationCount(null);
+    }
+
+    /// <summary>The server pays for campaign levels when it hears of them, which is after the first download.</summary>
+    static void RefreshBalance(bool hasUploaded)
+    {
+        if (hasUploaded)
+            UserAPI.DownloadBackup(null, failSilently: true);
     }
 }

@@ -1,0 +1,72 @@
+using BrambleGlade.Menus;
+using static BrambleGlade.Shell.TranslationKey;
+
+namespace BrambleGlade.Tests.Menus;
+
+public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
+{
+    [Fact]
+    public void TheSlotMachineExplainsEachRefusalAndTakesTheNextPull()
+    {
+        Game.OpenShop().Tap("SlotMachine");
+        TypeAmount("10");
+        Game.PullLever();
+        Dismiss(Lottery_LessThanMinimumBet);
+
+        Game.Server.SetBananas(0);
+        Game.Tap("Less");
+        Game.PullLever();
+        Dismiss(Lottery_CantAfford);
+
+        Array.Fill(Save.unlockedHats, true);
+        Game.PullLever();
+        Dismiss(Lottery_NoMoreRewards);
+        Game.Tap("Close");
+
+        AssertUncovered();
+        Assert.Equal((2, 200), (Sent("slotmachine/spinn"), Wallet.Bananas));
+    }
+
+    [Fact]
+    public void ASpinCostsWhatWasBetAtThePullAndItsHatIsSavedBeforeTheReelsStop()
+    {
+        Game.Network.Stage("slotmachine/spinn", """{"DidWin":true,"Reward":9}""");
+        Game.OpenShop().Tap("SlotMachine");
+
+        Game.PullLever();
+        Game.Tap(ScreenSearch.SpotOn("More")!.Value);
+        Game.Run(1);
+        Game.OpenEmpty();
+
+        Assert.Equal((150, true), (Wallet.Bananas, Save.unlockedHats[(int)Hat.TopHat]));
+    }
+
+    [Fact]
+    public void ACardThatIsRefusedStaysOnTheTable()
+    {
+        Game.Network.Stage("cards/selection", """{"Cards":[true],"CardPrice":201}""");
+        Game.OpenShop().TapAll("Cards", "Card 0", "Yes");
+        Dismiss(Lottery_CantAfford);
+        Assert.Equal(0, Sent("cards/pick"));
+
+        Wallet.Bananas = 201;
+        Game.Network.Stage("cards/pick", """{"Error":4}""");
+        Game.TapAll("Card 0", "Yes");
+        Dismiss(Generic_InvalidResponse);
+        Game.TapAll("Card 0", "Cancel", "Close");
+
+        AssertUncovered();
+        Assert.Equal(201, Wallet.Bananas);
+    }
+
+    [Fact]
+    public void AHatFromALaterVersionIsShownPlainly()
+    {
+        Game.Network.Stage("cards/pick", """{"DidWin":true,"Reward":99}""");
+
+        Game.OpenShop().TapAll("Cards", "Card 4", "Yes");
+
+        Game.WaitToSee(Localization.Get(Rewards_Cards_Description));
+        Assert.Single(Save.unlockedHats, owned => owned);
+    }
+}

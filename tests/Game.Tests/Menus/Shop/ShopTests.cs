@@ -1,0 +1,104 @@
+using BrambleGlade.Menus;
+using static BrambleGlade.Shell.TranslationKey;
+
+namespace BrambleGlade.Tests.Menus;
+
+public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
+{
+    [Fact]
+    public void EveryRefusalIsExplainedAndLeavingKeepsTheChosenAnimal()
+    {
+        Game.Network.Stage("transaction/prices", """{"Patchy":40,"Jaws":-2}""");
+
+        Game.OpenShop().TurnTo(Animal.Patchy);
+        Game.TapAll("Select", Wallet.PriceTag(40));
+        Dismiss(Shop_Adopt_CantAfford_Body);
+        Game.TurnTo(Animal.Jaws);
+        Game.Tap("Select");
+        Dismiss(Shop_Adopt_NoLongerAvailable_Body);
+        Game.TurnTo(Animal.Olipher);
+        Game.Tap("Select");
+        Dismiss(Shop_Adopt_NotAvailable_Body);
+        Game.Tap("Leave");
+
+        AssertUncovered();
+        AssertBalance(30);
+        Assert.Equal(0, Save.currentCharacter);
+        Assert.Equal(Animal.Pepe, Assert.Single(Scene.FindAll<Exhibit>()).Rig.Animal);
+    }
+
+    [Fact]
+    public void TheTurntableWrapsAndIgnoresAHastySecondTap()
+    {
+        Game.OpenShop().Tap("PreviousAnimal");
+        Game.Tap(ScreenSearch.SpotOn("PreviousAnimal")!.Value);
+        Game.Run(1);
+
+        var exhibit = Assert.Single(Scene.FindAll<Exhibit>());
+        Assert.Equal((Animal.Axol, true), (exhibit.Rig.Animal, exhibit.IsCaged));
+    }
+
+    [Fact]
+    public void AShopThatCannotOpenLeavesTheMusicAloneAndTriesAgain()
+    {
+        Game.Network.Stage("transaction/prices", "", status: 500);
+        Game.OpenMainPage().Run(3);
+        float volume = MusicManager.currentSource!.Volume;
+
+        Game.TapAll("Store", "OK");
+        AssertUncovered();
+        Assert.Equal(volume, MusicManager.currentSource.Volume);
+
+        Game.Network.Staged.Clear();
+        Game.TapAll("Store", "RandomHat");
+        Assert.Equal(volume / 4, MusicManager.currentSource.Volume);
+        Assert.True(Save.useRandomHat);
+    }
+
+    [Theory]
+    [InlineData("Cards", "cards/selection", "", 500)]
+    [InlineData("Cards", "cards/selection", """{"Error":2}""", 200)]
+    [InlineData("SlotMachine", "slotmachine/bets", "", 500)]
+    public void ALotteryThatCannotOpenLeavesNothingBehind(string button, string path, string answer, int status)
+    {
+        Game.Network.Stage(path, answer, status);
+
+        Game.OpenShop().TapAll(button, "OK");
+
+        AssertUncovered();
+    }
+
+    [Fact]
+    public void WithoutAProfileAWindowThatIsDeclinedLeavesNothingBehind()
+    {
+        Game.OpenMainPage(() => Save.onlineProfile = null);
+
+        DialogCanvas.instance.ShowCardsWindow(null);
+        for (int questions = 0; questions < 5; questions++)
+        {
+            Game.Run(1);
+            if (DialogCanvas.instance.IsCovering)
+                Game.PressKey(Key.Escape);
+        }
+
+        AssertUncovered();
+        Assert.Equal(0, Sent("cards/selection"));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-5")]
+    public void ABoostOfNothingOrLessIsNotSent(string typed)
+    {
+        Game.OpenMainPage();
+        DialogCanvas.instance.ShowBoostWindow("id", 0, "Green Tower", 0, null);
+        Game.Tap("Less");
+
+        // The field takes digits only, so a minus has to come in behind it.
+        DialogCanvas.instance.Window<BoostWindow>().OnValueChanged(typed);
+        Game.Tap("Confirm");
+
+        AssertUncovered();
+        Assert.Equal(0, Sent("boost/boost"));
+    }
+}
