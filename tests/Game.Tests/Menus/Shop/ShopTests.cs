@@ -50,7 +50,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
         Assert.Equal(volume, MusicManager.currentSource.Volume);
 
         Game.Network.Staged.Clear();
-        Game.TapAll("Store", "RandomHat");
+        Game.TapAll("Store", "Random hat");
         Assert.Equal(volume / 4, MusicManager.currentSource.Volume);
         Assert.True(Save.useRandomHat);
     }
