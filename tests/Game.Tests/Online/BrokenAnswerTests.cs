@@ -90,7 +90,7 @@ public sealed class BrokenAnswerTests : OnlineTest
             ),
             (
                 "cards/pick",
-                """{"DidWin":true,"Reward":21}""",
+                """{"DidWin":true,"Reward":[21]}""",
                 done => CardsAPI.PickCard(0, (ok, _) => done(ok)),
                 NoticeTitle,
                 false

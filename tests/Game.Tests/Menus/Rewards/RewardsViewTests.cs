@@ -14,15 +14,32 @@ public sealed class RewardsViewTests : IDisposable
         int endings = 0;
         PopupCanvas.instance.PresentRewards(
             [
-                new() { TransactionType = (TransactionType)77, ChangeInBalance = -3, BalanceBefore = 10, BalanceAfter = 7, Description = "A fine" },
+                new()
+                {
+                    TransactionType = (TransactionType)77,
+                    ChangeInBalance = -3,
+                    BalanceBefore = 10,
+                    BalanceAfter = 7,
+                    Description = "A fine",
+                },
                 new() { TransactionType = TransactionType.RecivedLike, ChangeInBalance = 500 },
             ],
             () => endings++
         );
         game.Run(0.5f);
-        PopupCanvas.instance.PresentRewards([new() { TransactionType = TransactionType.WonHat, Hat = Hat.SouWester }], null);
+        PopupCanvas.instance.PresentRewards(
+            [new() { TransactionType = TransactionType.WonHat, Hat = Hat.SouWester }],
+            null
+        );
 
-        foreach (var texts in (string[][])[["-3", "A fine", "7"], ["+500", "507"], ["Sou Wester"]])
+        foreach (
+            var texts in (string[][])
+                [
+                    ["-3", "A fine", "7"],
+                    ["+500", "507"],
+                    ["Sou Wester"],
+                ]
+        )
         {
             game.Tap("NextReward");
             Assert.All(texts, text => Assert.True(game.Shows(text), text));

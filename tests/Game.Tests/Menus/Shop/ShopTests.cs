@@ -74,12 +74,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
         Game.OpenMainPage(() => Save.onlineProfile = null);
 
         DialogCanvas.instance.ShowCardsWindow(null);
-        for (int questions = 0; questions < 5; questions++)
-        {
-            Game.Run(1);
-            if (DialogCanvas.instance.IsCovering)
-                Game.PressKey(Key.Escape);
-        }
+        Game.TapAll("No", "Start fresh", "Decline");
 
         AssertUncovered();
         Assert.Equal(0, Sent("cards/selection"));

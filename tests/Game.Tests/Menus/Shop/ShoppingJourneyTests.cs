@@ -42,7 +42,10 @@ public sealed class ShoppingJourneyTests() : ShopTest(new TestGame().WithServer(
     }
 
     static void AssertOnShow(Animal animal, Hat hat) =>
-        Assert.Equal([(animal, hat)], Scene.FindAll<AnimalRig>().Where(rig => rig.IsLive).Select(rig => (rig.Animal, rig.Hat)));
+        Assert.Equal(
+            [(animal, hat)],
+            Scene.FindAll<AnimalRig>().Where(rig => rig.IsLive).Select(rig => (rig.Animal, rig.Hat))
+        );
 
     void EarnAndCountUp()
     {
@@ -50,7 +53,9 @@ public sealed class ShoppingJourneyTests() : ShopTest(new TestGame().WithServer(
         Game.RunUntil(() => Save.CountBeaten() == 1);
         Game.OpenMainPage().WaitToSee("+25");
         foreach (string count in (string[])["12", "25"])
-            Game.RunUntil(() => ScreenSearch.VisibleLabels().Any(label => label.Object.Name == "Count" && label.Text == count));
+            Game.RunUntil(() =>
+                ScreenSearch.VisibleLabels().Any(label => label.Object.Name == "Count" && label.Text == count)
+            );
         Game.Run(0.2f);
         Game.Tap("NextReward");
         Game.WaitToSee("+10");
@@ -61,7 +66,9 @@ public sealed class ShoppingJourneyTests() : ShopTest(new TestGame().WithServer(
     void Boost()
     {
         var level = JObject.FromObject(RoomSketch.ToLevel(new RoomSketch("S....G")));
-        string id = Game.Fetch<string>(done => LevelAPI.UploadLevel("Green Tower", level, TestServer.BlankGif, TestServer.BlankGif, null, done));
+        string id = Game.Fetch<string>(done =>
+            LevelAPI.UploadLevel("Green Tower", level, TestServer.BlankGif, TestServer.BlankGif, null, done)
+        );
         Game.Fetch<string>(done => LevelAPI.VerifyUpload(id, done));
         int? total = null;
 

@@ -13,11 +13,10 @@ static class Answers
     public static string? Member(string text, string name) =>
         Wire.Read<JObject>(text)?[name] is JValue { Value: not null } member ? (string?)member : null;
 
-    /// <summary>No list has a hole, and every hat is one that this game knows: the screens index by them.</summary>
+    /// <summary>No list has a hole.</summary>
     static bool IsSound(object? value) =>
         value switch
         {
-            Hat hat => Enum.IsDefined(hat),
             null or string or byte[] or JToken or Enum => true,
             IList list => list.Cast<object?>().All(item => item is not null && IsSound(item)),
             _ => value.GetType().Assembly != typeof(Wire).Assembly
