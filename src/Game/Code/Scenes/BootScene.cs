@@ -15,8 +15,8 @@ public static class BootScene
         backdrop.Active = false;
         Glade.Build(backdrop, pace: 0);
         backdrop.AddRect("Logo").At(Anchor.Center, 0, 280, 330, 196).Icon("Menu/logo");
-        backdrop.AddRect("Waiting").At(Anchor.Bottom, 0, 26, 56, 56).Add(new LoadingAnimation());
+        var waitingSign = backdrop.AddRect("Waiting").At(Anchor.Bottom, 0, 14, 56, 56).Add(new LoadingAnimation());
         DialogCanvas.Spawn();
-        new SceneObject("Boot").Add(new Boot(backdrop));
+        new SceneObject("Boot").Add(new Boot(backdrop, waitingSign.Object));
     }
 }

@@ -14,7 +14,7 @@ public sealed class MainPage
         titlePicture.AddRect("Run").AlongBottom(0, gap: Glade.GroundHeight).Add(new TitleRun());
         var startText = titlePicture
             .AddRect("StartText")
-            .AlongBottom(60, gap: 34, inset: 20)
+            .AlongBottom(60, gap: 14, inset: 20)
             .Text(TranslationKey.Menu_TouchToStart, 40, FontType.Stylized_Outlined);
         Stage = page.AddRect("Stage");
 

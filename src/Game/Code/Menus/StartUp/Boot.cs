@@ -4,7 +4,7 @@ namespace BrambleGlade.Menus;
 
 /// <summary>The start-up sequence. Each step starts the next, and the last one loads the menu.</summary>
 /// <param name="backdrop">Shown only if the start has something to ask or to wait for.</param>
-public sealed class Boot(SceneObject backdrop) : Component
+public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Component
 {
     const int MenuSceneIndex = 1;
     const float SettleSeconds = 0.3f;
@@ -24,7 +24,11 @@ public sealed class Boot(SceneObject backdrop) : Component
         MigrationManager.Migrate(ReportDamage);
     }
 
-    protected override void Update() => backdrop.Active |= DialogCanvas.instance.IsCovering;
+    protected override void Update()
+    {
+        backdrop.Active |= DialogCanvas.instance.IsCovering;
+        waitingSign.Active = !DialogCanvas.instance.IsCovering;
+    }
 
     void ReportDamage()
     {

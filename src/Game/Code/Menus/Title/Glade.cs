@@ -3,7 +3,7 @@ namespace BrambleGlade.Menus;
 /// <summary>The landscape of the title screen, and of the windows before it.</summary>
 public static class Glade
 {
-    public const float GroundHeight = 160;
+    public const float GroundHeight = 116;
 
     public static Color Sky => Color.Hex(0x7FD6F2);
 
