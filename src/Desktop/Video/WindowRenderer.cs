@@ -20,7 +20,7 @@ public abstract unsafe class WindowRenderer : IDisposable
 
     public static WindowRenderer Open(string title, SKSizeI size, RendererChoice choice)
     {
-        if (choice != RendererChoice.Cpu)
+        if (choice == RendererChoice.Gpu || (choice == RendererChoice.Auto && MayHaveGpu()))
         {
             if (GpuRenderer.TryOpen(title, size, hardwareOnly: choice == RendererChoice.Auto) is { } gpu)
                 return gpu;
@@ -40,4 +40,7 @@ public abstract unsafe class WindowRenderer : IDisposable
 
     protected static SDL_Window* CreateWindow(string title, SKSizeI size, SDL_WindowFlags flags = 0) =>
         SDL_CreateWindow(title, size.Width, size.Height, CommonFlags | flags);
+
+    /// <summary>Without a graphics device, asking Linux for GL only loads a software driver: 60 MB that never leave.</summary>
+    static bool MayHaveGpu() => !OperatingSystem.IsLinux() || new[] { "/dev/dri", "/dev/nvidiactl", "/dev/dxg" }.Any(Path.Exists);
 }
