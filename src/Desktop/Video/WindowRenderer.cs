@@ -42,5 +42,6 @@ public abstract unsafe class WindowRenderer : IDisposable
         SDL_CreateWindow(title, size.Width, size.Height, CommonFlags | flags);
 
     /// <summary>Without a graphics device, asking Linux for GL only loads a software driver: 60 MB that never leave.</summary>
-    static bool MayHaveGpu() => !OperatingSystem.IsLinux() || new[] { "/dev/dri", "/dev/nvidiactl", "/dev/dxg" }.Any(Path.Exists);
+    static bool MayHaveGpu() =>
+        !OperatingSystem.IsLinux() || new[] { "/dev/dri", "/dev/nvidiactl", "/dev/dxg" }.Any(Path.Exists);
 }

@@ -103,6 +103,7 @@ public sealed class SettingsTests : IDisposable
     {
         game.WithServer([]).SignUp("Fox");
         game.GamesService = new MemoryGamesService();
+        game.Network.Stage("transaction/unrecived-rewards", "[]");
 
         game.OpenPage(0).TapAll("Options", "Backup", "Confirm", "OK", "RequestData");
 
