@@ -102,6 +102,7 @@ public sealed class SettingsTests : IDisposable
     public void AnAccountCanBeBackedUpAndItsDataFetched()
     {
         game.WithServer([]).SignUp("Fox");
+        game.Network.Stage("transaction/unrecived-rewards", "[]");
         game.GamesService = new MemoryGamesService();
         game.Network.Stage("transaction/unrecived-rewards", "[]");
 
