@@ -1,0 +1,152 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Menus;
+using BrambleGlade.Online;
+using BrambleGlade.Play;
+using BrambleGlade.Recording;
+using Newtonsoft.Json.Linq;
+
+namespace BrambleGlade.Editor;
+
+/// <summary>Names and uploads a level that its author has beaten. The editor keeps it until the server has confirmed it.</summary>
+public sealed class LevelPublisher : PreviewView
+{
+    NameSelector nameSelector = null!;
+    ShareCodeButton shareCodeButton = null!;
+    UIButton publishButton = null!;
+    UIButton shareButton = null!;
+    UIButton cancelButton = null!;
+    UIButton backButton = null!;
+
+    /// <summary>The upload waits for an account and the agreements, and hears nothing if the player declines them.</summary>
+    bool isAtGate;
+
+    protected override Color Tint => LevelBuilder.instance.currentColorPalette.main;
+
+    public void Initalize()
+    {
+        levelPreview.Reset();
+        publishButton.SetInteractable(true);
+    }
+
+    public void OnClickPublish()
+    {
+        if ((float)Stopwatch.instance.total == 0)
+            Log.Error("Level is to short!");
+        else if (LevelBuilder.instance.GetCost() > Globals.gameConstants.blockBudget)
+            Log.Error("Level is above block limit!");
+        // The thumbnails are taken once the view has appeared.
+        else if (publishButton.button.Interactable && levelPreview.HasImage)
+            Upload();
+    }
+
+    public void OnClickCancel() => Exit();
+
+    public void OnClickBack()
+    {
+        DialogCanvas.instance.ShowReviewWindow(onComplete: null);
+        Exit();
+    }
+
+    protected override void Build()
+    {
+        var details = AddPreview(top: 22);
+        levelPreview.Box.AddRect("Title").AlongTop(LevelPreview.NameHeight - 4).Text(TranslationKey.Generic_LevelComplete, 38, FontType.Stylized_Outlined);
+        nameSelector = details.AddLine("Name", 70).Add(new NameSelector());
+        publishButton = details.AddLine("Publish", MainButtonHeight).MainButton(TranslationKey.LevelViewer_PublishButton, "upload", OnClickPublish);
+        cancelButton = details.AddLine("Cancel").TextButton(TranslationKey.Generic_Cancel, Theme.Cream, OnClickCancel).AsBackButton();
+
+        var share = details.AddLine("Share", MainButtonHeight);
+        shareCodeButton = share.Add(new ShareCodeButton());
+        shareButton = share.MainButton(TranslationKey.LevelViewer_ShareButton, "share", shareCodeButton.OnClick);
+        backButton = details.AddLine("Back").TextButton(TranslationKey.Generic_Continue, Theme.Cream, OnClickBack).AsBackButton();
+    }
+
+    protected override void OnEnable()
+    {
+        ShowButtons(published: false);
+        nameSelector.Editable(true);
+    }
+
+    protected override void OnDisable() => nameSelector.Editable(false);
+
+    protected override void Update()
+    {
+        if (isAtGate && !DialogCanvas.instance.IsCovering)
+            Reopen();
+    }
+
+    void Upload()
+    {
+        publishButton.SetInteractable(false);
+        isAtGate = true;
+        var camera = ThumbnailCamera.instance;
+        LevelAPI.UploadLevel(
+            nameSelector.levelName,
+            JObject.Parse(LevelSerializer.Save()),
+            camera.GetLargeThumbnail()!,
+            camera.GetSmallThumbnail()!,
+            Lock,
+            Verify
+        );
+    }
+
+    void Lock()
+    {
+        if (IsDestroyed)
+            return;
+        isAtGate = false;
+        publishButton.SetInteractable(false);
+        nameSelector.Editable(false);
+        DialogCanvas.instance.ShowLoading();
+    }
+
+    void Verify(bool uploadSuccess, string? levelId)
+    {
+        if (uploadSuccess)
+            LevelAPI.VerifyUpload(levelId, Finish);
+        else
+            Reopen();
+    }
+
+    void Finish(bool verificationSuccess, string shareLink)
+    {
+        if (!verificationSuccess)
+        {
+            Log.Error("Unable to verify Level!");
+            Reopen();
+            return;
+        }
+        if (IsDestroyed)
+            return;
+        DialogCanvas.instance.HideLoading();
+        Garage.DeleteWorkInProgressLevel();
+        LevelBuilder.instance.CreateNewLevel();
+        shareCodeButton.shareUrl = shareLink;
+        shareCodeButton.OnClick();
+        ShowButtons(published: true);
+    }
+
+    void Reopen()
+    {
+        if (IsDestroyed)
+            return;
+        isAtGate = false;
+        DialogCanvas.instance.HideLoading();
+        nameSelector.Editable(true);
+        publishButton.SetInteractable(true);
+    }
+
+    void ShowButtons(bool published)
+    {
+        publishButton.Object.Active = cancelButton.Object.Active = !published;
+        shareButton.Object.Active = backButton.Object.Active = published;
+    }
+}
+
+public static class LevelPublisherOpening
+{
+    extension(PopupCanvas canvas)
+    {
+        public LevelPublisher publishView => canvas.View<LevelPublisher>();
+    }
+}
