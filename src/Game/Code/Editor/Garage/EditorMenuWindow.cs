@@ -27,7 +27,9 @@ public sealed class EditorMenuWindow : ModalWindow
     protected override void Build()
     {
         AddTitle(LevelEditorMenu_Title);
-        window.AddLine("Publish").TextButton(LevelViewer_PublishButton, Theme.Green, new PublishButton(this).OnClick, "upload");
+        window
+            .AddLine("Publish")
+            .TextButton(LevelViewer_PublishButton, Theme.Green, new PublishButton(this).OnClick, "upload");
         garageButton = window
             .AddLine("Garage")
             .TextButton(LevelGarage_Header, Theme.Blue, new GarageButton(this).OnClick, "Editor/garage");

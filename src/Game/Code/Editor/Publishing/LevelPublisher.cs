@@ -50,15 +50,26 @@ public sealed class LevelPublisher : PreviewView
     protected override void Build()
     {
         var details = AddPreview(top: 22);
-        levelPreview.Box.AddRect("Title").AlongTop(LevelPreview.NameHeight - 4).Text(TranslationKey.Generic_LevelComplete, 38, FontType.Stylized_Outlined);
+        levelPreview
+            .Box.AddRect("Title")
+            .AlongTop(LevelPreview.NameHeight - 4)
+            .Text(TranslationKey.Generic_LevelComplete, 38, FontType.Stylized_Outlined);
         nameSelector = details.AddLine("Name", 70).Add(new NameSelector());
-        publishButton = details.AddLine("Publish", MainButtonHeight).MainButton(TranslationKey.LevelViewer_PublishButton, "upload", OnClickPublish);
-        cancelButton = details.AddLine("Cancel").TextButton(TranslationKey.Generic_Cancel, Theme.Cream, OnClickCancel).AsBackButton();
+        publishButton = details
+            .AddLine("Publish", MainButtonHeight)
+            .MainButton(TranslationKey.LevelViewer_PublishButton, "upload", OnClickPublish);
+        cancelButton = details
+            .AddLine("Cancel")
+            .TextButton(TranslationKey.Generic_Cancel, Theme.Cream, OnClickCancel)
+            .AsBackButton();
 
         var share = details.AddLine("Share", MainButtonHeight);
         shareCodeButton = share.Add(new ShareCodeButton());
         shareButton = share.MainButton(TranslationKey.LevelViewer_ShareButton, "share", shareCodeButton.OnClick);
-        backButton = details.AddLine("Back").TextButton(TranslationKey.Generic_Continue, Theme.Cream, OnClickBack).AsBackButton();
+        backButton = details
+            .AddLine("Back")
+            .TextButton(TranslationKey.Generic_Continue, Theme.Cream, OnClickBack)
+            .AsBackButton();
     }
 
     protected override void OnEnable()

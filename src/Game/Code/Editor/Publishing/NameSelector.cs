@@ -45,7 +45,11 @@ public sealed class NameSelector : Component
         AddWord(Noun, "Noun");
     }
 
-    protected override void OnEnable() => (nameSegments[Adjective].Text, nameSegments[Noun].Text) = (NameGenerator.RerollIndex(Adjective), NameGenerator.RerollIndex(Noun));
+    protected override void OnEnable() =>
+        (nameSegments[Adjective].Text, nameSegments[Noun].Text) = (
+            NameGenerator.RerollIndex(Adjective),
+            NameGenerator.RerollIndex(Noun)
+        );
 
     void AddWord(int index, string name)
     {
@@ -65,8 +69,17 @@ public sealed class NameSelector : Component
 
         var dialogs = DialogCanvas.instance;
         var language = Localization.ResolveLanguage(title, SaveManager.currentSave.language);
-        dialogs.ShowPickerWindow(title, language, options, spawnSeparator: true, search: false, i => label.Text = options[i]);
-        dialogs.Window<PickerWindow>().Options.Select(options.IndexOf(label.Text));
+        dialogs.ShowPickerWindow(
+            title,
+            language,
+            options,
+            spawnSeparator: true,
+            search: false,
+            i => label.Text = options[i]
+        );
+        var list = dialogs.Window<PickerWindow>().Options;
+        list.SelectOption(options.IndexOf(label.Text));
+        list.Reveal(list.selectectedOption);
     }
 
     void Pulse(Color from, Color to)

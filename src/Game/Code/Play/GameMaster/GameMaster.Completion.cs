@@ -16,6 +16,8 @@ public sealed partial class GameMaster
     {
         if (CampaignProgress is { } progress)
             CompleteCampaignLevel(progress);
+        else if (isPublishingLevel)
+            ShowPublisher();
         else if (GetCurrentMode() == GameMode.Create)
             EndTest();
         else if (PublishedLevel is { } level)
@@ -31,8 +33,19 @@ public sealed partial class GameMaster
             Stopwatch.instance.total,
             deaths,
             jumps.Sum(),
-            _ => DialogCanvas.instance?.HideLoading()
+            _ => ShowSummary()
         );
+    }
+
+    /// <summary>The summary takes the loading overlay away.</summary>
+    void ShowSummary()
+    {
+        if (IsDestroyed)
+            return;
+        var summary = PopupCanvas.instance.summaryView;
+        summary.Initalize(Stopwatch.instance.total, currentlyPlayingLevel!);
+        summary.ShowLikeView(instant: true);
+        summary.Show();
     }
 
     void CompleteCampaignLevel(CampaignLevel progress)

@@ -41,5 +41,6 @@ public sealed class PreviewLayout : Component, ILayout
         Details = Box.AddRect("Details").Sized(DetailsWidth, 0).AsColumn(spacing: 14);
     }
 
-    void Place(float side, float x, float y) => Preview.Box.At(Anchor.Center, x, y, side, side + LevelPreview.NameHeight);
+    void Place(float side, float x, float y) =>
+        Preview.Box.At(Anchor.Center, x, y, side, side + LevelPreview.NameHeight);
 }

@@ -20,7 +20,7 @@ public sealed class TelevisionSnow : Component
         Stop();
         grain ??= Object.Add(new TiledImage(MakeGrain(), new(Grains * GrainSize)));
         (time, Object.Active) = (0, true);
-        if (SaveManager.currentSave.sfxOn)
+        if (SaveManager.currentSave.sfx)
             hiss = Audio.Play(SFX.instance.screens.snow, Channel.UI);
     }
 

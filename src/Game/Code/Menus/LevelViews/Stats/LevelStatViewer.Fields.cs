@@ -38,7 +38,11 @@ public sealed partial class LevelStatViewer
     {
         var field = row.AddRect(name).Sized(0, RowHeight).Flexible();
         field.AddRect("Icon").At(Anchor.Left, 10, 0, 28, 28).Icon(icon, color);
-        return field.AddRect("Value").Inset(46, 2, 10, 2).Text(Unknown, 23, FontType.Regular_Outlined, alignment: Align.Start).Plain();
+        return field
+            .AddRect("Value")
+            .Inset(46, 2, 10, 2)
+            .Text(Unknown, 23, FontType.Regular_Outlined, alignment: Align.Start)
+            .Plain();
     }
 
     /// <summary>A field that can be tapped stands out from the card.</summary>

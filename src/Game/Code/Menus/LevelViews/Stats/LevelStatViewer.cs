@@ -85,7 +85,9 @@ public sealed partial class LevelStatViewer : Component
     static void ShowTotal(StatPopup bubble, int total)
     {
         if (total >= 0)
-            DialogText.Format(TranslationKey.LevelStats_Total, new LeftToRight(Count(total))).WriteTo(bubble.textMesh, FontType.Regular);
+            DialogText
+                .Format(TranslationKey.LevelStats_Total, new LeftToRight(Count(total)))
+                .WriteTo(bubble.textMesh, FontType.Regular);
     }
 
     /// <summary>A negative count is one that the server does not have.</summary>

@@ -37,6 +37,8 @@ public sealed class LevelSummary : PreviewView
         levelPreview.SetName(about.Name);
         shareCodeButton.shareUrl = about.ShareUrl;
 
+        likeButton.SetOn(false);
+        dislikeButton.SetOn(false);
         ToggleOpinionButtons(false);
         LoadUserStats(success =>
         {
@@ -107,7 +109,10 @@ public sealed class LevelSummary : PreviewView
         likeButton = AddToggle(opinion, "Like", "like", Theme.Green);
         dislikeButton = AddToggle(opinion, "Dislike", "dislike", Theme.Red);
         LikeButton.Pair(likeButton, dislikeButton);
-        opinion.AddRect("Confirm").Flexible(2).TextButton(TranslationKey.Generic_Confirm, Theme.Blue, OnConfirmLike, "tick");
+        opinion
+            .AddRect("Confirm")
+            .Flexible(2)
+            .TextButton(TranslationKey.Generic_Confirm, Theme.Blue, OnConfirmLike, "tick");
 
         shareView = steps.AddRect("ShareView").Add(new SummaryStep());
         var share = shareView.Box.AddRect("Share").Flexible();
@@ -116,7 +121,10 @@ public sealed class LevelSummary : PreviewView
 
         var ways = details.AddLine("Ways", MainButtonHeight).AsRow(spacing: 12);
         ways.AddRect("Replay").Sized(96, 0).IconButton("restart", Theme.Cream, OnClickReplay, LevelViewLook.Radius);
-        ways.AddRect("Continue").Flexible().MainButton(TranslationKey.Generic_Continue, "home", OnClickContinue).AsBackButton();
+        ways.AddRect("Continue")
+            .Flexible()
+            .MainButton(TranslationKey.Generic_Continue, "home", OnClickContinue)
+            .AsBackButton();
     }
 
     static void SendOpinion(LevelOpinion opinion, Action<string?, string?, Action<bool>?> send)

@@ -17,7 +17,10 @@ public sealed class WebSummary : PreviewView
     protected override void Build()
     {
         var ways = AddPreview(top: 22).AddLine("Ways", MainButtonHeight).AsRow(spacing: 12);
-        ways.AddRect("Replay").Sized(96, 0).IconButton("restart", Theme.Cream, Replay, LevelViewLook.Radius).AsBackButton();
+        ways.AddRect("Replay")
+            .Sized(96, 0)
+            .IconButton("restart", Theme.Cream, Replay, LevelViewLook.Radius)
+            .AsBackButton();
         ways.AddRect("Continue").Flexible().MainButton(TranslationKey.Generic_Continue, "globe", Continue);
     }
 }
