@@ -1,15 +1,7 @@
-using BrambleGlade.Play;
-
 namespace BrambleGlade.Entities;
 
 /// <summary>On the blade's trigger.</summary>
-public sealed class PendulumHurtPlayer : Component
+public sealed class PendulumHurtPlayer : Hazard
 {
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Object.GetInParent<Character>() is not { } character || character.IsDead())
-            return;
-        Audio.Play(SFX.instance.level.slice.slice, Channel.Game);
-        character.Hurt();
-    }
+    protected override AudioEntry Sound => SFX.instance.level.slice.slice;
 }

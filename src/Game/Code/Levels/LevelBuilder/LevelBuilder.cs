@@ -10,6 +10,7 @@ public sealed partial class LevelBuilder : Singleton<LevelBuilder>
     public static readonly Signal On_LevelEntityUnregistered = new();
 
     readonly Dictionary<Component, Vector2Int> spikes = [];
+    HashSet<Vector2Int>? spikeCells;
 
     public static Template<LevelBuilder> Template => new("Level", root => root.Add(new LevelBuilder()));
 
@@ -35,11 +36,15 @@ public sealed partial class LevelBuilder : Singleton<LevelBuilder>
     public Dictionary<string, LevelEntity> GetEntitiesById() =>
         levelEntities.DistinctBy(entity => entity.uniqueId).ToDictionary(entity => entity.uniqueId);
 
-    public void RegisterSpike(Component spike, Vector2Int cell) => spikes[spike] = cell;
+    public void RegisterSpike(Component spike, Vector2Int cell) => (spikes[spike], spikeCells) = (cell, null);
 
-    public void UnRegisterSpike(Component spike) => spikes.Remove(spike);
+    public void UnRegisterSpike(Component spike)
+    {
+        spikes.Remove(spike);
+        spikeCells = null;
+    }
 
-    public IReadOnlyCollection<Vector2Int> GetSpikePositions() => spikes.Values;
+    public IReadOnlySet<Vector2Int> GetSpikePositions() => spikeCells ??= [.. spikes.Values];
 
     /// <summary>The part of the room that is worth showing, in whole tiles; the whole field while it is empty.</summary>
     public Rect GetRealLevelSize()

@@ -21,5 +21,8 @@ public sealed class PowerSink(InputNode? input)
 
     public void Read() => framesOfPower = input?.IsPowered() == true ? framesOfPower + 1 : 0;
 
+    /// <summary>Counts power that is there in the next frame as steady, for a mechanism that starts out powered.</summary>
+    public void AssumeSteady() => framesOfPower = 2;
+
     public void Reset() => framesOfPower = 0;
 }

@@ -17,6 +17,9 @@ public sealed class Character(FSM_CharacterController controller, SceneObject pi
 
     public FSM_CharacterController controller { get; } = controller;
 
+    /// <summary>The keys that trail the player, in the order they were taken.</summary>
+    public List<Entities.Keys.Key> keys { get; } = [];
+
     BoxCollider BodyBox => controller.boxCollider2D;
 
     public bool IsDead() => controller.CurrentState == State.Dead;

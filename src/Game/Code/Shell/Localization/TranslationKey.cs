@@ -320,4 +320,11 @@ public enum TranslationKey
     Error_SaveDamaged_Body,
     Error_SaveFailed_Title,
     Error_SaveFailed_Body,
+    Editor_Toolbar_Sub_Block,
+    Editor_Toolbar_Sub_ShortSpike,
+    Editor_Toolbar_Sub_OrbitingFire,
+    Editor_Toolbar_Sub_FireBlock,
+    Editor_Toolbar_Sub_AreaSensor,
+    Editor_Toolbar_Sub_AimCannon,
+    Editor_Toolbar_Sub_AimLaser,
 }

@@ -1,0 +1,52 @@
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>A ledge that shakes once the player stands on it, and then drops.</summary>
+public sealed class UnstableBlock(BlockLook look, Collider edgeCollider) : Block(look)
+{
+    const float speed = 10;
+    const float ShakeReach = 0.07f;
+    const float FadeSeconds = 0.3f;
+
+    bool isTriggered;
+    bool isFalling;
+
+    public void Fall()
+    {
+        isTriggered = true;
+        AfterReal(1 / GameSpeed.Value, Drop);
+    }
+
+    protected override void OnContactStay(Contact contact)
+    {
+        if (
+            GameMaster.isPlaying
+            && !isTriggered
+            && contact.Other.Object.Get<FSM_CharacterController>() is { IsGrounded: true }
+        )
+            Fall();
+    }
+
+    protected override void Tick(float gameSeconds)
+    {
+        if (isFalling && picture.Alpha > 0)
+            container.LocalPosition -= new Vector2(0, speed * gameSeconds);
+        else if (isTriggered && !isFalling)
+            container.LocalPosition =
+                new Vector2(MathF.Sin(Time.Elapsed * 60), MathF.Sin(Time.Elapsed * 43) / 2) * ShakeReach;
+    }
+
+    protected override void Reset()
+    {
+        Tweens.Kill();
+        (isTriggered, isFalling, container.LocalPosition, picture.Alpha) = (false, false, Vector2.Zero, 1);
+        edgeCollider.Enabled = GameMaster.isPlaying;
+    }
+
+    void Drop()
+    {
+        (edgeCollider.Enabled, isFalling) = (false, true);
+        Tweens.Fade(picture, 0, FadeSeconds);
+    }
+}

@@ -1,0 +1,65 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>A box that the player hits from below. The hit throws the player down and bumps the box; the rest is each kind's.</summary>
+public abstract class FunctionBox(Color color, string iconArt) : EntityBehaviour, IHeadSmashable
+{
+    const float BumpSeconds = 0.1f;
+
+    /// <summary>The part that bumps.</summary>
+    protected SceneObject child = null!;
+    protected SpriteRenderer icon = null!;
+
+    protected override bool FollowsPause => false;
+
+    public void OnHeadSmashed(Character character)
+    {
+        var player = character.controller;
+        if (player.CurrentState == State.WallSliding)
+            player.Reverse();
+        player.stateController.OverideState(State.Falling);
+        Jump();
+        OnHit(player);
+    }
+
+    protected override void OnAttach()
+    {
+        Object.Add(new BoxCollider());
+        child = Object.AddChild("Box");
+        child.AddArt("Box/body", DrawOrder.Blocks).Color = color;
+        icon = child.AddArt($"Box/{iconArt}", DrawOrder.Blocks + 2);
+    }
+
+    protected override void Awake() => Reset();
+
+    protected virtual void Jump()
+    {
+        Tweens.Kill();
+        SetOpacity(0.25f);
+        (child.Scale, child.LocalPosition) = (new(1.25f), new(0, 0.4f));
+        Tweens.Scale(child, 1, GameSpeed.Scaled(BumpSeconds)).Ease(EaseCurve.Linear);
+        Tweens.MoveLocal(child, Vector2.Zero, GameSpeed.Scaled(BumpSeconds)).Ease(EaseCurve.Linear);
+        After(BumpSeconds, Revert);
+    }
+
+    protected virtual void OnHit(FSM_CharacterController controller) =>
+        controller.motion.rawVelocity.Y = MathF.Min(controller.motion.rawVelocity.Y, 0);
+
+    /// <summary>The end of the bump.</summary>
+    protected virtual void Revert()
+    {
+        SetOpacity(1);
+        child.LocalPosition = Vector2.Zero;
+    }
+
+    protected override void Reset() => Revert();
+
+    protected void ShowIcon(string art) => icon.Sprite = Parts.Art($"Box/{art}");
+
+    /// <summary>Rays that turn behind the icon.</summary>
+    protected Rotate AddRays() => child.AddArt("Box/rays", DrawOrder.Blocks + 1).Object.Add(new Rotate { speed = -60 });
+
+    void SetOpacity(float alpha) => child.AllInChildren<Renderer>().ForEach(part => part.Alpha = alpha);
+}

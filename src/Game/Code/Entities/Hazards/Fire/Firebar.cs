@@ -1,0 +1,37 @@
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>A bar of fires from its cell to its second point. It turns while its input lets it.</summary>
+public sealed class Firebar : EntityBehaviour
+{
+    /// <summary>Of everything that burns and goes round.</summary>
+    public const float DegreesASecond = 90;
+
+    readonly List<SceneObject> fires = [];
+    SceneObject pivot = null!;
+
+    public Vector2 GetFacingDirection() => (entity.SecondPosition - entity.centerPosition).Normalized();
+
+    protected override void OnAttach()
+    {
+        pivot = Object.AddChild("Pivot");
+        for (int distance = 1; distance <= Vector2.Distance(entity.centerPosition, entity.SecondPosition); distance++)
+            fires.Add(Fire.Spawn(pivot, distance * GetFacingDirection()).Object);
+    }
+
+    protected override void LateTick(float gameSeconds)
+    {
+        if (Power.Runs)
+            TurnTo(pivot.Angle - gameSeconds * DegreesASecond * (int)entity.Handle<RotationGizmo>().rotation);
+    }
+
+    protected override void Reset() => TurnTo(0);
+
+    void TurnTo(float angle)
+    {
+        pivot.Angle = angle % 360;
+        foreach (var fire in fires)
+            fire.Angle = -pivot.Angle;
+    }
+}

@@ -1,0 +1,22 @@
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>One fire that circles its entity's centre, unless its input is wired and has no power.</summary>
+public sealed class FirebarFire : EntityBehaviour
+{
+    Vector2 startOffset;
+    float degrees;
+
+    protected override void Awake() => startOffset = Object.Position - entity.centerPosition;
+
+    protected override void Tick(float gameSeconds)
+    {
+        if (Power.isPowered || !Power.IsWired)
+            TurnTo(degrees - gameSeconds * Firebar.DegreesASecond * (int)entity.Handle<RotationGizmo>().rotation);
+    }
+
+    protected override void Reset() => TurnTo(0);
+
+    void TurnTo(float angle) => Object.Position = entity.centerPosition + startOffset.Rotate(degrees = angle % 360);
+}

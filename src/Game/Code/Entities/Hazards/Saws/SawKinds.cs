@@ -1,0 +1,77 @@
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Entities;
+
+[EntityKinds]
+static class SawKinds
+{
+    const float SpinDegrees = -540;
+
+    /// <summary>For the sizes 1 to 4, in the saw's own units.</summary>
+    static readonly float[] radii = [0.4f, 0.5f, 0.667f, 0.75f];
+
+    public static EntityKind Blade =>
+        new(
+            "sawblade",
+            ToolbarTab.Traps,
+            slot: 2,
+            TranslationKey.Editor_Toolbar_Sub_Saw,
+            LevelEntityBehaviour.DoNothing
+        )
+        {
+            gizmo = () => new NumberGizmo([1, 2, 3, 4], currentValue: 1),
+            point = SecondPoint.Marker,
+            nodes = Nodes.Input | Nodes.Rails,
+            prefab = BuildBlade,
+        };
+
+    public static EntityKind Table =>
+        new(
+            "table-saw",
+            ToolbarTab.Traps,
+            slot: 3,
+            TranslationKey.Editor_Toolbar_Sub_SpikeTrap,
+            LevelEntityBehaviour.Carve
+        )
+        {
+            repeat = true,
+            resize = Sides.All,
+            allowedResizingDirections = AllowedResizingDirections.TwoDirections,
+            gizmo = () => new Direction4Gizmo(),
+            nodes = Nodes.Input,
+            prefab = BuildTable,
+        };
+
+    static void BuildBlade(SceneObject content, LevelEntity entity)
+    {
+        var track = content.Add(
+            new LineRenderer
+            {
+                Order = DrawOrder.BehindBlocks,
+                Width = 0.16f,
+                Color = Theme.Ink.SetAlpha(0.55f),
+            }
+        );
+        track.SetPoints(entity.centerPosition, entity.SecondPosition);
+
+        var size = entity.Handle<NumberGizmo>();
+        var child = content.AddChild("Saw");
+        child.Scale = new(size.GetValue() / 2);
+        child.AddArt("Sawblade/blade", DrawOrder.Hazards).Object.Add(new Rotate { speed = SpinDegrees });
+        child.AsTrigger(new CircleCollider { Radius = radii[size.index] });
+        child.Add(new SawHurtPlayer());
+        content.Add(new Sawblade(child));
+    }
+
+    static void BuildTable(SceneObject cell, LevelEntity entity)
+    {
+        var face = FacedBlock.Turn(cell, entity);
+        cell.Add(new BoxCollider());
+        cell.AddArt("TableSaw/body", DrawOrder.Blocks);
+        var saw = cell.AddChild("Saw");
+        var blade = saw.AddChild("Blade");
+        blade.AddArt("TableSaw/blade", DrawOrder.BehindBlocks).Object.Add(new Rotate { speed = SpinDegrees });
+        blade.Add(new SawHurtPlayer());
+        cell.Add(new TableSaw(saw, blade.AsTrigger(new CircleCollider { Radius = 0.38f }), face));
+    }
+}

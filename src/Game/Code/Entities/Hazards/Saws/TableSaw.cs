@@ -1,0 +1,61 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>A block that pushes a saw out of one face soon after the player touches that face or, wired, while powered.</summary>
+/// <param name="saw">The carriage that moves out.</param>
+/// <param name="sawCollider">The blade on it, which jiggles.</param>
+public sealed class TableSaw(SceneObject saw, Collider sawCollider, Direction4 face) : EntityBehaviour
+{
+    static readonly Vector2 withdrawn = new(0, 0.15f);
+    static readonly Vector2 extended = new(0, 0.6f);
+    static readonly Vector2 bladeTop = new(0, -0.05f);
+    static readonly Vector2 bladeBottom = new(0, -0.3f);
+
+    bool isTriggered;
+    bool isExtended;
+
+    public void ExtendSpikes()
+    {
+        if (isExtended)
+            return;
+        (isExtended, sawCollider.Enabled, saw.LocalPosition) = (true, true, extended);
+        this.PlayOncePerFrame(SFX.instance.level.spikeTrap.trigger)?.VaryPitch(0.2f);
+        Tweens.MoveLocal(sawCollider.Object, bladeBottom, 0.3f / GameSpeed.Value).Ease(EaseCurve.Linear).Loop();
+    }
+
+    public void WithdrawSpikes()
+    {
+        Tweens.Kill();
+        isExtended = isTriggered = sawCollider.Enabled = false;
+        (saw.LocalPosition, sawCollider.Object.LocalPosition) = (withdrawn, bladeTop);
+    }
+
+    protected override void Awake() => WithdrawSpikes();
+
+    protected override void Reset() => WithdrawSpikes();
+
+    protected override void OnContactStay(Contact contact)
+    {
+        if (controller is null || isTriggered || Power.IsWired || !contact.IsPlayerOnFace(face))
+            return;
+        isTriggered = true;
+        AfterReal(
+            0.4f / GameSpeed.Value,
+            () =>
+            {
+                ExtendSpikes();
+                After(1.2f, WithdrawSpikes);
+            }
+        );
+    }
+
+    protected override void LateTick(float gameSeconds)
+    {
+        if (Power.IsSteady)
+            ExtendSpikes();
+        else if (Power.IsWired && isExtended)
+            WithdrawSpikes();
+    }
+}

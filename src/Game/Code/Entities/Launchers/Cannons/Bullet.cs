@@ -1,0 +1,124 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>Flies straight until it hits something. It kills the player, unless the player lands on it.</summary>
+public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer picture)
+    : EntityBehaviour,
+        IStompable,
+        IDangerous,
+        ITeleportable
+{
+    const float BounceSpeed = 5;
+
+    public static readonly Template<Bullet> Template = new(
+        "Bullet",
+        root =>
+        {
+            root.Layer = Layers.Bullet;
+            root.Add(new Body());
+            return root.Add(
+                new Bullet(
+                    root.Add(new BoxCollider { Size = new(0.54f) }),
+                    root.AddArt("Cannon/bullet", DrawOrder.BehindBlocks)
+                )
+            );
+        }
+    );
+
+    static readonly LayerMask whatIsGround = LayerMask.Of(
+        Layers.Default,
+        Layers.Slope,
+        Layers.Cannon,
+        Layers.OneWayPlatform
+    );
+
+    /// <summary>Oldest first.</summary>
+    static readonly List<Bullet> bullets = [];
+
+    float speed = 10;
+    Vector2 vectorDirection;
+
+    public static int GetBulletCount() => bullets.Count;
+
+    public static void KillFirst() => bullets.FirstOrDefault()?.DestroyBullet();
+
+    public static void ClearBulletList() => bullets.Clear();
+
+    public void Initalize(Vector2 direction)
+    {
+        (vectorDirection, picture.Object.Scale) = (direction.Normalized(), Vector2.Zero);
+        Tweens.Scale(picture.Object, 1, 0.3f);
+    }
+
+    public Vector2 GetPortalOffset() => Vector2.Zero;
+
+    public Vector2 GetSize() => collisionCollider2D.Size;
+
+    public void OnStomped(Character character)
+    {
+        var player = character.controller;
+        player.collisionInfo = default;
+        var above = player.Object.Position with { X = Object.Position.X };
+        if (Physics.OverlapBox(above + player.boxCollider2D.Offset, player.boxCollider2D.Size, whatIsGround).IsEmpty)
+            player.Object.Position = above;
+        player.stateController.OverideState(State.Bouncing);
+        (player.motion.rawVelocity, player.motion.timeSpentFluttering) = (new(0, BounceSpeed), 0);
+        Die();
+    }
+
+    public void DestroyBullet()
+    {
+        // No puff for one that has shrunk into a portal, or has faded after a stomp.
+        if (Object.Scale.Length() > 0.1f && picture.Alpha > 0 && !Object.IsDoomed)
+            SmokePuff.Template.Spawn(null, Object.Position);
+        collisionCollider2D.Enabled = false;
+        Object.Destroy();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        bullets.Add(this);
+    }
+
+    protected override void OnDisable() => bullets.Remove(this);
+
+    protected override void FixedUpdate()
+    {
+        if (!isSuspended)
+            Object.Position += vectorDirection * speed * GameSpeed.Step;
+    }
+
+    protected override void OnContactEnter(Contact contact)
+    {
+        var obstacle = contact.Other.Object;
+        if (!whatIsGround.Has(obstacle.Layer) || obstacle == Object.Parent || Passes(obstacle.Tag))
+            return;
+        obstacle.Get<IBreakable>()?.Break();
+        DestroyBullet();
+    }
+
+    protected override void Reset() => Object.DestroyNow();
+
+    bool Passes(string tag) =>
+        tag switch
+        {
+            Tags.OneWayPlatform => true,
+            Tags.OneWayGateNorth => vectorDirection.Y > 0,
+            Tags.OneWayGateEast => vectorDirection.X > 0,
+            Tags.OneWayGateSouth => vectorDirection.Y < 0,
+            Tags.OneWayGateWest => vectorDirection.X < 0,
+            _ => false,
+        };
+
+    void Die()
+    {
+        Tweens.Complete();
+        (collisionCollider2D.Enabled, vectorDirection, speed) = (false, -Vector2.UnitY, speed * 2);
+        picture.Object.Scale = new(1.3f, 0.7f);
+        Tweens.Scale(picture.Object, 1, 0.2f).Ease(EaseCurve.Linear);
+        Tweens.Fade(picture, 0, 0.3f);
+    }
+}

@@ -1,0 +1,38 @@
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>Counts game time down and pulses in the frame in which it runs out. Power coming to its input starts it again.</summary>
+public abstract class Countdown(float duration) : EntityBehaviour
+{
+    protected float Duration => duration;
+
+    /// <summary>Below zero while it is idle.</summary>
+    protected float timeLeft = -1;
+
+    protected abstract void StartCountdown();
+
+    protected abstract void ShowTimeLeft();
+
+    protected override void Awake() => Reset();
+
+    protected override void Tick(float gameSeconds)
+    {
+        bool wasCounting = timeLeft >= 0;
+        if (wasCounting)
+        {
+            timeLeft -= gameSeconds;
+            ShowTimeLeft();
+        }
+        bool ranOut = wasCounting && timeLeft < 0;
+        if (ranOut)
+            Tweens.Pop(Object);
+        Output.EmitPower(ranOut);
+    }
+
+    protected override void LateTick(float gameSeconds)
+    {
+        if (Power.Rose)
+            StartCountdown();
+    }
+}

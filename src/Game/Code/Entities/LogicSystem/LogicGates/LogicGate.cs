@@ -1,0 +1,57 @@
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>Turns the count of powered links into the output of the same frame. Without links it says nothing.</summary>
+public abstract class LogicGate : EntityBehaviour
+{
+    /// <summary>The handle's choices. Their order is in players' files.</summary>
+    public static readonly (string Name, Func<LogicGate> Make)[] Options =
+    [
+        ("AND", () => new ANDGate()),
+        ("OR", () => new ORGate()),
+        ("NOT", () => new NOTGate()),
+        ("NAND", () => new NANDGate()),
+        ("XOR", () => new XORGate()),
+        ("XNOR", () => new XNORGate()),
+    ];
+
+    protected InputNode inputNode => entity.inputNode!;
+
+    protected abstract bool Rule(int powered, int links);
+
+    protected virtual void EvaluateConnections(int poweredLinksThisFrame) =>
+        Output.EmitPower(Rule(poweredLinksThisFrame, inputNode.links.Count));
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(inputNode.On_DoneEvaluating, EvaluateConnections);
+    }
+}
+
+public sealed class ANDGate : LogicGate
+{
+    protected override bool Rule(int powered, int links) => powered == links;
+}
+
+public sealed class NANDGate : LogicGate
+{
+    protected override bool Rule(int powered, int links) => powered < links;
+}
+
+/// <summary>With several links it is a NOR.</summary>
+public sealed class NOTGate : LogicGate
+{
+    protected override bool Rule(int powered, int links) => powered == 0;
+}
+
+public sealed class XORGate : LogicGate
+{
+    protected override bool Rule(int powered, int links) => powered > 0 && powered < links;
+}
+
+public sealed class XNORGate : LogicGate
+{
+    protected override bool Rule(int powered, int links) => powered == 0 || powered == links;
+}

@@ -1,0 +1,49 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>An eye with two rings that notices the player and enemies in its trigger.</summary>
+public abstract class Detector(string art) : EntityBehaviour
+{
+    protected const float maxSize = 1.5f;
+
+    const float Growth = 2;
+
+    protected SpriteRenderer[] rings = [];
+
+    SceneObject graphic = null!;
+
+    /// <summary>Of the first ring; the second is half a period ahead.</summary>
+    protected float size;
+
+    protected static bool IsNoticed(Collider other) =>
+        GameMaster.isPlaying
+        && (Globals.gameConstants.whatIsPlayer | Globals.gameConstants.whatIsEnemy).Has(other.Object.Layer);
+
+    protected abstract void SendSignal();
+
+    protected override void OnAttach()
+    {
+        rings = [Object.AddArt("Sensor/ring", DrawOrder.Props), Object.AddArt("Sensor/ring", DrawOrder.Props)];
+        graphic = Object.AddArt(art, DrawOrder.Props).Object;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!IsNoticed(other))
+            return;
+        SendSignal();
+        Tweens.Pop(graphic, 0.2f);
+    }
+
+    protected override void Animate(float seconds)
+    {
+        size = (size + Growth * seconds) % maxSize;
+        ShowRing(rings[0], size);
+        ShowRing(rings[1], (size + maxSize / 2) % maxSize);
+    }
+
+    protected static void ShowRing(SpriteRenderer ring, float width) =>
+        (ring.Object.Scale, ring.Alpha) = (new(width), EaseCurve.InExpo(1, 0, width / maxSize));
+}

@@ -1,0 +1,30 @@
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Entities;
+
+/// <summary>A clock that pulses once in every period, while its input lets it run.</summary>
+public sealed class Oscillator(SceneObject pointer, float period) : EntityBehaviour
+{
+    float time;
+
+    protected override void Tick(float gameSeconds)
+    {
+        Output.EmitPulse();
+        if (!Power.Runs)
+            return;
+        time += gameSeconds;
+        if (time > period)
+        {
+            time = 0;
+            Output.Pulse();
+            Tweens.Pop(Object);
+        }
+        pointer.Angle = -360 * time / period;
+    }
+
+    protected override void Reset()
+    {
+        Tweens.Complete();
+        (time, pointer.Angle) = (0, 0);
+    }
+}
