@@ -4,6 +4,9 @@ namespace BrambleGlade.Levels;
 /// <param name="currentValue">The index of the default.</param>
 public abstract class ListGizmo<T>(IReadOnlyList<T> possibleValues, int currentValue) : ValueGizmo("plate")
 {
+    const float LettersOnSquare = 2.5f;
+    const float WidestPlate = 1.8f;
+
     Label label = null!;
 
     public IReadOnlyList<T> possibleValues { get; } = possibleValues;
@@ -23,7 +26,9 @@ public abstract class ListGizmo<T>(IReadOnlyList<T> possibleValues, int currentV
     protected override void Build()
     {
         base.Build();
-        label = HandleText.Add(graphic, FontType.Stylized, width: 0.6f);
+        float stretch = Math.Clamp(possibleValues.Max(value => Format(value).Length) / LettersOnSquare, 1, WidestPlate);
+        face!.Scale = shadow!.Scale = new(stretch, 1);
+        label = HandleText.Add(graphic, FontType.Stylized, width: 0.6f * stretch);
         (label.Color, label.Text) = (HandleText.Ink, Format(GetValue()));
     }
 

@@ -9,7 +9,7 @@ public abstract class ValueGizmo(string art) : Gizmo
     /// <summary>None until the handle is first shown.</summary>
     protected SceneObject? face { get; private set; }
 
-    SceneObject? shadow;
+    protected SceneObject? shadow { get; private set; }
 
     protected abstract void Change();
 
