@@ -14,8 +14,8 @@ public sealed class Replay
     const double Tolerance = 1e-6;
 
     readonly TestGame game;
-    readonly Run run;
     readonly List<Sample> trace = [];
+    Run run;
     Queue<Press> presses = [];
     PlayerSpawnPoint? spawnPoint;
     int roomsEntered;
@@ -58,7 +58,8 @@ public sealed class Replay
     /// <summary>A spot that no button covers, and from which no swipe starts.</summary>
     static Vector2 Thumb => Screen.Size * new Vector2(0.5f, 0.3f);
 
-    double Clock => (double)roomFrames / game.RefreshRate;
+    /// <summary>Seconds on the room's clock.</summary>
+    public double Clock => (double)roomFrames / game.RefreshRate;
 
     /// <summary>Goes on until the level is won, the player dies or so many more seconds have passed.</summary>
     public Replay For(double seconds)
@@ -68,6 +69,22 @@ public sealed class Replay
             Step();
         return this;
     }
+
+    /// <summary>Resets the room and begins another run in it, which is far quicker than opening a new game.</summary>
+    public void StartOver(Run next)
+    {
+        Lift();
+        game.Step();
+        while (!TakesTaps)
+            AnswerDialog();
+        GameMaster.instance.ResetLevel(manualReset: true);
+        (run, roomsEntered, Outcome, placeOfDeath) = (next, 0, Outcome.Timeout, null);
+        trace.Clear();
+        EnterRoom();
+    }
+
+    /// <summary>One more press, after all that the room has so far.</summary>
+    public void Add(Press press) => presses.Enqueue(press);
 
     /// <summary>One frame, or the few that it takes to press a dialog's button.</summary>
     public void Step()

@@ -29,5 +29,17 @@ public sealed record Run(params Press[][] Rooms)
             pair is [>= 0 and var at, >= 0 and var held] ? new(at, held) : throw new FormatException(Form);
     }
 
+    /// <summary>The file's text, with a line for each room.</summary>
+    public string ToJson()
+    {
+        var rooms = Rooms.Select(room =>
+            string.Join(
+                ", ",
+                room.Select(press => FormattableString.Invariant($"[{press.At:0.###}, {press.Held:0.###}]"))
+            )
+        );
+        return $"{{\"rooms\": [\n  [{string.Join("],\n  [", rooms)}]\n]}}\n";
+    }
+
     sealed record RunFile(double[]?[]?[]? rooms);
 }

@@ -7,6 +7,8 @@ public sealed class Arguments(IEnumerable<string> all)
 {
     readonly List<string> words = [.. all];
 
+    public bool IsEmpty => words.Count == 0;
+
     public bool Flag(string name) => words.Remove(name);
 
     public string? Option(string name)

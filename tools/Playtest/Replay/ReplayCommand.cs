@@ -19,12 +19,12 @@ public sealed class ReplayCommand : ICommand
             throw new UsageException(
                 "--fps takes 10 or more, --speed more than 0 and at most 10, and --seconds a number."
             );
-        var run = Read(files[1], Headless.Run.Parse);
+        var run = InputFile.Read(files[1], Headless.Run.Parse);
 
         // A level is checked against the room's size, which a running game reads from its settings.
         using var game = new TestGame { RefreshRate = fps }.OpenEmpty();
         var outcome = Outcome.Refused;
-        if (Read(files[0], ParseLevel) is { } level)
+        if (InputFile.Read(files[0], ParseLevel) is { } level)
         {
             var replay = game.Replay(level, run, seconds, speed);
             foreach (var sample in traces ? replay.Trace : [])
@@ -48,18 +48,6 @@ public sealed class ReplayCommand : ICommand
         {
             Console.Error.WriteLine(refusal.Message);
             return null;
-        }
-    }
-
-    static T Read<T>(string path, Func<string, T> parse)
-    {
-        try
-        {
-            return parse(File.ReadAllText(path));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException)
-        {
-            throw new UsageException($"{path}: {failure.Message}");
         }
     }
 }
