@@ -16,7 +16,7 @@ public abstract class Gizmo : Component
     /// <summary>On a one-tile entity the picture shrinks into a corner, so that the entity can still be seen.</summary>
     const float BadgeSize = 0.85f;
 
-    static readonly Vector2 badgePlace = new(0.42f);
+    static readonly Vector2 badgePlace = new(0.36f);
     static readonly Vector2 shadowDrop = new(0, -0.08f);
 
     SceneObject? holder;
