@@ -115,5 +115,31 @@ public sealed class LevelFileTests
         Assert.Equal(Written(broken: false), Written(broken: true));
     }
 
+    [Fact]
+    public void An_unsound_level_that_reaches_the_game_scene_leads_back_to_the_menu()
+    {
+        using var game = new TestGame().Open(
+            BrambleScene.Game,
+            () =>
+                (GlobalSingleton.mode, GlobalSingleton.levelToLoad) = (
+                    GameMode.FreePlay,
+                    new()
+                    {
+                        serializableLevel =
+                        {
+                            rooms =
+                            [
+                                [new()],
+                            ],
+                        },
+                    }
+                )
+        );
+
+        game.Tap("OK");
+
+        game.WaitFor(BrambleScene.Menu);
+    }
+
     static string RoomOf(string record) => $"{{\"rooms\":[[{record}]]}}";
 }
