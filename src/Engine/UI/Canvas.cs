@@ -17,7 +17,16 @@ public sealed class Canvas : Component
     Canvas(int order) => Order = order;
 
     /// <summary>Higher is in front.</summary>
-    public int Order { get; }
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsLive)
+                OnLiveChanged();
+        }
+    }
 
     /// <summary>Set while the canvas paints the whole screen over, so that nothing behind it needs drawing.</summary>
     public bool IsOpaque { get; set; }

@@ -22,12 +22,16 @@ public sealed class MainPage
         var logo = MenuCanvas.Box.AddRect("LogoHolder").At(Anchor.Center, 0, 240, 380, 226);
         var punch = logo.AddRect("Logo").Add(new Logo()).Object.Add(new PunchButton());
         var buttons = MenuCanvas.Box.AddRect("Buttons");
-        TopBar = MenuCanvas.Box.AddRect("TopBar").AlongTop(52, gap: 12, inset: 14);
+        buttons
+            .AddRect("Profile")
+            .At(Anchor.TopLeft, 14, -14, ProfileButton.Size.X, ProfileButton.Size.Y)
+            .Add(new ProfileButton());
 
         var rows = buttons.AddRect("Rows").At(Anchor.Bottom, 0, PageLook.Margin, ButtonsWidth, 0).AsColumn(spacing: 12);
         AddPlayButton(rows.AddLine("Play", 88), scroller);
         LevelsRow = rows.AddLine("Levels", 66).AsRow(spacing: 12);
         LevelsRow.AddRect("Create").Flexible().Add(new LoadEditorButton());
+        LevelsRow.AddRect("Browse").Flexible().Add(new BrowserButton());
         PlayerRow = rows.AddLine("Player", 60).AsRow(spacing: 12);
         PlayerRow
             .AddRect("Options")
@@ -62,9 +66,6 @@ public sealed class MainPage
 
     /// <summary>As large as the page and behind its buttons, for the player's animal. It is inactive on the title screen and under the options.</summary>
     public UIRect Stage { get; }
-
-    /// <summary>Along the top: for the profile on the left and the bananas on the right.</summary>
-    public UIRect TopBar { get; }
 
     /// <summary>The row of flexible buttons that the editor's entry is in.</summary>
     public UIRect LevelsRow { get; }

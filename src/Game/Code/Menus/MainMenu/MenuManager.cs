@@ -3,7 +3,7 @@ using BrambleGlade.Online;
 namespace BrambleGlade.Menus;
 
 /// <summary>Decides where the player lands when the menu loads: on the title screen, or back where a level was started.</summary>
-public sealed class MenuManager(MenuLayout layout) : Singleton<MenuManager>
+public sealed partial class MenuManager(MenuLayout layout) : Singleton<MenuManager>
 {
     public MenuLayout Layout => layout;
 
@@ -30,6 +30,19 @@ public sealed class MenuManager(MenuLayout layout) : Singleton<MenuManager>
                 layout.Fork.ShowsThirdWorld = GlobalSingleton.windowIndex == MenuLayout.ForkPage;
                 layout.Scroller.GoToIndex(GlobalSingleton.windowIndex, instant: true);
                 MenuWebRequestManager.FetchUnrecivedRewards();
+                break;
+            case MenuLocation.Browser or MenuLocation.Boostable:
+                this.WithProfile(_ => ResumeBrowser(atOwnLevels: location == MenuLocation.Boostable));
+                break;
+            case MenuLocation.Profile:
+                this.WithProfile(_ => ResumeProfile());
+                break;
+            case MenuLocation.New
+            or MenuLocation.Popular
+            or MenuLocation.Trending
+            or MenuLocation.PreviousDaily
+            or MenuLocation.PreviousWeekly:
+                this.WithProfile(_ => ResumeList(Feed.ReturningTo(location).Tab));
                 break;
             case MenuLocation.EndlessMode:
                 layout.Scroller.GoToIndex(MenuLayout.ForkPage - 1, instant: true);

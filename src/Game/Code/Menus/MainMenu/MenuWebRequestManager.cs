@@ -9,7 +9,7 @@ public static partial class MenuWebRequestManager
     public static void DoWebRequests()
     {
         UserAPI.DownloadBackup(_ => UserAPI.UploadBackup(RefreshBalance), failSilently: true);
-        NotificationAPI.GetUnreadNotificationCount(null);
+        NotificationAPI.GetUnreadNotificationCount((_, _, _) => ProfileButton.instance?.TryShow());
     }
 
     /// <summary>The server pays for campaign levels when it hears of them, which is after the first download.</summary>

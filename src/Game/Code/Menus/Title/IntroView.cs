@@ -15,6 +15,7 @@ public sealed class IntroView(TitleParts parts) : TitleSequence(parts)
 
     protected override void OnButtonsArrived()
     {
+        ProfileButton.instance?.TryShow();
         if (!SaveManager.SaveExsists())
             SaveManager.Save();
     }

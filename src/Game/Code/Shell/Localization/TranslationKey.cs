@@ -327,4 +327,6 @@ public enum TranslationKey
     Editor_Toolbar_Sub_AreaSensor,
     Editor_Toolbar_Sub_AimCannon,
     Editor_Toolbar_Sub_AimLaser,
+    List_Empty,
+    Search_NothingFound,
 }

@@ -15,6 +15,8 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
 
     public Panel background { get; private set; } = null!;
 
+    static Color SceneColor => Camera.Main?.Background ?? MenuColors.Main;
+
     public static PopupCanvas Spawn() => Canvas.Create("PopupCanvas", CanvasOrder.Popups).Add(new PopupCanvas());
 
     /// <summary>The scene's one view of a kind, built when it is first asked for.</summary>
@@ -113,6 +115,12 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
         background.KillTweens();
         Tweens.Tint(background, color.SetAlpha(1), FadeSeconds);
     }
+
+    /// <param name="htmlColor">A player's colour. One that cannot be read gives the scene's.</param>
+    public void TintBackground(string htmlColor) =>
+        TintBackground(Color.TryParse(htmlColor, out var color) ? color : SceneColor);
+
+    public void TintLikeScene() => TintBackground(SceneColor);
 
     protected override void OnAttach()
     {

@@ -15,7 +15,8 @@ public abstract class PopupView : Component
 
     protected CanvasGroup canvasGroup = null!;
 
-    Action? onExit;
+    /// <summary>The way back that <see cref="Exit"/> takes. Without one it closes the canvas.</summary>
+    public Action? onExit { get; set; }
 
     protected virtual float PageWidth => 520;
 
@@ -78,7 +79,13 @@ public abstract class PopupView : Component
     protected Label AddHeader(Action onBack) => AddTitleRect(onBack).BareText(32, Color.White);
 
     protected UIButton AddHeaderButton(string icon, Color color, Action onClick) =>
-        page.AddRect(icon).At(Anchor.TopRight, 0, -14, 54, 56).IconButton(icon, color, onClick);
+        AddHeaderSlot(icon).IconButton(icon, color, onClick);
+
+    /// <summary>The place of the header's right button.</summary>
+    protected UIRect AddHeaderSlot(string name) => page.AddRect(name).At(Anchor.TopRight, 0, -14, 54, 56);
+
+    /// <summary>The page below the header.</summary>
+    protected UIRect AddBody(float bottom = 16) => page.AddRect("Body").Inset(0, bottom, 0, HeaderHeight);
 
     protected sealed override void OnAttach()
     {

@@ -1,0 +1,92 @@
+using BrambleGlade.Online;
+
+namespace BrambleGlade.Menus;
+
+/// <summary>Makes its element a notification's row. A tap shows the whole message, with its links.</summary>
+public sealed class NotificationElement : Component
+{
+    public const float Height = 84;
+
+    const string MonospaceTag = "<mspace=0.4em>";
+    const float OpenDelay = 0.4f;
+
+    Panel Badge = null!;
+    Image Icon = null!;
+    UIRect UnreadImg = null!;
+    Label TitleTextMesh = null!;
+    Label BodyTextMesh = null!;
+    Notification notification = null!;
+    Tween? opening;
+
+    public void SetMessage(Notification message)
+    {
+        notification = message;
+        TitleTextMesh.Text = message.Title.Replace(MonospaceTag, "");
+        BodyTextMesh.Text = message.Body.Replace(MonospaceTag, "");
+        BodyTextMesh.Object.Active = message.Body != "";
+        (string icon, Badge.Color) = LookOf(message.NotificationType);
+        Icon.Sprite = Sprite.Load($"Icons/{icon}");
+        UpdateColor(message.Read);
+    }
+
+    public void UpdateColor(bool read) => UnreadImg.Active = !read;
+
+    public void OnClick()
+    {
+        this.Squash(RowLook.StrongPunch);
+        UpdateColor(read: true);
+        opening?.Kill();
+        if (notification.Body != "")
+            opening = Tweens.Delay(OpenDelay, ShowMessage).Unscaled();
+    }
+
+    protected override void OnAttach()
+    {
+        Box.Card().FlatButton(OnClick);
+        Badge = Box.AddRect("Badge").At(Anchor.Left, 10, 0, 52, 52).Add(new Panel(default, 26));
+        Icon = Badge.Box.AddRect("Icon").Inset(12).Add(new Image());
+        UnreadImg = Box.AddRect("Unread").At(Anchor.Right, -12, 0, 16, 16);
+        UnreadImg.Add(new Panel(Theme.Red, 8));
+
+        var texts = Box.AddRect("Texts").Inset(74, 5, 34, 5);
+        texts.Add(new Column());
+        texts.Add(new Mask());
+        TitleTextMesh = texts.AddRect("Title").Flexible().Text("", 20, FontType.Stylized, alignment: Align.Start);
+        BodyTextMesh = texts.AddLine("Body", 40).Text("", 16, color: Theme.FadedInk, alignment: Align.Start);
+        (BodyTextMesh.LeastScale, BodyTextMesh.VerticalAlignment) = (0.9f, Align.Start);
+    }
+
+    static (string Icon, Color Color) LookOf(NotificationType type) =>
+        type switch
+        {
+            NotificationType.RecivedLike => ("like", Theme.Green),
+            NotificationType.FollowedCreatorPublishedANewLevel => ("flag", Theme.Purple),
+            NotificationType.SomeonePlayedYourLevel => ("play", Theme.Blue),
+            NotificationType.LevelPublihed => ("upload", Theme.Teal),
+            NotificationType.DailyChallengeResult => ("trophy", Theme.Orange),
+            _ => ("bell", Theme.Pink),
+        };
+
+    static void Follow(string url)
+    {
+        Platform.OpenLink(url);
+    }
+
+    void ShowMessage()
+    {
+        var language = Globals.localizationConstants.defaultLanguage;
+        var dialog = new Dialog(
+            TitleTextMesh.Text,
+            TitleTextMesh.RightToLeft,
+            language,
+            BodyTextMesh.Text,
+            BodyTextMesh.RightToLeft,
+            language
+        ).AddNeutralButton(TranslationKey.Generic_Ok, isPreferedButton: true);
+        foreach (var link in notification.Links)
+            dialog.AddNeutralButton(link.ButtonText, language, () => Follow(link.Url), isRightToLeftText: false);
+        dialog.Show();
+        if (!notification.Read)
+            NotificationAPI.MarkAsRead([notification]);
+    }
+}
