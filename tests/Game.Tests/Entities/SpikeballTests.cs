@@ -61,7 +61,7 @@ public sealed class SpikeballTests : IDisposable
         GameMaster.instance.TestLevel();
 
         new Replay(game, Run.JustStart).For(1);
-        Assert.Equal(powered ? 2.6 : 0, Ball.Object.Position.X - room.At('x').X, 0.15);
+        Assert.Equal(powered ? 2.45 : 0, Ball.Object.Position.X - room.At('x').X, 0.15);
 
         GameMaster.instance.ExitPlayMode();
         game.Run(0.5f);

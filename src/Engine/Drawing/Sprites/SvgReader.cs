@@ -26,10 +26,8 @@ static class SvgReader
         using var svg = new SKSvg();
         svg.FromSvg(text);
         var commands = svg.Model?.Commands ?? [];
-        var viewBox = commands
-            .OfType<Model.SetMatrixCanvasCommand>()
-            .FirstOrDefault(command => command.SourceElementTypeName == "SvgDocument");
-        var pivot = new Vector2(viewBox?.TotalMatrix.TransX ?? 0, viewBox?.TotalMatrix.TransY ?? 0);
+        var viewBox = svg.SourceDocument?.ViewBox ?? default;
+        var pivot = -new Vector2(viewBox.MinX, viewBox.MinY);
         var toWorld =
             Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(new Vector2(1, -1) / Sprite.UnitsPerTile);
 
