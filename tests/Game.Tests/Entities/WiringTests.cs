@@ -23,7 +23,7 @@ public sealed class WiringTests : IDisposable
     public void A_box_answers_two_jumps(string kind, int? option, string expected)
     {
         // One shaft, so that both jumps meet the same box.
-        var room = new RoomSketch("x\n.\nS");
+        var room = new RoomSketch("x\nS");
         var box = room.Put(kind, 'x');
         box.gizmoIndex = option;
 
@@ -82,8 +82,8 @@ public sealed class WiringTests : IDisposable
     [InlineData(false, "_")]
     public void A_locked_box_works_only_with_its_key(bool keyLiesInTheWay, string expected)
     {
-        var room = new RoomSketch("u##\n###\n#x#\n#k#\n#S#");
-        var box = room.Put("lock-and-key", 'x').PointAt(room.At(keyLiesInTheWay ? 'k' : 'u'));
+        var room = new RoomSketch("u##\n###\n#x#\n#S#");
+        var box = room.Put("lock-and-key", 'x').PointAt(room.At(keyLiesInTheWay ? 'S' : 'u'));
 
         Assert.Equal(expected, Listen(room, box, Run.Of((0, 0), (0.3, 0.3)), 1));
     }
@@ -110,7 +110,7 @@ public sealed class WiringTests : IDisposable
     [InlineData("sfx-box", "sfx")]
     public void A_note_box_plays_the_chosen_clip_when_power_comes(string kind, string bank)
     {
-        var room = new RoomSketch("x\n#\nS");
+        var room = new RoomSketch("x\nS");
         room.Spawn!.LinkTo(room.Put(kind, 'x').Option(7));
 
         game.Replay(room, Run.JustStart, 0.15);
@@ -129,7 +129,7 @@ public sealed class WiringTests : IDisposable
     [Fact]
     public void The_help_box_pauses_the_game_for_its_tip_and_lets_it_go_on()
     {
-        var room = new RoomSketch("x\n.\nS");
+        var room = new RoomSketch("x\nS");
         room.Put("help-box", 'x');
         game.Play(room).Tap(Screen.Size / 2);
         game.Run(0.3f);

@@ -44,6 +44,7 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
 
     public static void KillFirst() => bullets.FirstOrDefault()?.DestroyBullet();
 
+    /// <summary>Forgets the bullets without destroying them. A reset needs no call: each leaves as it is destroyed.</summary>
     public static void ClearBulletList() => bullets.Clear();
 
     public void Initalize(Vector2 direction)
