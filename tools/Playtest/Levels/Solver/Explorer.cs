@@ -6,9 +6,10 @@ namespace BrambleGlade.Playtest;
 /// Looks for a way to the goal. It remembers how it came to each situation, goes back to one that it has seldom tried,
 /// and plays on from there at random.
 /// </summary>
-sealed class Explorer(RoomTrials trials, Random random)
+/// <param name="opening">Presses that its first excursion begins with.</param>
+sealed class Explorer(RoomTrials trials, Random random, Press[] opening)
 {
-    const double Excursion = 3.5;
+    const double Excursion = 2;
     const double LongestRoute = 40;
     const double EarliestStart = 0.25;
 
@@ -16,7 +17,10 @@ sealed class Explorer(RoomTrials trials, Random random)
     const double Rest = 4 * RoomTrials.Frame;
 
     /// <summary>One press more is as bad as this many seconds more.</summary>
-    const double PressCost = 1;
+    const double PressCost = 0.6;
+
+    /// <summary>A way that saves this much is worth exploring from anew.</summary>
+    const double Shortcut = 0.7;
 
     static readonly double[] holds = [0.05, 0.05, 0.15, 0.25, 0.35, 0.45, 0.45, 0.45, 0.8, 1.3];
 
@@ -37,15 +41,21 @@ sealed class Explorer(RoomTrials trials, Random random)
         trials.Begin(route.Presses);
         var replay = trials.Replay;
         var (last, until) = (default(Situation), route.Seconds + Excursion);
+        double knownUntil = visits.Count == 0 ? 0 : route.Seconds;
         while (!trials.IsOver && replay.Clock < Math.Min(until, LongestRoute))
         {
             trials.Step();
-            if (replay.Clock < route.Seconds || trials.IsOver)
+            if (replay.Clock < knownUntil || trials.IsOver)
                 continue;
-            if (Situation.HasFoothold(replay.Player) && Situation.Of(trials) is var now && now != last)
-                if (Remember(last = now, new([.. presses], replay.Clock)))
-                    until = replay.Clock + Excursion;
-            bool isFree = replay.Clock >= presses[^1].At + presses[^1].Held + Rest;
+            if (
+                GameMaster.hasStartedRunning
+                && Situation.HasFoothold(replay.Player)
+                && Situation.Of(trials) is var now
+                && now != last
+            )
+                if (Remember(last = now, new([.. presses.Where(press => press.At < replay.Clock)], replay.Clock)))
+                    until = Math.Max(until, replay.Clock + Excursion);
+            bool isFree = replay.Clock >= presses[^1].At + presses[^1].Held + Rest && replay.Clock >= route.Seconds;
             if (
                 isFree
                 && random.NextDouble() < eagerness * PressesASecond(replay.Player.CurrentState) * RoomTrials.Frame
@@ -70,6 +80,8 @@ sealed class Explorer(RoomTrials trials, Random random)
 
     Route ChooseRoute()
     {
+        if (visits.Count == 0 && opening is [.., var end])
+            return new(opening, end.At + Rest);
         if (visits.Count == 0 || random.Next(25) == 0)
         {
             double start = EarliestStart + (visits.Count == 0 ? 0 : random.Next(40) * 0.05);
@@ -81,10 +93,10 @@ sealed class Explorer(RoomTrials trials, Random random)
             .MinBy(each => each.Staleness)!;
         visit.Tries++;
         // The latest way there meets whatever moves at another moment than the best one does.
-        return random.Next(4) == 0 ? visit.Latest : visit.Best;
+        return random.Next(7) == 0 ? visit.Latest : visit.Best;
     }
 
-    /// <returns>Whether the situation is new.</returns>
+    /// <returns>Whether the situation is new, or was reached by a shortcut.</returns>
     bool Remember(Situation situation, Route route)
     {
         if (!known.TryGetValue(situation, out var visit))
@@ -94,9 +106,12 @@ sealed class Explorer(RoomTrials trials, Random random)
         }
         visit.Seen++;
         visit.Latest = route;
-        if (route.Cost < visit.Best.Cost)
+        double saved = visit.Best.Cost - route.Cost;
+        if (saved > 0)
             visit.Best = route;
-        return false;
+        if (saved > Shortcut)
+            visit.Tries = visit.Seen = 0;
+        return saved > Shortcut;
     }
 
     sealed record Route(Press[] Presses, double Seconds)

@@ -9,13 +9,14 @@ sealed class Polisher(RoomTrials trials, Random random, int firstToSlip)
     /// <summary>A window is measured for this many frames to either side.</summary>
     const int Reach = 9;
 
-    const int Mutations = 120;
+    const int Mutations = 50;
+    const float SamePlace = 0.08f;
     const double ShortestHold = 3 * Frame;
 
     /// <returns>The best that it found, and how many of the tolerances that fails.</returns>
     public (Press[] Presses, int Faults) Polish(Press[] presses, Func<bool> hasTime)
     {
-        presses = Centered(Pruned(Centered(Pruned(presses))));
+        presses = Centered(Pruned(Centered(Pruned(Straightened(Pruned(presses))))));
         int faults = CountFaults(presses, int.MaxValue);
         for (int i = 0; i < Mutations && faults > 0 && hasTime(); i++)
         {
@@ -31,6 +32,18 @@ sealed class Polisher(RoomTrials trials, Random random, int firstToSlip)
     {
         var (early, late) = Window(seconds => presses.Moved(index, seconds));
         return (early + late + 1) * Frame;
+    }
+
+    /// <summary>The presses before one that is too hard to time. The search can go on from there.</summary>
+    public Press[] SoundOpening(Press[] presses)
+    {
+        int[] hard =
+        [
+            .. Enumerable
+                .Range(1, presses.Length - 1)
+                .Where(i => Tolerances.Slips.Any(slip => !trials.Wins(presses.Moved(i, slip)))),
+        ];
+        return hard is [] ? [] : presses[..Math.Max(1, hard[random.Next(hard.Length)] - random.Next(2))];
     }
 
     /// <summary>A run near the given one, which need not win.</summary>
@@ -53,7 +66,44 @@ sealed class Polisher(RoomTrials trials, Random random, int firstToSlip)
 
     static bool IsPlayable(Press[] presses) =>
         presses[0].At >= 3 * Frame
+        && presses.All(press => press.Held > 0)
         && presses.Zip(presses.Skip(1), (press, next) => next.At - press.At - press.Held).All(gap => gap > Frame / 2);
+
+    /// <summary>Cuts out detours: a press is made the first time that the character is in the place for it.</summary>
+    Press[] Straightened(Press[] presses)
+    {
+        for (int i = presses.Length - 1; i > 0; i--)
+        {
+            int fromEnd = presses.Length - i;
+            trials.Wins(presses);
+            presses = Shortcuts(presses, i, [.. trials.Replay.Trace]).Take(3).FirstOrDefault(Wins) ?? presses;
+            i = presses.Length - fromEnd;
+        }
+        return presses;
+    }
+
+    static IEnumerable<Press[]> Shortcuts(Press[] presses, int index, Sample[] trace)
+    {
+        int then = Array.FindLastIndex(trace, sample => sample.T < presses[index].At);
+        for (int now = 1; now < then - Reach; now++)
+        {
+            var (early, late) = (trace[now], trace[then]);
+            bool headsAlike = Math.Sign(early.X - trace[now - 1].X) == Math.Sign(late.X - trace[then - 1].X);
+            if (
+                !headsAlike
+                || early.State != late.State
+                || Vector2.Distance(new(early.X, early.Y), new(late.X, late.Y)) > SamePlace
+            )
+                continue;
+            yield return
+            [
+                .. presses
+                    .Where(press => press.At < early.T)
+                    .Select(press => press with { Held = Math.Min(press.Held, early.T - press.At - Frame) }),
+                .. presses[index..].Select(press => press with { At = press.At - (then - now) * Frame }),
+            ];
+        }
+    }
 
     Press[] Pruned(Press[] presses)
     {

@@ -8,7 +8,7 @@ sealed class RoomSolver(RoomTrials trials, int room, int seed, TimeSpan limit)
     const int TriesAroundDraft = 200;
 
     /// <summary>Excursions after the first win, for a simpler one.</summary>
-    const int Afterthoughts = 200;
+    const int Afterthoughts = 400;
 
     readonly Random random = new(seed);
     readonly Stopwatch clock = Stopwatch.StartNew();
@@ -23,9 +23,11 @@ sealed class RoomSolver(RoomTrials trials, int room, int seed, TimeSpan limit)
         (Press[] Presses, int Faults) best = ([], int.MaxValue);
         for (int round = 0; best.Faults > 0 && HasTime(); round++)
         {
-            // The simplest win may be a feat, so every other round takes the first.
-            var win = (round == 0 ? Mend(draft) : null) ?? Search(round % 2 == 0 ? Afterthoughts : 0);
-            if (win is not null && Polisher.Polish(win, HasTime) is var polished && polished.Faults < best.Faults)
+            // The simplest win may be a feat, so later rounds are less choosy, and now and then one starts from nothing.
+            var opening = best.Presses is [] || round % 4 == 3 ? [] : Polisher.SoundOpening(best.Presses);
+            var win =
+                (round == 0 ? Mend(draft) : null) ?? Search(opening, round == 0 ? Afterthoughts : Afterthoughts / 4);
+            if (win is not null && Polisher.Polish(win, HasTime) is var polished && polished.Faults <= best.Faults)
                 best = polished;
         }
         Console.WriteLine(
@@ -48,9 +50,9 @@ sealed class RoomSolver(RoomTrials trials, int room, int seed, TimeSpan limit)
                 )
                 .FirstOrDefault(Polisher.Wins);
 
-    Press[]? Search(int afterthoughts)
+    Press[]? Search(Press[] opening, int afterthoughts)
     {
-        explorer = new(trials, random);
+        explorer = new(trials, random, opening);
         (Press[]? Presses, double Cost) best = (null, double.MaxValue);
         while (HasTime() && (best.Presses is null || afterthoughts-- > 0))
             if (
