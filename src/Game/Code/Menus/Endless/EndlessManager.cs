@@ -1,0 +1,115 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Online;
+using static BrambleGlade.Shell.TranslationKey;
+
+namespace BrambleGlade.Menus;
+
+/// <summary>Endless mode, a chain of levels that the server picks: its tile in the menu, and the challenge on its page.</summary>
+public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScroller)
+    : GatedButton(Menu_WorldLocked_Header, Endless_Unlock)
+{
+    const int requiredUnlock = 24;
+
+    EndlessChallengeResponse? currentChallenge;
+
+    LevelPreview Preview => panel.levelPreview;
+
+    public override int GetNumberOfLevelsRequiredToUnlock() =>
+        Math.Max(0, requiredUnlock - SaveManager.currentSave.CountBeaten());
+
+    public void ShowEndlessChallenge() => OnClick();
+
+    public void SkipChallenge()
+    {
+        if (currentChallenge is null)
+            Preview.OnClick();
+        else
+            Dialog
+                .Formatted(Endless_Reroll_Header, Endless_Reroll_Body, new LeftToRight(currentChallenge.RerollCost))
+                .AddNegativeButton(Generic_Cancel)
+                .AddPositiveButton(Generic_Yes, () => Request(EndlessAPI.SkipChallenge, PayForSkip))
+                .Show();
+    }
+
+    public void Play()
+    {
+        if (currentChallenge?.ToLevel() is not { } level)
+            Preview.OnClick();
+        else if (!SceneLoader.isLoadingScene && level.CheckVersion())
+        {
+            LevelAPI.CountPlay(level.PublishedLevelMeta.LevelId, level.PublishedLevelMeta.CreatorUserId);
+            GlobalSingleton.windowIndex = MenuLayout.ForkPage;
+            level.StartFreePlay(MenuLocation.EndlessMode);
+        }
+    }
+
+    public void LoadLevel(EndlessChallengeResponse challenge)
+    {
+        if (challenge.ToLevel() is not { } level)
+            return;
+        Preview.SetName(level.PublishedLevelMeta.Name);
+        FromBytes(challenge.thumbnail);
+        panel.Tint(level.MainColor);
+    }
+
+    public void FromBytes(byte[]? bytes) => Preview.FromBytes(bytes);
+
+    /// <returns>Whether it is an error, of which the player has then been told.</returns>
+    public bool HandleError(EndlessError error)
+    {
+        if (error is not (EndlessError.NoMoreLevels or EndlessError.CantAffordToSkip))
+            return false;
+        new Dialog(Generic_Error, error == EndlessError.NoMoreLevels ? Endless_Error_NoMoreLevels : Endless_Error_CantAffordSkip)
+            .AddNeutralButton(Generic_Ok, Preview.OnClick, isPreferedButton: true)
+            .Show();
+        return true;
+    }
+
+    protected override void Build()
+    {
+        Content.AddRect("Icon").At(Anchor.Left, 16, 0, 42, 42).Icon("infinity", Accent);
+        Content.AddRect("Caption").Inset(64, 4, 14, 4).Text(Endless_Title, 28, FontType.Stylized);
+    }
+
+    protected override void Enter()
+    {
+        if (currentChallenge is null)
+            Request(EndlessAPI.FetchChallenge, Present);
+        else
+            screenScroller.Next();
+    }
+
+    void Request(Action<Action<bool, EndlessChallengeResponse?>> call, Action<EndlessChallengeResponse> then)
+    {
+        DialogCanvas.instance.ShowLoading();
+        call(
+            (_, answer) =>
+            {
+                if (IsDestroyed)
+                    return;
+                DialogCanvas.instance.HideLoading();
+                if (answer is null)
+                    return;
+                currentChallenge = HandleError(answer.Error) ? null : answer;
+                if (currentChallenge is null)
+                    Preview.Reset();
+                else
+                    LoadLevel(answer);
+                then(answer);
+            }
+        );
+    }
+
+    void Present(EndlessChallengeResponse answer)
+    {
+        if (answer.PersonalScore >= 0)
+            panel.ShowScore(answer.PersonalScore);
+        screenScroller.Next();
+    }
+
+    void PayForSkip(EndlessChallengeResponse answer)
+    {
+        if (currentChallenge is not null)
+            Wallet.Bananas -= answer.RerollCost;
+    }
+}

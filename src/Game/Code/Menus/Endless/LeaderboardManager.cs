@@ -1,0 +1,90 @@
+using BrambleGlade.Online;
+
+namespace BrambleGlade.Menus;
+
+/// <summary>Endless mode's leaderboard, a page at a time. Its buttons turn the pages, and so does a pull past either end.</summary>
+public sealed class LeaderboardManager(
+    ScreenScroller screenScroller,
+    Label playerRank,
+    UIButton previousPage,
+    UIButton nextPage
+) : PullList
+{
+    public int currentPage { get; private set; }
+
+    protected override float PullDistance => 100;
+
+    protected override bool HasPrevious => currentPage > 0;
+
+    public void ShowLeaderboard()
+    {
+        if (!IsEmpty)
+            screenScroller.Next();
+        else
+            LoadPage(
+                0,
+                success =>
+                {
+                    if (success)
+                        screenScroller.Next();
+                }
+            );
+    }
+
+    public void PreviousPage()
+    {
+        if (HasPrevious)
+            LoadPage(currentPage - 1);
+    }
+
+    public void NextPage() => LoadPage(currentPage + 1);
+
+    public override void LoadMore() => NextPage();
+
+    public void LoadPage(int page, Action<bool>? onComplete = null)
+    {
+        var take = AwaitPage<FetchLeaderboardResponse>(answer => Show(page, answer));
+        EndlessAPI.FetchLeaderboard(
+            page,
+            (success, answer) =>
+            {
+                take(success, answer);
+                if (!IsDestroyed)
+                    onComplete?.Invoke(success);
+            }
+        );
+    }
+
+    public void SpawnLeaderboard(List<EndlessLeaderboardDTO> contestants, bool scrollToBottom)
+    {
+        ClearRows();
+        foreach (var each in contestants)
+            container.AddLine("Row", PlayerRank.Height).Add(new PlayerRank()).Initalize(each.Nickname, each.Identifier, each.Score, each.Rank);
+        container.LayOutNow();
+        scrollRect.NormalizedPosition = scrollToBottom ? 0 : 1;
+    }
+
+    public void UpdateButtons()
+    {
+        previousPage.SetInteractable(HasPrevious);
+        nextPage.SetInteractable(!IsEmpty);
+    }
+
+    protected override void LoadPrevious() => PreviousPage();
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        previousPage.button.Clicked.Add(PreviousPage);
+        nextPage.button.Clicked.Add(NextPage);
+    }
+
+    void Show(int page, FetchLeaderboardResponse answer)
+    {
+        SpawnLeaderboard(answer.Leaderboard, scrollToBottom: page < currentPage);
+        currentPage = page;
+        var rank = new LeftToRight(answer.PersonalRank > 0 ? answer.PersonalRank : "n/a");
+        DialogText.Format(TranslationKey.Leaderboard_Rank, rank).WriteTo(playerRank, FontType.Regular_Outlined);
+        UpdateButtons();
+    }
+}
