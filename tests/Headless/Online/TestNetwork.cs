@@ -11,6 +11,12 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
 
     public ConcurrentQueue<(string Path, string Body)> Sent { get; } = [];
 
+    /// <summary>No request gets through, as when the server has stopped.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>The server goes down, once, at the first request whose path contains this.</summary>
+    public string? StopsAt { get; set; }
+
     public void Stage(string path, string body, int status = 200) =>
         Staged[path] = () => new((HttpStatusCode)status) { Content = new StringContent(body) };
 
@@ -21,6 +27,10 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     {
         string path = request.RequestUri!.PathAndQuery[1..];
         Sent.Enqueue((path, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation)));
+        if (StopsAt is { } point && path.Contains(point))
+            (IsDown, StopsAt) = (true, null);
+        if (IsDown)
+            throw new HttpRequestException(HttpRequestError.ConnectionError, "The server has stopped.");
         return Staged.TryGetValue(path, out var staged) ? staged() : await base.SendAsync(request, cancellation);
     }
 }

@@ -1,3 +1,4 @@
+using BrambleGlade.Menus;
 using BrambleGlade.Online;
 using BrambleGlade.Play;
 
@@ -36,6 +37,7 @@ public static class BrambleGladeGame
         new SceneObject("GameManager").Add(new GameManager());
         new SceneObject("ScreenOrientationManager").Add(new ScreenOrientationManager());
         new SceneObject("WriteFailureReporter").Add(new WriteFailureReporter());
+        new SceneObject("DeepLinkSingleton").Add(new DeepLinkSingleton());
         GameMaster.On_LevelReset.Add(TransitionSingleton.Create().On_LevelReset);
     }
 }

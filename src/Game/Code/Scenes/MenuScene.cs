@@ -12,6 +12,7 @@ public static class MenuScene
         DialogCanvas.Spawn();
         var layout = new MenuLayout();
         ShopLayout.AddTo(layout.Main);
+        EndlessLayout.AddTo(layout);
 
         // Last, so that everything it opens is awake.
         new SceneObject("MenuManager").Add(new MenuManager(layout));

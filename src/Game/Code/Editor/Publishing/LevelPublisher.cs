@@ -17,7 +17,7 @@ public sealed class LevelPublisher : PreviewView
     UIButton cancelButton = null!;
     UIButton backButton = null!;
 
-    /// <summary>The upload waits for an account and the agreements, and hears nothing if the player declines them.</summary>
+    /// <summary>The upload waits for the agreements, and hears nothing if the player declines them.</summary>
     bool isAtGate;
 
     protected override Color Tint => LevelBuilder.instance.currentColorPalette.main;
@@ -34,9 +34,8 @@ public sealed class LevelPublisher : PreviewView
             Log.Error("Level is to short!");
         else if (LevelBuilder.instance.GetCost() > Globals.gameConstants.blockBudget)
             Log.Error("Level is above block limit!");
-        // The thumbnails are taken once the view has appeared.
-        else if (publishButton.button.Interactable && levelPreview.HasImage)
-            Upload();
+        else
+            SaveManager.currentSave.FetchOnlineProfile(Upload);
     }
 
     public void OnClickCancel() => Exit();
@@ -86,8 +85,11 @@ public sealed class LevelPublisher : PreviewView
             Reopen();
     }
 
-    void Upload()
+    void Upload(Profile? profile)
     {
+        // The thumbnails are taken once the view has appeared.
+        if (profile is null || !publishButton.button.Reacts || !levelPreview.HasImage)
+            return;
         publishButton.SetInteractable(false);
         isAtGate = true;
         var camera = ThumbnailCamera.instance;

@@ -5,14 +5,13 @@ public static class EndlessLayout
 {
     static readonly Color tileAccent = Color.Hex(0x2F8F4E);
 
-    public static EndlessManager AddTo(MenuLayout menu)
+    public static void AddTo(MenuLayout menu)
     {
         var panel = menu.EndlessPage.Add(new EndlessPanel());
         panel.AddBackdropTo(menu.LeaderboardPage);
         var leaderboard = AddLeaderboard(menu.LeaderboardPage.AddContent(maxWidth: 560), menu.Scroller);
         var endless = menu.EndlessTile.AddRect("EndlessTile").Add(new EndlessManager(panel, menu.Scroller) { Accent = tileAccent });
         panel.AddButtons(endless, leaderboard, menu.Scroller);
-        return endless;
     }
 
     static LeaderboardManager AddLeaderboard(UIRect content, ScreenScroller scroller)

@@ -46,6 +46,7 @@ public sealed partial class MenuManager(MenuLayout layout) : Singleton<MenuManag
                 break;
             case MenuLocation.EndlessMode:
                 layout.Scroller.GoToIndex(MenuLayout.ForkPage - 1, instant: true);
+                Scene.Find<EndlessManager>()!.ShowEndlessChallenge();
                 MenuWebRequestManager.FetchUnrecivedRewards();
                 break;
         }

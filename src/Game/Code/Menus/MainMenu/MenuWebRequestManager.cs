@@ -10,6 +10,8 @@ public static partial class MenuWebRequestManager
     {
         UserAPI.DownloadBackup(_ => UserAPI.UploadBackup(RefreshBalance), failSilently: true);
         NotificationAPI.GetUnreadNotificationCount((_, _, _) => ProfileButton.instance?.TryShow());
+        DeepLinkSingleton.instance.LoadCachedShareCode();
+        DeepLinkSingleton.instance.LoadCachedUserId();
     }
 
     /// <summary>The server pays for campaign levels when it hears of them, which is after the first download.</summary>

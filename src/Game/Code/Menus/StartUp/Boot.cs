@@ -13,6 +13,8 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
     /// <summary>A server that is silent for longer is taken to be away; the campaign and the editor do not need it.</summary>
     const float HeartbeatPatience = 4;
 
+    public static Dictionary<string, string> ParseQuery(string s) => new UrlEncodingParser(s);
+
     protected override void Start()
     {
         Tweens.Delay(BackdropDelay, () => backdrop.Active = true);

@@ -99,6 +99,8 @@ public sealed class DialogCanvas : Singleton<DialogCanvas>
         foreach (var each in windows.FindAll(each => each.ClosesWithAll))
             each.Object.Active = false;
         FadeOutbackground(instant: true);
+        // Now, or the end of the dimming would lift the pause that the link is about to set.
+        backgroundCanvasGroup.CompleteTweens();
     }
 
     protected override void OnAttach()

@@ -25,6 +25,12 @@ public sealed class WebConstants
     /// <summary>The label of the button that opens <see cref="analyticsPrivacyUrl"/>.</summary>
     public string analyticsLabel = "";
 
+    /// <summary>The host of the links that the server hands out for sharing.</summary>
+    public string shortLinkDomain = "link.brambleglade.example";
+
+    /// <summary>The web site's host. Its links to levels and players open in the game too.</summary>
+    public string webDomain = "www.brambleglade.example";
+
     /// <summary>The invitation to the game's public chat server; empty when there is none.</summary>
     public string chatInviteUrl = "";
 

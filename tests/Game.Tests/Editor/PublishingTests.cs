@@ -1,0 +1,77 @@
+using BrambleGlade.Editor;
+using BrambleGlade.Levels;
+using BrambleGlade.Menus;
+using BrambleGlade.Online;
+
+namespace BrambleGlade.Tests.Online;
+
+public sealed class PublishingTests : OnlineTest
+{
+    static string Name => Scene.Find<NameSelector>()!.levelName;
+
+    [Fact]
+    public void The_level_survives_a_server_that_stops_at_any_point_and_is_published_when_it_is_back()
+    {
+        game.SignUp().Load(new RoomSketch("S....G")).BeatOwnLevel();
+        string built = LevelSerializer.Save();
+
+        foreach (string point in (string[])["user/get-terms", "level/upload", "level/upload/verify"])
+        {
+            game.Network.StopsAt = point;
+            Tap("Publish", "OK");
+            game.RunUntil(() => !Dialogs.IsCovering);
+            Assert.Null(game.Network.StopsAt);
+            AssertKept(built);
+            game.Network.IsDown = false;
+        }
+
+        string name = Name;
+        Tap("Publish");
+        game.RunUntil(() => game.System.Clipboard != "");
+        Assert.False(Garage.HasWorkInProgress());
+        Assert.True(LevelBuilder.instance.IsLevelEmpty());
+        var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
+        Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
+
+        Tap("Continue", "No");
+        AssertNothingIsLeft();
+        Assert.False(PopupCanvas.instance.IsShowing());
+    }
+
+    [Fact]
+    public void Declining_the_terms_keeps_the_level_and_the_publish_button()
+    {
+        game.SignUp().Load(new RoomSketch("S....G")).BeatOwnLevel();
+        string built = LevelSerializer.Save();
+        game.Network.Stage("user/get-terms-of-service-agreement-status", "false");
+
+        Tap("Publish", "Decline", "Publish", "Decline", "Cancel");
+        AssertNothingIsLeft();
+        AssertKept(built);
+        Assert.Equal(0, CountSent("level/upload"));
+    }
+
+    [Fact]
+    public void A_word_is_picked_from_a_sorted_list_that_opens_on_the_current_one()
+    {
+        game.Load(new RoomSketch("S....G")).BeatOwnLevel();
+        string[] before = Name.Split(' ');
+
+        Tap("Adjective", "Confirm", "Noun");
+        Assert.Equal(before, Name.Split(' '));
+        var list = Dialogs.Window<PickerWindow>().Options;
+        string[] words = [.. list.Rows.Select(row => row.Object.GetInChildren<Label>()!.Text)];
+        Assert.Equal(49, words.Distinct().Count());
+        Assert.Equal(words.Order(), words);
+
+        string neighbour = words[list.selectectedOption == 0 ? 1 : list.selectectedOption - 1];
+        Tap(neighbour, "Confirm");
+        Assert.Equal($"{before[0]} {neighbour}", Name);
+    }
+
+    static void AssertKept(string level)
+    {
+        Assert.Equal(level, LevelSerializer.Save());
+        Assert.True(Garage.CurrentWorkInProgressExsists(SaveManager.currentWorkInProgressName));
+    }
+}

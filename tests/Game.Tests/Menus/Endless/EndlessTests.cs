@@ -1,0 +1,93 @@
+using BrambleGlade.Menus;
+
+namespace BrambleGlade.Tests.Online;
+
+public sealed class EndlessTests : OnlineTest
+{
+    static int Page => MenuManager.instance.Layout.Scroller.current;
+
+    string Challenge => game.Shows("Red Castle") ? "Red Castle" : game.Shows("Mossy Steps") ? "Mossy Steps" : "";
+
+    [Fact]
+    public void Endless_mode_skips_plays_and_ranks()
+    {
+        game.SignUp().OpenEndlessTile().Run(1);
+        game.Server.SetBananas(Wallet.Bananas = 500);
+        Tap("EndlessTile", "Skip");
+        string first = Challenge;
+        Tap("Yes");
+        game.RunUntil(() => Challenge != first);
+        int balance = Wallet.Bananas;
+        Assert.InRange(balance, 0, 499);
+
+        Tap("Play");
+        game.WaitFor(BrambleScene.Game);
+        game.WalkToTheFlag<LevelSummary>();
+        Tap("Continue");
+        game.WaitFor(BrambleScene.Menu);
+        game.WaitToSee("x1");
+        Assert.Equal(MenuLayout.ForkPage, Page);
+
+        if (Dialogs.IsDimmed)
+            Tap("OK");
+        Tap("ShowLeaderboard");
+        game.WaitToSee("Your rank: 1");
+        game.WaitToSee("Fox#");
+    }
+
+    [Fact]
+    public void The_tile_opens_with_24_levels_and_a_skip_that_is_too_dear_forgets_the_challenge()
+    {
+        game.SignUp().OpenEndlessTile(beaten: 23);
+        Tap("EndlessTile");
+        game.WaitToSee("Beat 24 campaign levels");
+
+        game.OpenEndlessTile().Run(1);
+        game.Server.SetBananas(0);
+        Tap("EndlessTile", "Skip", "Yes");
+        game.WaitToSee("enough bananas");
+        Tap("OK");
+        Assert.Equal("", Challenge);
+        Assert.NotNull(Scene.Find<TelevisionSnow>());
+
+        Tap("Play");
+        game.Run(1.5f);
+        Assert.Null(Scene.Find<TelevisionSnow>());
+        Assert.Equal(MenuLayout.ForkPage, Page);
+    }
+
+    [Fact]
+    public void The_leaderboard_turns_its_pages_by_pulls_and_buttons_and_keeps_its_page_after_a_failure()
+    {
+        game.SignUp().StageLeaderboard(players: 40, ownRank: 0);
+        game.OpenEndlessTile();
+        Tap("EndlessTile", "ShowLeaderboard");
+        game.WaitToSee("Bramblepaws#0007");
+        game.WaitToSee("Your rank: n/a");
+        game.Run(0.5f);
+        var board = Scene.Find<LeaderboardManager>()!;
+
+        Pull(from: 750, to: 200);
+        Assert.Equal(1, CountSent("endless/leaderboard/0"));
+        board.scrollRect.NormalizedPosition = 0;
+        Pull(from: 200, to: 750);
+        Assert.Equal((1, 1f), (board.currentPage, board.scrollRect.NormalizedPosition));
+        Pull(from: 750, to: 200);
+        Assert.Equal((0, 0f), (board.currentPage, board.scrollRect.NormalizedPosition));
+
+        Tap("NextPage", "NextPage");
+        game.RunUntil(() => board is { currentPage: 2, IsEmpty: true });
+        Assert.Null(ScreenSearch.SpotOn("NextPage"));
+
+        game.Network.Stage("endless/leaderboard/1", "", status: 500);
+        Tap("PreviousPage", "OK");
+        AssertNothingIsLeft();
+        Assert.Equal((2, false), (board.currentPage, board.loadLock));
+    }
+
+    void Pull(float from, float to)
+    {
+        game.Drag(new(270, from), new(270, to));
+        game.Run(1);
+    }
+}
