@@ -2,8 +2,9 @@ using BrambleGlade.Editor;
 using BrambleGlade.Levels;
 using BrambleGlade.Menus;
 using BrambleGlade.Online;
+using BrambleGlade.Tests.Online;
 
-namespace BrambleGlade.Tests.Online;
+namespace BrambleGlade.Tests.Editor;
 
 public sealed class PublishingTests : OnlineTest
 {

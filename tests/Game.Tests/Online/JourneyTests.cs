@@ -179,5 +179,4 @@ public sealed class JourneyTests : OnlineTest
         Assert.Equal([1, 0, 0], counts);
     }
 
-    sealed record SameServer(Task<ServerAccess?> Access) : IGameServer;
 }

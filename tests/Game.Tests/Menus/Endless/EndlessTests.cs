@@ -1,6 +1,7 @@
 using BrambleGlade.Menus;
+using BrambleGlade.Tests.Online;
 
-namespace BrambleGlade.Tests.Online;
+namespace BrambleGlade.Tests.Menus;
 
 public sealed class EndlessTests : OnlineTest
 {

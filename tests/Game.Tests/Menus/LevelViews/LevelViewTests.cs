@@ -2,8 +2,9 @@ using BrambleGlade.Levels;
 using BrambleGlade.Menus;
 using BrambleGlade.Online;
 using BrambleGlade.Play;
+using BrambleGlade.Tests.Online;
 
-namespace BrambleGlade.Tests.Online;
+namespace BrambleGlade.Tests.Menus;
 
 public sealed class LevelViewTests : OnlineTest
 {

@@ -1,7 +1,8 @@
 using BrambleGlade.Menus;
 using BrambleGlade.Online;
+using BrambleGlade.Tests.Online;
 
-namespace BrambleGlade.Tests.Online;
+namespace BrambleGlade.Tests.Menus;
 
 public sealed class DeepLinkTests : OnlineTest
 {
@@ -18,7 +19,7 @@ public sealed class DeepLinkTests : OnlineTest
         game.FollowLink<LevelInspector>(links["Mossy Steps"]);
         Assert.True(game.Shows("Mossy Steps"));
         game.FollowLink<ProfileView>(profile);
-        Assert.True(game.Shows("Zoë") && SuspensionManager.IsSuspended());
+        Assert.True(game.Shows("Red Fox") && SuspensionManager.IsSuspended());
 
         Tap("Back");
         AssertNothingIsLeft();
@@ -74,7 +75,7 @@ public sealed class DeepLinkTests : OnlineTest
 
     (Dictionary<string, string> Levels, string Profile) Prepare()
     {
-        game.SignUp("Zoë").Network.Stage("transaction/unrecived-rewards", "[]");
+        game.SignUp("Red Fox").Network.Stage("transaction/unrecived-rewards", "[]");
         var levels = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done)).Levels;
         var profile = game.Fetch<ProfileResponse>(done => UserAPI.FetchProfile(SaveManager.currentSave.onlineProfile!.userId, done));
         return (levels.ToDictionary(level => level.Name!, level => $"{Short}/level/{level.LevelId}"), profile.ShareUrl!);
