@@ -1,6 +1,7 @@
 using BrambleGlade.Editor;
 using BrambleGlade.Menus;
 using BrambleGlade.Play;
+using BrambleGlade.Protocol;
 
 namespace BrambleGlade.Headless;
 

@@ -10,6 +10,7 @@ public sealed class LevelInspector : PreviewView
     MenuLocation exitLocation;
     LevelStatViewer levelStatViewer = null!;
     ShareCodeButton shareCodeButton = null!;
+    CreatorButton creatorButton = null!;
 
     protected override Color Tint => level?.MainColor ?? MenuColors.Main;
 
@@ -20,6 +21,7 @@ public sealed class LevelInspector : PreviewView
         levelStatViewer.Reset();
         levelPreview.Reset();
         levelPreview.SetName(about.Name);
+        creatorButton.Show(about);
         shareCodeButton.shareUrl = about.ShareUrl;
         levelPreview.LoadImage(about.LevelId, () => levelStatViewer.PullStats(about.LevelId, currentTime: 0));
     }
@@ -47,6 +49,7 @@ public sealed class LevelInspector : PreviewView
         AddHeader(OnClickClose);
         shareCodeButton = page.Add(new ShareCodeButton());
         AddHeaderButton("share", Theme.Blue, shareCodeButton.OnClick).Object.Name = "Share";
+        creatorButton = page.AddRect("Creator").At(Anchor.Top, 0, -14, 270, 56).Add(new CreatorButton());
 
         var details = AddPreview(top: HeaderHeight - 6);
         levelStatViewer = details.AddLine("Stats").Add(new LevelStatViewer());

@@ -36,7 +36,8 @@ sealed class LinkVisit
         var visit = new LinkVisit(onComplete);
         DialogCanvas.instance?.ShowLoading();
         UserAPI.FetchProfile(
-            nickname,
+            // The request escapes it again.
+            Uri.UnescapeDataString(nickname),
             identifier,
             (_, profile) =>
             {

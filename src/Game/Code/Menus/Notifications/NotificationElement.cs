@@ -69,7 +69,8 @@ public sealed class NotificationElement : Component
 
     static void Follow(string url)
     {
-        Platform.OpenLink(url);
+        if (!DeepLinkSingleton.instance.ParseDeeplink(url))
+            Platform.OpenLink(url);
     }
 
     void ShowMessage()

@@ -1,9 +1,14 @@
 namespace BrambleGlade.Menus;
 
-/// <summary>Opens the profile of a level's maker. Its owner gives it a look whose click calls <see cref="OnClick"/>.</summary>
-public sealed class CreatorButton : Component
+/// <summary>Makes its element a button that names a level's maker and opens their profile.</summary>
+/// <param name="onOpening">Runs when the profile has arrived and is about to be shown.</param>
+public sealed class CreatorButton(Action? onOpening = null) : Component
 {
     public string? creatorUserId;
+
+    Label caption = null!;
+
+    public void Show(PublishedLevelMeta? level) => (creatorUserId, caption.Text) = (level?.CreatorUserId, level?.CreatorUserName ?? "");
 
     public void OnClick()
     {
@@ -12,7 +17,13 @@ public sealed class CreatorButton : Component
             Log.Error("Creator user id not set!");
             return;
         }
-        var summary = PopupCanvas.instance.GetActivePopup() as LevelSummary;
-        PopupCanvas.instance.OpenProfile(creatorUserId, () => summary?.ShowShareView(true));
+        PopupCanvas.instance.OpenProfile(creatorUserId, onOpening);
+    }
+
+    protected override void OnAttach()
+    {
+        var face = Box.BlankButton(Theme.Purple, OnClick).surface;
+        face.AddRect("Icon").At(Anchor.Left, 13, 0, 28, 28).Icon("player");
+        caption = face.AddRect("Caption").Inset(48, 2, 12, 2).Text("", 22, FontType.Stylized, Color.White).Plain();
     }
 }

@@ -1,8 +1,9 @@
+using BrambleGlade.Menus;
 using BrambleGlade.Online;
 
 namespace BrambleGlade.Play;
 
-/// <summary>The menu of an online level: like it, dislike it, share its link.</summary>
+/// <summary>The menu of an online level: like it, dislike it, share its link, visit its maker.</summary>
 public sealed class PlayMenuWindow : ModalWindow
 {
     const float OffAlpha = 0.25f;
@@ -10,6 +11,7 @@ public sealed class PlayMenuWindow : ModalWindow
     Label title = null!;
     CanvasGroup opinionButtons = null!;
     CanvasGroup otherButtons = null!;
+    CreatorButton creatorButton = null!;
     UIToggleButton likeButton = null!;
     UIToggleButton dislikeButton = null!;
 
@@ -20,6 +22,7 @@ public sealed class PlayMenuWindow : ModalWindow
     public void Show()
     {
         title.Text = Level?.Name ?? "";
+        creatorButton.Show(Level);
         Open();
         UpdateOpinionButtons();
     }
@@ -29,6 +32,8 @@ public sealed class PlayMenuWindow : ModalWindow
     public void DislikeLevel() => SendOpinion(LevelOpinion.Disliked, LevelAPI.DislikeLevel);
 
     public void ClearOpinion() => SendOpinion(LevelOpinion.None, LevelAPI.ClearLevelOpinion);
+
+    public void ShowCreatorProfile() => creatorButton.OnClick();
 
     public static void Share()
     {
@@ -47,9 +52,10 @@ public sealed class PlayMenuWindow : ModalWindow
         likeButton.ExclusiveButtons.Add(dislikeButton);
         dislikeButton.ExclusiveButtons.Add(likeButton);
 
-        var others = AddButtonRow();
+        var others = window.AddLine("Others").AsColumn(spacing: 14);
         otherButtons = others.Add(new CanvasGroup());
-        others.AddRect("Share").Flexible().TextButton(TranslationKey.Generic_Share, Theme.Blue, Share, "share");
+        creatorButton = others.AddLine("Creator").Add(new CreatorButton(Close));
+        others.AddLine("Share").TextButton(TranslationKey.Generic_Share, Theme.Blue, Share, "share");
         AddCloseButton(Close);
     }
 

@@ -17,6 +17,7 @@ public sealed class LevelSummary : PreviewView
     UIToggleButton dislikeButton = null!;
     CanvasGroup opinionButtons = null!;
     ShareCodeButton shareCodeButton = null!;
+    CreatorButton creatorButton = null!;
 
     protected override Color Tint => level?.MainColor ?? MenuColors.Main;
 
@@ -35,6 +36,7 @@ public sealed class LevelSummary : PreviewView
         levelPreview.Reset();
         levelStatViewer.Reset();
         levelPreview.SetName(about.Name);
+        creatorButton.Show(about);
         shareCodeButton.shareUrl = about.ShareUrl;
 
         likeButton.SetOn(false);
@@ -115,6 +117,7 @@ public sealed class LevelSummary : PreviewView
             .TextButton(TranslationKey.Generic_Confirm, Theme.Blue, OnConfirmLike, "tick");
 
         shareView = steps.AddRect("ShareView").Add(new SummaryStep());
+        creatorButton = shareView.Box.AddRect("Creator").Flexible(1.4f).Add(new CreatorButton(() => ShowShareView(instant: true)));
         var share = shareView.Box.AddRect("Share").Flexible();
         shareCodeButton = share.Add(new ShareCodeButton());
         share.TextButton(TranslationKey.LevelViewer_ShareButton, Theme.Blue, shareCodeButton.OnClick, "share");
