@@ -31,12 +31,12 @@ public sealed class PublishingTests : OnlineTest
         game.RunUntil(() => game.System.Clipboard != "");
         Assert.False(Garage.HasWorkInProgress());
         Assert.True(LevelBuilder.instance.IsLevelEmpty());
-        var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
-        Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
 
         Tap("Continue", "No");
         AssertNothingIsLeft();
         Assert.False(PopupCanvas.instance.IsShowing());
+        var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
+        Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
     }
 
     [Fact]

@@ -33,12 +33,17 @@ public sealed class CommunityJourneyTests : OnlineTest
         game.Tap(Scene.Find<LevelWidgetElement>()!.Box);
         game.WaitToSee("100%");
         var figures = Scene.Find<LevelStatViewer>()!.Object.Branch().ToLookup(node => node.Name);
-        Assert.All(["Likes", "Plays"], figure => Assert.Equal("1", figures[figure].Single().GetInChildren<Label>()!.Text));
+        Assert.All(
+            ["Likes", "Plays"],
+            figure => Assert.Equal("1", figures[figure].Single().GetInChildren<Label>()!.Text)
+        );
     }
 
     static string BuildAndPublish(TestGame maker)
     {
-        maker.OpenMainPage(() => SaveManager.currentSave.campaignProgress[0].ToList().ForEach(level => level.beaten = true));
+        maker.OpenMainPage(() =>
+            SaveManager.currentSave.campaignProgress[0].ToList().ForEach(level => level.beaten = true)
+        );
         maker.Tap("Create");
         maker.WaitFor(BrambleScene.Game);
         maker.Place("carve", new(0.5f, 0.5f));
@@ -98,6 +103,8 @@ public sealed class CommunityJourneyTests : OnlineTest
         player.RunUntil(() => TextField.Focused is not null);
         player.Type(nickname);
         player.Tap("Confirm");
+        player.Run(1);
+        player.Tap("Cancel");
         player.RunUntil(() => SaveManager.currentSave.HasOnlineProfile());
     }
 

@@ -178,5 +178,4 @@ public sealed class JourneyTests : OnlineTest
 
         Assert.Equal([1, 0, 0], counts);
     }
-
 }

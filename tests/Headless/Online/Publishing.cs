@@ -51,7 +51,9 @@ public static class Publishing
                 {
                     GlobalSingleton.exitTargetLocation = MenuLocation.Campaign;
                     GlobalSingleton.windowIndex = MenuLayout.ForkPage - 1;
-                    foreach (var level in SaveManager.currentSave.campaignProgress.SelectMany(world => world).Take(beaten))
+                    foreach (
+                        var level in SaveManager.currentSave.campaignProgress.SelectMany(world => world).Take(beaten)
+                    )
                         level.beaten = true;
                 }
             );
@@ -67,8 +69,17 @@ public static class Publishing
                     .Range(1, players)
                     .Skip(page * PageSize)
                     .Take(PageSize)
-                    .Select(rank => new EndlessLeaderboardDTO { Nickname = rank % 2 == 0 ? "Hazel" : "Bramblepaws", Identifier = 7 * rank, Score = 3 * (players - rank) + 1, Rank = rank });
-                game.Network.Stage($"endless/leaderboard/{page}", Wire.Write(new FetchLeaderboardResponse { Leaderboard = [.. rows], PersonalRank = ownRank }));
+                    .Select(rank => new EndlessLeaderboardDTO
+                    {
+                        Nickname = rank % 2 == 0 ? "Hazel" : "Bramblepaws",
+                        Identifier = 7 * rank,
+                        Score = 3 * (players - rank) + 1,
+                        Rank = rank,
+                    });
+                game.Network.Stage(
+                    $"endless/leaderboard/{page}",
+                    Wire.Write(new FetchLeaderboardResponse { Leaderboard = [.. rows], PersonalRank = ownRank })
+                );
             }
         }
     }

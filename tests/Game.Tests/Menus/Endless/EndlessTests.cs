@@ -7,7 +7,10 @@ public sealed class EndlessTests : OnlineTest
 {
     static int Page => MenuManager.instance.Layout.Scroller.current;
 
-    string Challenge => game.Shows("Red Castle") ? "Red Castle" : game.Shows("Mossy Steps") ? "Mossy Steps" : "";
+    string Challenge =>
+        game.Shows("Red Castle") ? "Red Castle"
+        : game.Shows("Mossy Steps") ? "Mossy Steps"
+        : "";
 
     [Fact]
     public void Endless_mode_skips_plays_and_ranks()

@@ -31,7 +31,10 @@ public sealed class LevelViewTests : OnlineTest
         Assert.Equal("0", Field("Likes").Text);
         Tap("Confirm", "Continue");
         game.WaitFor(BrambleScene.Menu);
-        Assert.Equal([1, 0, 1], ((string[])["like", "dislike", "clear-opinion"]).Select(call => CountSent($"level/{id}/{call}")));
+        Assert.Equal(
+            [1, 0, 1],
+            ((string[])["like", "dislike", "clear-opinion"]).Select(call => CountSent($"level/{id}/{call}"))
+        );
     }
 
     [Fact]
@@ -54,13 +57,29 @@ public sealed class LevelViewTests : OnlineTest
     public void The_figures_are_written_as_the_server_gives_them()
     {
         var viewer = Inspect().Object.GetInChildren<LevelStatViewer>()!;
-        var stats = new LevelStatsResponse { ClearRate = 0.331f, Likes = 999, Plays = 12340, AvgJumps = 4, AvgDeaths = -1, Wins = 1500, Record = "12.5", RecordHolderNicknameAndIdentifier = "<b>Owl#0001" };
+        var stats = new LevelStatsResponse
+        {
+            ClearRate = 0.331f,
+            Likes = 999,
+            Plays = 12340,
+            AvgJumps = 4,
+            AvgDeaths = -1,
+            Wins = 1500,
+            Record = "12.5",
+            RecordHolderNicknameAndIdentifier = "<b>Owl#0001",
+        };
 
         Pull(time: 12.4995);
-        Assert.Equal(["34%", "999", "12.3K", "~ 4", "?", "12.5"], ((string[])["ClearRate", "Likes", "Plays", "Jumps", "Deaths", "Record"]).Select(name => Field(name).Text));
+        Assert.Equal(
+            ["34%", "999", "12.3K", "~ 4", "?", "12.5"],
+            ((string[])["ClearRate", "Likes", "Plays", "Jumps", "Deaths", "Record"]).Select(name => Field(name).Text)
+        );
         Assert.Equal(Color.White, Field("Record").Color);
         Tap("Record", "ClearRate");
-        Assert.Equal(["Total: 1.5K"], Scene.FindAll<StatPopup>().Where(bubble => bubble.IsShowing()).Select(bubble => bubble.textMesh.Text));
+        Assert.Equal(
+            ["Total: 1.5K"],
+            Scene.FindAll<StatPopup>().Where(bubble => bubble.IsShowing()).Select(bubble => bubble.textMesh.Text)
+        );
 
         stats.ClearRate = 0.3f;
         Pull(time: 7.25);
@@ -93,7 +112,9 @@ public sealed class LevelViewTests : OnlineTest
     {
         var inspector = Inspect();
         inspector.levelPreview.LoadImage(levelId, () => Assert.Fail("The preview is gone."));
-        inspector.Object.GetInChildren<LevelStatViewer>()!.PullStats(levelId, 0, _ => Assert.Fail("The figures are gone."));
+        inspector
+            .Object.GetInChildren<LevelStatViewer>()!
+            .PullStats(levelId, 0, _ => Assert.Fail("The figures are gone."));
         inspector.Object.DestroyNow();
         game.Run(0.5f);
     }

@@ -22,8 +22,8 @@ public sealed class DeepLinkTests : OnlineTest
         Assert.True(game.Shows("Red Fox") && SuspensionManager.IsSuspended());
 
         Tap("Back");
+        game.RunUntil(() => !PopupCanvas.instance.IsShowing());
         AssertNothingIsLeft();
-        Assert.False(PopupCanvas.instance.IsShowing());
 
         game.System.LaunchLink = profile;
         game.Boot().RunUntil(() => PopupCanvas.instance?.GetActivePopup() is ProfileView);
@@ -62,7 +62,16 @@ public sealed class DeepLinkTests : OnlineTest
             "https://WWW.BrambleGlade.example/AB",
             "https://www.brambleglade.example/Fox/12",
         ];
-        string[] others = ["", $"{Short}/AB", $"{Short}/level/", $"{Short}/player//12", $"{Short}/a/b/c/d", "https://www.brambleglade.example/AB/", "https://example.org/AB"];
+        string[] others =
+        [
+            "",
+            $"{Short}/AB",
+            $"{Short}/level/",
+            $"{Short}/player//12",
+            $"{Short}/a/b/c/d",
+            "https://www.brambleglade.example/AB/",
+            "https://example.org/AB",
+        ];
         Assert.Equal(taken, taken.Concat(others).Where(DeepLinkSingleton.instance.ParseDeeplink));
     }
 
@@ -77,7 +86,12 @@ public sealed class DeepLinkTests : OnlineTest
     {
         game.SignUp("Red Fox").Network.Stage("transaction/unrecived-rewards", "[]");
         var levels = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done)).Levels;
-        var profile = game.Fetch<ProfileResponse>(done => UserAPI.FetchProfile(SaveManager.currentSave.onlineProfile!.userId, done));
-        return (levels.ToDictionary(level => level.Name!, level => $"{Short}/level/{level.LevelId}"), profile.ShareUrl!);
+        var profile = game.Fetch<ProfileResponse>(done =>
+            UserAPI.FetchProfile(SaveManager.currentSave.onlineProfile!.userId, done)
+        );
+        return (
+            levels.ToDictionary(level => level.Name!, level => $"{Short}/level/{level.LevelId}"),
+            profile.ShareUrl!
+        );
     }
 }

@@ -11,6 +11,7 @@ public sealed class NameSelector : Component
     static readonly Color grey = new(0.75f, 0.75f, 0.75f);
 
     readonly Label[] nameSegments = new Label[2];
+    readonly List<Image> arrows = [];
     bool editable;
     bool isPulsing;
 
@@ -20,6 +21,7 @@ public sealed class NameSelector : Component
     public void Editable(bool editable)
     {
         this.editable = editable;
+        arrows.ForEach(arrow => arrow.Enabled = editable);
         if (editable && !isPulsing)
             Pulse(grey, Color.White);
     }
@@ -55,7 +57,7 @@ public sealed class NameSelector : Component
     {
         var face = Box.AddRect(name).Flexible().BlankButton(Theme.Purple, () => OnClickReroll(index)).surface;
         nameSegments[index] = face.AddRect("Word").Inset(12, 4, 36, 4).Text("", 30, FontType.Stylized_Outlined).Plain();
-        face.AddRect("Icon").At(Anchor.Right, -10, 0, 22, 22).Icon("down");
+        arrows.Add(face.AddRect("Icon").At(Anchor.Right, -10, 0, 22, 22).Icon("down"));
     }
 
     void Pick(int index, IReadOnlyList<string> words, TranslationKey title)

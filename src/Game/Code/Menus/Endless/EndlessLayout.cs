@@ -10,13 +10,18 @@ public static class EndlessLayout
         var panel = menu.EndlessPage.Add(new EndlessPanel());
         panel.AddBackdropTo(menu.LeaderboardPage);
         var leaderboard = AddLeaderboard(menu.LeaderboardPage.AddContent(maxWidth: 560), menu.Scroller);
-        var endless = menu.EndlessTile.AddRect("EndlessTile").Add(new EndlessManager(panel, menu.Scroller) { Accent = tileAccent });
+        var endless = menu
+            .EndlessTile.AddRect("EndlessTile")
+            .Add(new EndlessManager(panel, menu.Scroller) { Accent = tileAccent });
         panel.AddButtons(endless, leaderboard, menu.Scroller);
     }
 
     static LeaderboardManager AddLeaderboard(UIRect content, ScreenScroller scroller)
     {
-        content.AddRect("Title").AlongTop(60, gap: 16).Text(TranslationKey.Leaderboard_Title, 44, FontType.Stylized_Outlined);
+        content
+            .AddRect("Title")
+            .AlongTop(60, gap: 16)
+            .Text(TranslationKey.Leaderboard_Title, 44, FontType.Stylized_Outlined);
         var rank = content.AddRect("Rank").AlongTop(34, gap: 76).BareText(24, Color.White);
         content.AddBackArrow(scroller.Previous);
         var previous = AddPageButton(content, "PreviousPage", "up", x: -PageLook.ArrowWidth - 12);

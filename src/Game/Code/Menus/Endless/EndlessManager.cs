@@ -59,7 +59,10 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
     {
         if (error is not (EndlessError.NoMoreLevels or EndlessError.CantAffordToSkip))
             return false;
-        new Dialog(Generic_Error, error == EndlessError.NoMoreLevels ? Endless_Error_NoMoreLevels : Endless_Error_CantAffordSkip)
+        new Dialog(
+            Generic_Error,
+            error == EndlessError.NoMoreLevels ? Endless_Error_NoMoreLevels : Endless_Error_CantAffordSkip
+        )
             .AddNeutralButton(Generic_Ok, Preview.OnClick, isPreferedButton: true)
             .Show();
         return true;

@@ -18,14 +18,18 @@ public sealed class EndlessPanel : Component
     public void AddBackdropTo(UIRect page)
     {
         var backdrop = page.AddRect("Backdrop");
-        backdrops.Add((backdrop.Add(new Panel(color)), backdrop.Add(new TiledImage(Sprite.Load("Menu/pattern"), new(170)))));
+        backdrops.Add(
+            (backdrop.Add(new Panel(color)), backdrop.Add(new TiledImage(Sprite.Load("Menu/pattern"), new(170))))
+        );
         Paint(color);
     }
 
     public void AddButtons(EndlessManager endless, LeaderboardManager leaderboard, ScreenScroller scroller)
     {
         details.AddLine("Play", 80).MainButton(TranslationKey.Menu_Play, "play", endless.Play);
-        details.AddLine("Skip").TextButton(TranslationKey.Endless_RerollButton, Theme.Orange, endless.SkipChallenge, "skip");
+        details
+            .AddLine("Skip")
+            .TextButton(TranslationKey.Endless_RerollButton, Theme.Orange, endless.SkipChallenge, "skip");
         content.AddBackArrow(scroller.Previous);
         content
             .AddRect("ShowLeaderboard")
@@ -47,20 +51,36 @@ public sealed class EndlessPanel : Component
         content = Box.AddContent(PreviewLayout.WideWidth);
         var title = content.AddRect("Title").At(Anchor.Top, 0, -18, 240, 44).Card(Theme.Ink, radius: 22);
         title.AddRect("Icon").At(Anchor.Left, 18, 0, 34, 34).Icon("infinity", Theme.Yellow);
-        title.AddRect("Text").Inset(58, 2, 20, 2).Text(TranslationKey.Endless_Title, 28, FontType.Stylized, Color.White);
+        title
+            .AddRect("Text")
+            .Inset(58, 2, 20, 2)
+            .Text(TranslationKey.Endless_Title, 28, FontType.Stylized, Color.White);
 
-        var layout = content.AddRect("Level").Inset(0, PageLook.ArrowHeight + PageLook.Margin + 18, 0, 72).Add(new PreviewLayout());
+        var layout = content
+            .AddRect("Level")
+            .Inset(0, PageLook.ArrowHeight + PageLook.Margin + 18, 0, 72)
+            .Add(new PreviewLayout());
         (levelPreview, details) = (layout.Preview, layout.Details);
 
-        var score = content.AddRect("Score").At(Anchor.Bottom, 0, PageLook.Margin + 10, 160, 56).Card(Theme.Ink, radius: 28);
+        var score = content
+            .AddRect("Score")
+            .At(Anchor.Bottom, 0, PageLook.Margin + 10, 160, 56)
+            .Card(Theme.Ink, radius: 28);
         score.AddRect("Icon").At(Anchor.Left, 22, 0, 32, 32).Icon("flag", Theme.Green);
-        personalScore = score.AddRect("Count").Inset(58, 2, 18, 2).Text("x0", 32, FontType.Stylized, Color.White).Plain();
+        personalScore = score
+            .AddRect("Count")
+            .Inset(58, 2, 18, 2)
+            .Text("x0", 32, FontType.Stylized, Color.White)
+            .Plain();
     }
 
     void Paint(Color shown)
     {
         color = shown;
         foreach (var (background, pattern) in backdrops)
-            (background.Color, pattern.Color) = (shown, shown.SetVibrance(Maths.Clamp01(shown.GetVibrance() - PatternDarkening)));
+            (background.Color, pattern.Color) = (
+                shown,
+                shown.SetVibrance(Maths.Clamp01(shown.GetVibrance() - PatternDarkening))
+            );
     }
 }

@@ -59,15 +59,18 @@ public sealed class LeaderboardManager(
     {
         ClearRows();
         foreach (var each in contestants)
-            container.AddLine("Row", PlayerRank.Height).Add(new PlayerRank()).Initalize(each.Nickname, each.Identifier, each.Score, each.Rank);
+            container
+                .AddLine("Row", PlayerRank.Height)
+                .Add(new PlayerRank())
+                .Initalize(each.Nickname, each.Identifier, each.Score, each.Rank);
         container.LayOutNow();
         scrollRect.NormalizedPosition = scrollToBottom ? 0 : 1;
     }
 
     public void UpdateButtons()
     {
-        previousPage.SetInteractable(HasPrevious);
-        nextPage.SetInteractable(!IsEmpty);
+        Offer(previousPage, HasPrevious);
+        Offer(nextPage, !IsEmpty);
     }
 
     protected override void LoadPrevious() => PreviousPage();
@@ -77,6 +80,12 @@ public sealed class LeaderboardManager(
         base.OnAttach();
         previousPage.button.Clicked.Add(PreviousPage);
         nextPage.button.Clicked.Add(NextPage);
+    }
+
+    static void Offer(UIButton button, bool leadsAnywhere)
+    {
+        button.SetInteractable(leadsAnywhere);
+        button.SetColor(leadsAnywhere ? Theme.Blue : Theme.Sand);
     }
 
     void Show(int page, FetchLeaderboardResponse answer)

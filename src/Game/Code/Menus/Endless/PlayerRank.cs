@@ -26,7 +26,10 @@ public sealed class PlayerRank : Component
         badge = Box.AddRect("Badge").AlongLeft(58, gap: 6, inset: 6).Add(new Panel(Theme.Sand, 10));
         rankTextMesh = badge.Box.AddRect("Rank").Inset(3, 0).Text("", 23, FontType.Stylized).Plain();
         nicknameTextMesh = Box.AddRect("Nickname").Inset(76, 2, 96, 2).Text("", 20, alignment: Align.Start).Plain();
-        scoreTextMesh = Box.AddRect("Score").AlongRight(54, gap: 38).Text("", 24, FontType.Stylized, alignment: Align.End).Plain();
+        scoreTextMesh = Box.AddRect("Score")
+            .AlongRight(54, gap: 38)
+            .Text("", 24, FontType.Stylized, alignment: Align.End)
+            .Plain();
         Box.AddRect("Flag").At(Anchor.Right, -10, 0, 22, 22).Icon("flag", Theme.Green);
     }
 }

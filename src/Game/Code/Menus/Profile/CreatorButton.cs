@@ -8,7 +8,8 @@ public sealed class CreatorButton(Action? onOpening = null) : Component
 
     Label caption = null!;
 
-    public void Show(PublishedLevelMeta? level) => (creatorUserId, caption.Text) = (level?.CreatorUserId, level?.CreatorUserName ?? "");
+    public void Show(PublishedLevelMeta? level) =>
+        (creatorUserId, caption.Text) = (level?.CreatorUserId, level?.CreatorUserName ?? "");
 
     public void OnClick()
     {

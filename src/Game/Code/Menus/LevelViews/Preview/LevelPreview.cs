@@ -10,6 +10,7 @@ public sealed class LevelPreview : Component
     const float ScreenRadius = 16;
 
     Image img = null!;
+    Image placeholder = null!;
     Label nameTextMesh = null!;
     TelevisionSnow player = null!;
 
@@ -29,7 +30,8 @@ public sealed class LevelPreview : Component
         nameTextMesh.Enabled = !string.IsNullOrEmpty(name);
     }
 
-    public void SetImage(Sprite? sprite) => (img.Sprite, img.Enabled) = (sprite, sprite is not null);
+    public void SetImage(Sprite? sprite) =>
+        (img.Sprite, img.Enabled, placeholder.Enabled) = (sprite, sprite is not null, sprite is null);
 
     public void FromBytes(byte[]? bytes)
     {
@@ -74,8 +76,8 @@ public sealed class LevelPreview : Component
         var screen = frame.AddRect("Screen").Inset(FrameWidth);
         screen.Add(new Mask { Radius = ScreenRadius });
         screen.Add(new Panel(Theme.Ink));
-        screen.AddRect("Empty").Between(new(0.36f), new(0.64f)).Icon("leaf", Theme.FadedInk);
-        img = screen.AddRect("Thumbnail").Add(new Image { Fit = ImageFit.Cover });
+        placeholder = screen.AddRect("Empty").Between(new(0.36f), new(0.64f)).Icon("leaf", Theme.FadedInk);
+        img = screen.AddRect("Thumbnail").Add(new Image());
         player = screen.AddRect("Snow").Add(new TelevisionSnow());
         Reset();
     }

@@ -117,7 +117,10 @@ public sealed class LevelSummary : PreviewView
             .TextButton(TranslationKey.Generic_Confirm, Theme.Blue, OnConfirmLike, "tick");
 
         shareView = steps.AddRect("ShareView").Add(new SummaryStep());
-        creatorButton = shareView.Box.AddRect("Creator").Flexible(1.4f).Add(new CreatorButton(() => ShowShareView(instant: true)));
+        creatorButton = shareView
+            .Box.AddRect("Creator")
+            .Flexible(1.4f)
+            .Add(new CreatorButton(() => ShowShareView(instant: true)));
         var share = shareView.Box.AddRect("Share").Flexible();
         shareCodeButton = share.Add(new ShareCodeButton());
         share.TextButton(TranslationKey.LevelViewer_ShareButton, Theme.Blue, shareCodeButton.OnClick, "share");

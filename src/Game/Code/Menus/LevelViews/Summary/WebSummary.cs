@@ -10,7 +10,11 @@ public sealed class WebSummary : PreviewView
 
     public static void Continue() => Platform.OpenLink(Globals.webConstants.websiteUrl);
 
-    public void Initalize() => levelPreview.SetName("Bramble Glade");
+    public void Initalize()
+    {
+        levelPreview.SetName("Bramble Glade");
+        levelPreview.SetImage(Sprite.Load("Menu/logo"));
+    }
 
     public void Replay() => Exit(instant: false, GameMaster.instance.ReplayLevel);
 
