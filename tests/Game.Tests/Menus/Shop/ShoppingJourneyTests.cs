@@ -1,7 +1,5 @@
 using BrambleGlade.Menus;
-using BrambleGlade.Online;
 using BrambleGlade.Play;
-using Newtonsoft.Json.Linq;
 
 namespace BrambleGlade.Tests.Menus;
 
@@ -65,17 +63,11 @@ public sealed class ShoppingJourneyTests() : ShopTest(new TestGame().WithServer(
 
     void Boost()
     {
-        var level = JObject.FromObject(RoomSketch.ToLevel(new RoomSketch("S....G")));
-        string id = Game.Fetch<string>(done =>
-            LevelAPI.UploadLevel("Green Tower", level, TestServer.BlankGif, TestServer.BlankGif, null, done)
-        );
-        Game.Fetch<string>(done => LevelAPI.VerifyUpload(id, done));
-        int? total = null;
-
-        DialogCanvas.instance.ShowBoostWindow(id, 0, "Green Tower", 0, invested => total = invested);
+        Game.PublishShortLevel("Green Tower");
+        Game.Visit("Browse", "Boosted", "MyLevels", "Boost");
         Game.TapAll("More", "More", "Confirm");
-
-        Game.RunUntil(() => total == 30);
+        Game.WaitToSee("+30");
+        Game.Visit("Back");
         AssertBalance(bananas -= 30);
     }
 

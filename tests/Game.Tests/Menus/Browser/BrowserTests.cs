@@ -1,0 +1,150 @@
+using BrambleGlade.Menus;
+
+namespace BrambleGlade.Tests.Menus;
+
+public sealed class BrowserTests : CommunityTest
+{
+    [Fact]
+    public void AListGrowsByPullsSurvivesAFailedPageAndStopsAfterAShortOne()
+    {
+        Game.OpenMainPage().Visit("Browse", "Ranked", "All New");
+        Assert.Equal(10, Rows.Count);
+
+        Game.Network.Stage("browse/new", "", status: 500);
+        Game.PullList();
+        Game.Visit("OK");
+        Assert.Equal(10, Rows.Count);
+
+        Mend("browse/new");
+        Game.PullList();
+        Assert.Equal(12, Rows.DistinctBy(row => row.GetLevel().LevelId).Count());
+        Assert.True(Game.Shows("12."));
+
+        int requests = Sent("browse/new");
+        Game.PullList();
+        Assert.Equal(requests, Sent("browse/new"));
+    }
+
+    [Fact]
+    public void PanelsAreAskedForAgainUntilTheyAreWhole()
+    {
+        Game.Network.Stage("level/daily-challenge", "", status: 500);
+        Game.Network.Stage("browse/trending", "", status: 500);
+        Game.OpenMainPage().Visit("Browse");
+        Assert.Single(Rows);
+        Game.Visit("Ranked", "OK");
+        Assert.Equal(10, Rows.Count);
+
+        Mend("level/daily-challenge");
+        Mend("browse/trending");
+        Game.Visit("Featured");
+        Assert.Equal(2, Rows.Count);
+        Game.Visit("Ranked");
+        Assert.Equal(15, Rows.Count);
+
+        Game.Visit("Featured", "Ranked");
+        Assert.Equal((2, 2), (Sent("level/level-of-the-week"), Sent("browse/new")));
+    }
+
+    [Fact]
+    public void AfterALevelThePlayerIsBackWhereTheyFoundIt()
+    {
+        Game.PublishShortLevel("Dark Cave");
+        Game.OpenMainPage().Visit("Browse", "Ranked", "All New", "Dark Cave");
+        PlayAndLeave();
+        Assert.Same(Popups.levelsView, Popups.GetActivePopup());
+        Assert.True(Game.Shows("New levels"));
+
+        Game.Visit("Back", "Dark Cave");
+        PlayAndLeave();
+        Assert.Equal(15, Rows.Count);
+
+        Game.Visit("Boosted", "MyLevels", "Dark Cave");
+        PlayAndLeave();
+        Assert.NotNull(ScreenSearch.SpotOn("Boost"));
+        AssertWayBack(Popups.browserView);
+
+        Game.Visit("Profile", "LevelWidgetElement (Dark Cave)");
+        PlayAndLeave();
+        AssertWayBack(Popups.profileView);
+    }
+
+    [Fact]
+    public void ABoostFromARowRenewsBothLists()
+    {
+        Game.PublishShortLevel("Dark Cave");
+        Game.Server.SetBananas(100);
+        Game.OpenMainPage().Visit("Browse", "Boosted", "MyLevels", "Boost", "Confirm");
+        Assert.Equal(10, Assert.Single(Rows).GetLevel().CoinsInvested);
+
+        Game.Visit("MyLevels");
+        Assert.Equal(("Dark Cave", 10), (Rows[0].GetLevel().Name, Rows[0].GetLevel().CoinsInvested));
+    }
+
+    [Fact]
+    public void TheChatBannerNeedsALinkAndGoesOnceItWasFollowed()
+    {
+        Game.OpenMainPage().Visit("Browse");
+        Assert.Null(ScreenSearch.SpotOn("Invitation"));
+
+        Game.OpenMainPage();
+        Globals.webConstants.chatInviteUrl = "https://chat.example/invite";
+        Game.Visit("Browse", "Invitation", "Ranked", "Featured");
+        Assert.Equal([new("https://chat.example/invite")], Game.System.OpenedLinks);
+        Assert.Null(ScreenSearch.SpotOn("Invitation"));
+    }
+
+    [Fact]
+    public void ARowShowsNamesAsTheyAreAndRefusesAHugeThumbnail()
+    {
+        Game.OpenMainPage().Visit("Browse");
+        using var huge = new Picture(2000, 2000);
+        var row = Popups.browserView.Box.AddRect("Row").Sized(400, LevelElement.Height).Add(new LevelElement());
+
+        row.Initalize(-1, new() { Name = "<b>{0}", Creator = "<i>", Thumbnail = huge.EncodeToPng() }, default, true, false);
+
+        Assert.Equal(2, ScreenSearch.VisibleLabels().Count(label => label is { Text: "<b>{0}" or "By <i>", RichText: false }));
+        Assert.Contains("Unable to Parse Image", Game.Errors);
+    }
+
+    [Fact]
+    public void AnswersForScreensThatAreGoneAreDropped()
+    {
+        Game.OpenMainPage().Visit("Browse");
+        Rows[0].OnClick();
+        Popups.browserView.LoadRankedLevels();
+        Popups.levelsView.LoadFeed(BrowserTab.New);
+        Popups.OpenProfile(SaveManager.currentSave.onlineProfile!.userId);
+
+        Popups.Object.DestroyNow();
+        Game.Run(2);
+
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void AQueryIsSentAsWhatItLooksLike()
+    {
+        Game.OpenMainPage().Visit("Browse", "Search");
+        (string Query, string? Path)[] cases =
+        [
+            ("Fox#42", "user/Fox/42"),
+            ("a b#7", "user/a%20b/7"),
+            ("Fox#42#1", null),
+            ("abc", null),
+            ("red  castle", null),
+            ("a b c", null),
+            ("..#..", null),
+            ("abcd", "level/abcd"),
+            ("../x?", "level/..%2Fx%3F"),
+            ("red castle", "level/Red%20Castle"),
+        ];
+        foreach (var (query, path) in cases)
+        {
+            Game.Network.Sent.Clear();
+            Game.SearchFor(query);
+            Assert.Equal(path, Game.Network.Sent.Select(request => request.Path).SingleOrDefault(sent => sent.StartsWith("search/"))?["search/".Length..]);
+        }
+        Assert.Equal("Red Castle", Assert.Single(Rows).GetLevel().Name);
+    }
+}

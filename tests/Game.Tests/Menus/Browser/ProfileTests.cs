@@ -1,0 +1,104 @@
+using BrambleGlade.Menus;
+using BrambleGlade.Online;
+
+namespace BrambleGlade.Tests.Menus;
+
+public sealed class ProfileTests : CommunityTest
+{
+    static Profile Me => SaveManager.currentSave.onlineProfile!;
+
+    [Fact]
+    public void AFoundPlayerIsFollowedAndTheFollowingsLeadThereAndBack()
+    {
+        var maker = Game.NewestCreator();
+        Game.OpenMainPage().Visit("Browse", "Search").SearchFor($"{maker.Nickname}#{maker.Identifier}");
+        Game.Visit("Row", "Follow");
+        Assert.Equal(1, Popups.profileView.followerCount);
+        Assert.Null(ScreenSearch.SpotOn("Followings"));
+
+        Game.Visit("AllLevels").PullList();
+        Assert.Equal(12, Rows.Count);
+        AssertWayBack(Popups.levelsView, Popups.profileView, Popups.searchView, Popups.browserView);
+
+        Game.Visit("Profile", "Followings", maker.Nickname, "Unfollow", "Back");
+        Assert.True(Game.Shows("Nothing here yet"));
+        Game.Visit("Back");
+        Assert.Equal(Me.userId, GlobalSingleton.lastLoadedProfile);
+        AssertWayBack(Popups.profileView);
+    }
+
+    [Fact]
+    public void TheWayBackEndsAtTheMenuWhenTheOwnProfileCannotBeFetched()
+    {
+        var maker = Game.NewestCreator();
+        Game.Request(done => FollowerAPI.FollowUser(maker.UserId, done));
+        Game.OpenMainPage().Visit("Profile", "Followings", maker.Nickname, "Back");
+        Game.Network.Stage($"user/{Me.userId}/profile", "", status: 500);
+
+        Game.Visit("Back", "OK");
+
+        AssertWayBack();
+    }
+
+    [Fact]
+    public void PlayersChangeTheirOwnNameAndColour()
+    {
+        Game.OpenMainPage().Visit("Profile", "Nickname");
+        Game.Type("glove");
+        Game.Visit("Confirm", "Colour", "Confirm");
+
+        var stored = Game.Fetch<ProfileResponse>(done => UserAPI.FetchProfile(Me.userId, done, true));
+        Assert.Equal(("Foxglove", Me.color, 1), (stored.Nickname, stored.Color, Sent("user/update-color")));
+        Assert.True(Game.Shows($"Foxglove#{stored.Identifier:0000}"));
+        Game.Visit("Back");
+        Assert.True(Game.Shows("Foxglove"));
+    }
+
+    [Fact]
+    public void TheMenusProfileButtonNeedsTheServer()
+    {
+        Game.Server.Access = Task.FromResult<ServerAccess?>(null);
+        Game.OpenMainPage();
+        Assert.Null(ScreenSearch.SpotOn("Profile"));
+    }
+
+    [Fact]
+    public void NotificationsAreCountedReadAndOpenOnlyWebLinksOutside()
+    {
+        Game.StageNotifications(
+            new()
+            {
+                NotificationId = "1",
+                Title = "<mspace=0.4em>News",
+                Body = "<b>Hello</b>",
+                Links = [new() { ButtonText = "Web", Url = "https://example.org/" }, new() { ButtonText = "File", Url = "file:///etc/passwd" }],
+            },
+            new() { NotificationId = "2", Title = "Only a title" }
+        );
+        Game.OpenMainPage().WaitToSee("Fox (2)");
+        Game.Visit("Profile", "Notifications");
+        Assert.Equal((0, 1), (NotificationAPI.cachedNotificationCount, Sent("notification/mark-as-read")));
+
+        Game.Visit("Only a title");
+        Assert.Null(DialogCanvas.instance.currentDialog);
+        Game.Visit("News", "File", "News", "Web");
+        Assert.Equal([new("https://example.org/")], Game.System.OpenedLinks);
+        AssertWayBack(Popups.notificationView, Popups.profileView);
+        Assert.False(Game.Shows("Fox ("));
+    }
+
+    [Fact]
+    public void PushSwitchesAreSentOnlyAfterAChange()
+    {
+        PushNotificationStatusResponse Status() =>
+            Game.Fetch<PushNotificationStatusResponse>(done => NotificationAPI.GetNotificationToggleStatus(done, true));
+        var expected = Status();
+        Game.OpenMainPage().Visit("Profile", "Notifications", "PushSettings", "Back");
+        Assert.Equal(0, Sent("notification/toggle"));
+
+        Game.Visit("PushSettings", "I get a new follower", "Back");
+
+        expected.Notification_NewFollower ^= true;
+        Assert.Equivalent(expected, Status());
+    }
+}
