@@ -20,11 +20,13 @@ public static class Browsing
     {
         var levels = Adjectives
             .SelectMany(adjective => Nouns.Select(noun => $"{adjective} {noun}"))
-            .Select((name, i) =>
-            {
-                byte[] picture = thumbnails is [] ? TestServer.BlankGif : thumbnails[i % thumbnails.Length];
-                return new StarterLevel(name, (Difficulty)(1 + i % 4), ShortLevel.ToString(), picture, picture);
-            });
+            .Select(
+                (name, i) =>
+                {
+                    byte[] picture = thumbnails is [] ? TestServer.BlankGif : thumbnails[i % thumbnails.Length];
+                    return new StarterLevel(name, (Difficulty)(1 + i % 4), ShortLevel.ToString(), picture, picture);
+                }
+            );
         var game = new TestGame().WithServer([.. levels]).SignUp();
         game.Network.Stage("transaction/unrecived-rewards", "[]");
         return game;
@@ -75,7 +77,9 @@ public static class Browsing
         public void PublishShortLevel(string name, byte[]? thumbnail = null)
         {
             thumbnail ??= TestServer.BlankGif;
-            string id = game.Fetch<string>(done => LevelAPI.UploadLevel(name, ShortLevel, thumbnail, thumbnail, null, done));
+            string id = game.Fetch<string>(done =>
+                LevelAPI.UploadLevel(name, ShortLevel, thumbnail, thumbnail, null, done)
+            );
             game.Fetch<string>(done => LevelAPI.VerifyUpload(id, done));
             DialogCanvas.instance.HideLoading();
         }

@@ -18,11 +18,23 @@ public sealed class BrowserTests : CommunityTest
         Mend("browse/new");
         Game.PullList();
         Assert.Equal(12, Rows.DistinctBy(row => row.GetLevel().LevelId).Count());
-        Assert.True(Game.Shows("12."));
 
         int requests = Sent("browse/new");
         Game.PullList();
         Assert.Equal(requests, Sent("browse/new"));
+        Assert.True(Game.Shows("12."));
+    }
+
+    [Fact]
+    public void AViewReachedTwiceLeavesNoStaleWayBack()
+    {
+        Game.OpenMainPage().Visit("Browse", "Ranked", "All New", "Red Castle");
+        Popups.OpenProfile(Game.NewestCreator().UserId);
+        Game.Settle();
+
+        Game.Visit("AllLevels", "Back", "Red Castle");
+
+        AssertWayBack(Popups.inspectView, Popups.browserView);
     }
 
     [Fact]
@@ -101,9 +113,23 @@ public sealed class BrowserTests : CommunityTest
         using var huge = new Picture(2000, 2000);
         var row = Popups.browserView.Box.AddRect("Row").Sized(400, LevelElement.Height).Add(new LevelElement());
 
-        row.Initalize(-1, new() { Name = "<b>{0}", Creator = "<i>", Thumbnail = huge.EncodeToPng() }, default, true, false);
+        row.Initalize(
+            -1,
+            new()
+            {
+                Name = "<b>{0}",
+                Creator = "<i>",
+                Thumbnail = huge.EncodeToPng(),
+            },
+            default,
+            true,
+            false
+        );
 
-        Assert.Equal(2, ScreenSearch.VisibleLabels().Count(label => label is { Text: "<b>{0}" or "By <i>", RichText: false }));
+        Assert.Equal(
+            2,
+            ScreenSearch.VisibleLabels().Count(label => label is { Text: "<b>{0}" or "By <i>", RichText: false })
+        );
         Assert.Contains("Unable to Parse Image", Game.Errors);
     }
 
@@ -143,7 +169,12 @@ public sealed class BrowserTests : CommunityTest
         {
             Game.Network.Sent.Clear();
             Game.SearchFor(query);
-            Assert.Equal(path, Game.Network.Sent.Select(request => request.Path).SingleOrDefault(sent => sent.StartsWith("search/"))?["search/".Length..]);
+            Assert.Equal(
+                path,
+                Game.Network.Sent.Select(request => request.Path)
+                    .SingleOrDefault(sent => sent.StartsWith("search/"))
+                    ?["search/".Length..]
+            );
         }
         Assert.Equal("Red Castle", Assert.Single(Rows).GetLevel().Name);
     }

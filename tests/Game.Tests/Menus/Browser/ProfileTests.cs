@@ -71,7 +71,11 @@ public sealed class ProfileTests : CommunityTest
                 NotificationId = "1",
                 Title = "<mspace=0.4em>News",
                 Body = "<b>Hello</b>",
-                Links = [new() { ButtonText = "Web", Url = "https://example.org/" }, new() { ButtonText = "File", Url = "file:///etc/passwd" }],
+                Links =
+                [
+                    new() { ButtonText = "Web", Url = "https://example.org/" },
+                    new() { ButtonText = "File", Url = "file:///etc/passwd" },
+                ],
             },
             new() { NotificationId = "2", Title = "Only a title" }
         );

@@ -8,7 +8,8 @@ namespace BrambleGlade.Playtest;
 /// <summary>The level browser, the lists, profiles, the search and the notifications.</summary>
 public sealed class BrowserShots : IShotSet
 {
-    static byte[][] Thumbnails => field ??= [.. ((string[])["S....G", "....G\n..###\nS.###", "S...\n##..\n##.G"]).Select(Snap)];
+    static byte[][] Thumbnails =>
+        field ??= [.. ((string[])["S....G", "....G\n..###\nS.###", "S...\n##..\n##.G"]).Select(Snap)];
 
     public IEnumerable<Shot> Shots() =>
         [

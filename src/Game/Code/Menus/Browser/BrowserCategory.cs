@@ -36,11 +36,17 @@ public sealed class BrowserCategory : Component
             Audio.Play(SFX.instance.ui.tabChange, Channel.UI)?.VaryPitch();
     }
 
-    public void OnClick(BrowserTab tab)
-    {
-        SetCategory(tab, instant: false);
-        OnTabChanged.Raise(tab);
-    }
+    public void OnClickFeatured() => OnClick(BrowserTab.Featured);
+
+    public void OnClickNew() => OnClick(BrowserTab.New);
+
+    public void OnClickTrending() => OnClick(BrowserTab.Trending);
+
+    public void OnClickPopular() => OnClick(BrowserTab.Popular);
+
+    public void OnClickBoosted() => OnClick(BrowserTab.Boosted);
+
+    public void OnClickRanked() => OnClick(BrowserTab.Ranked);
 
     protected override void OnAttach()
     {
@@ -54,6 +60,12 @@ public sealed class BrowserCategory : Component
             button.AddRect("Icon").At(Anchor.Top, 0, -5, 28, 28).Icon(icon, Theme.Ink);
             button.AddRect("Caption").AlongBottom(26, gap: 1, inset: 6).Text(caption, 19, FontType.Stylized);
         }
+    }
+
+    void OnClick(BrowserTab tab)
+    {
+        SetCategory(tab, instant: false);
+        OnTabChanged.Raise(tab);
     }
 
     static UIRect Place(UIRect element, float place) =>

@@ -22,7 +22,8 @@ public sealed class PlayerElement : PlayerRow
 
     static void BackToList(PopupCanvas canvas, Profile me)
     {
-        canvas.TintBackground(me.color);
+        if (Color.TryParse(me.color, out var color))
+            canvas.TintBackground(color);
         Show(canvas.followingsView, () => BackToOwnProfile(canvas, me));
     }
 

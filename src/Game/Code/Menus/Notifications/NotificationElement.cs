@@ -3,8 +3,9 @@ using BrambleGlade.Online;
 namespace BrambleGlade.Menus;
 
 /// <summary>Makes its element a notification's row. A tap shows the whole message, with its links.</summary>
-public sealed class NotificationElement : Component
+public sealed class NotificationElement : Component, ILayout
 {
+    /// <summary>A long message makes its row higher.</summary>
     public const float Height = 84;
 
     const string MonospaceTag = "<mspace=0.4em>";
@@ -12,6 +13,7 @@ public sealed class NotificationElement : Component
 
     Panel Badge = null!;
     Image Icon = null!;
+    UIRect texts = null!;
     UIRect UnreadImg = null!;
     Label TitleTextMesh = null!;
     Label BodyTextMesh = null!;
@@ -40,6 +42,8 @@ public sealed class NotificationElement : Component
             opening = Tweens.Delay(OpenDelay, ShowMessage).Unscaled();
     }
 
+    void ILayout.LayOut() => Box.Height = MathF.Max(Height, texts.Height);
+
     protected override void OnAttach()
     {
         Box.Card().FlatButton(OnClick);
@@ -48,12 +52,9 @@ public sealed class NotificationElement : Component
         UnreadImg = Box.AddRect("Unread").At(Anchor.Right, -12, 0, 16, 16);
         UnreadImg.Add(new Panel(Theme.Red, 8));
 
-        var texts = Box.AddRect("Texts").Inset(74, 5, 34, 5);
-        texts.Add(new Column());
-        texts.Add(new Mask());
-        TitleTextMesh = texts.AddRect("Title").Flexible().Text("", 20, FontType.Stylized, alignment: Align.Start);
-        BodyTextMesh = texts.AddLine("Body", 40).Text("", 16, color: Theme.FadedInk, alignment: Align.Start);
-        (BodyTextMesh.LeastScale, BodyTextMesh.VerticalAlignment) = (0.9f, Align.Start);
+        texts = Box.AddRect("Texts").Between(Anchor.Left, Anchor.Right, left: 74, right: 34).AsColumn(0, new(0, 10));
+        TitleTextMesh = texts.AddLine("Title").Text("", 20, FontType.Stylized, alignment: Align.Start).Growing();
+        BodyTextMesh = texts.AddLine("Body").Text("", 16, color: Theme.FadedInk, alignment: Align.Start).Growing();
     }
 
     static (string Icon, Color Color) LookOf(NotificationType type) =>

@@ -24,6 +24,8 @@ public sealed class NotificationList : PagedList
 
     protected override void FetchNextPage() => FetchNotifications(currentIndex);
 
+    protected override void OnExhausted() => Log.Info("No More notifications to load!");
+
     void Add(NotificationFeedResponse page)
     {
         PageSize = page.NotifcationsPrPage;

@@ -14,7 +14,7 @@ public sealed class FollowButton(ProfileView profileView) : Component
     {
         (this.isFollowed, this.userId) = (isFollowed, userId);
         buttonText.Show(isFollowed ? TranslationKey.UnfollowButton_Title : TranslationKey.FollowButton_Title);
-        button.SetColor(isFollowed ? Theme.Red : Theme.Green);
+        button.SetColor(isFollowed ? Theme.Sand : Theme.Yellow);
     }
 
     public void OnClick()
@@ -27,9 +27,9 @@ public sealed class FollowButton(ProfileView profileView) : Component
 
     protected override void OnAttach()
     {
-        button = Box.BlankButton(Theme.Green, OnClick);
+        button = Box.BlankButton(Theme.Yellow, OnClick);
         var caption = button.surface.AddRect("Caption").Inset(10, 2);
-        caption.Text(TranslationKey.FollowButton_Title, 26, FontType.Stylized, Color.White);
+        caption.Text(TranslationKey.FollowButton_Title, 26, FontType.Stylized);
         buttonText = caption.Get<LocalizedText>()!;
     }
 

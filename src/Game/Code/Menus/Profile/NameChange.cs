@@ -35,7 +35,8 @@ public sealed class NameChange(Label header) : Component
 
     protected override void OnAttach()
     {
-        textMesh = Box.BareText(26).Plain();
+        Object.Add(new Panel(Theme.Ink with { A = 0.8f }, 20));
+        textMesh = Box.AddRect("Text").Inset(16, 2).BareText(24).Plain();
         Object.Add(new Button(OnClick));
     }
 

@@ -9,6 +9,7 @@ public sealed class ProfileView : PopupView
     static readonly Color AlphaColor = new(0.2216981f, 0.678683f, 1);
 
     NameChange nameChange = null!;
+    UIRect badge = null!;
     Label badgeTextmesh = null!;
     Label followerCountTextmesh = null!;
     Label endlessRankTextmesh = null!;
@@ -54,7 +55,7 @@ public sealed class ProfileView : PopupView
         Host.TintBackground(profile.Color);
         nameChange.Initalize(profile.Nickname, profile.Identifier, editable: isOwn);
 
-        badgeTextmesh.Object.Active = profile.AlphaAccount || profile.BetaAccount;
+        badge.Active = profile.AlphaAccount || profile.BetaAccount;
         (badgeTextmesh.Text, badgeTextmesh.Color) = profile.AlphaAccount ? ("α", AlphaColor) : ("β", BetaColor);
 
         profileLevelWidget.SetHeader(
@@ -73,24 +74,22 @@ public sealed class ProfileView : PopupView
     protected override void Build()
     {
         var header = AddHeader(OnClickClose).Plain();
-        badgeTextmesh = header
-            .Box.AddRect("Badge")
-            .At(Anchor.Right, 14, 14, 28, 36)
-            .Text("", 30, FontType.Stylized_Outlined);
-        header.Box.AlongTop(60, gap: 10, inset: 82);
         shareCodeButton = Object.Add(new ShareCodeButton());
         AddHeaderButton("share", Theme.Blue, shareCodeButton.OnClick);
 
         var column = AddBody().AddRect("Column").AlongTop(0).AsColumn(spacing: 18);
-        var identity = column.AddLine("Identity", 132);
+        var identity = column.AddLine("Identity", 140);
         var portrait = identity.AddRect("Portrait").At(Anchor.Top, 0, 4, 92, 92);
         portrait.Add(new Panel(Theme.Cream, 46) { Border = (Theme.Ink, 4) });
         portrait.AddRect("Icon").Inset(20).Icon("player", Theme.Ink);
+        badge = portrait.AddRect("Badge").At(Anchor.TopLeft, -14, 0, 40, 40);
+        badge.Add(new Panel(Theme.Cream, 20) { Border = (Theme.Ink, 3) });
+        badgeTextmesh = badge.AddRect("Letter").Inset(0, 4, 0, 0).Text("", 24, FontType.Stylized);
         profileColorButton = portrait
             .AddRect("Colour")
             .At(Anchor.BottomRight, 24, -2, 46, 50)
             .Add(new ProfileColorButton());
-        nameChange = identity.AddRect("Nickname").AlongBottom(38, inset: 40).Add(new NameChange(header));
+        nameChange = identity.AddRect("Nickname").At(Anchor.Bottom, 0, 0, 300, 40).Add(new NameChange(header));
 
         profileLevelWidget = column.AddLine("Levels").Add(new ProfileLevelWidget());
 

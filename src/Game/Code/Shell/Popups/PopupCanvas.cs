@@ -7,6 +7,8 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
 
     readonly List<PopupView> views = [];
 
+    /// <summary>The views that <see cref="GoDeeper"/> has left and will come back to, the oldest first.</summary>
+    readonly List<PopupView> trail = [];
     UIRect container = null!;
     UIRect stack = null!;
     CanvasGroup backgroundGroup = null!;
@@ -14,8 +16,6 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
     bool isClosing;
 
     public Panel background { get; private set; } = null!;
-
-    static Color SceneColor => Camera.Main?.Background ?? MenuColors.Main;
 
     public static PopupCanvas Spawn() => Canvas.Create("PopupCanvas", CanvasOrder.Popups).Add(new PopupCanvas());
 
@@ -63,6 +63,7 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
     public void CloseCanvas(bool instant = false)
     {
         isClosing = true;
+        trail.Clear();
         FadeBackground(0, instant).Then(() => container.Active = false);
         foreach (var view in views.ToArray())
         {
@@ -93,6 +94,8 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
             next.Show();
             return;
         }
+        if (current is not null)
+            ExtendTrail(current, next);
         var color = background.Color;
         CloseCurrentView(
             instant: false,
@@ -105,22 +108,19 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
 
         void GoBack()
         {
+            trail.Remove(current!);
             TintBackground(color);
             current!.Show();
         }
     }
 
-    public void TintBackground(Color color)
-    {
-        background.KillTweens();
-        Tweens.Tint(background, color.SetAlpha(1), FadeSeconds);
-    }
+    public void TintBackground(Color color) => Tint(color.SetAlpha(1));
 
-    /// <param name="htmlColor">A player's colour. One that cannot be read gives the scene's.</param>
+    /// <param name="htmlColor">A player's colour. One that cannot be read is transparent.</param>
     public void TintBackground(string htmlColor) =>
-        TintBackground(Color.TryParse(htmlColor, out var color) ? color : SceneColor);
+        Tint(Color.TryParse(htmlColor, out var color) ? color : Color.Clear);
 
-    public void TintLikeScene() => TintBackground(SceneColor);
+    public void TintLikeScene() => TintBackground(Camera.Main?.Background ?? MenuColors.Main);
 
     protected override void OnAttach()
     {
@@ -135,6 +135,27 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
 
     protected override void LateUpdate() =>
         canvas.IsOpaque = IsShowing() && backgroundGroup.Alpha * background.Alpha >= 1;
+
+    /// <summary>
+    /// A view that is opened again keeps its first way back, which skips the views opened since. Those forget theirs,
+    /// or it would mislead them at their next opening.
+    /// </summary>
+    void ExtendTrail(PopupView current, PopupView next)
+    {
+        trail.Add(current);
+        int earlier = trail.LastIndexOf(next);
+        if (earlier < 0 || next.onExit is null)
+            return;
+        foreach (var skipped in trail[(earlier + 1)..])
+            skipped.onExit = null;
+        trail.RemoveRange(earlier, trail.Count - earlier);
+    }
+
+    void Tint(Color color)
+    {
+        background.KillTweens();
+        Tweens.Tint(background, color, FadeSeconds);
+    }
 
     Tween FadeBackground(float alpha, bool instant)
     {

@@ -13,11 +13,21 @@ public abstract class PagedList : PullList
 
     public sealed override void LoadMore()
     {
-        if (!loadLock && MayHaveMore)
+        if (loadLock)
+            return;
+        if (MayHaveMore)
             FetchNextPage();
+        else
+        {
+            loadLock = true;
+            OnExhausted();
+        }
     }
 
     protected abstract void FetchNextPage();
+
+    /// <summary>The list was pulled although its last page was short.</summary>
+    protected virtual void OnExhausted() { }
 
     protected UIRect AddRow(float height)
     {

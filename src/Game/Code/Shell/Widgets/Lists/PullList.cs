@@ -21,7 +21,7 @@ public abstract class PullList : Component
     public ListLoadAnimation topLoadAnimation { get; private set; } = null!;
 
     /// <summary>A pull was taken, and the list has not come to rest since.</summary>
-    public bool loadLock { get; private set; }
+    public bool loadLock { get; protected set; }
 
     public float overDrag => CanScroll ? MathF.Max(0, scrollRect.Offset - scrollRect.Range) : 0;
     public float underDrag => CanScroll && HasPrevious ? MathF.Max(0, -scrollRect.Offset) : 0;
