@@ -69,7 +69,7 @@ public sealed class LevelPreview : Component
 
     protected override void OnAttach()
     {
-        nameTextMesh = Box.AddRect("Name").AlongTop(NameHeight - 4, inset: -40).BareText(38, Color.White).Plain();
+        nameTextMesh = Box.AddRect("Name").AlongTop(NameHeight - 4, inset: -8).BareText(38, Color.White).Plain();
         var frame = Box.AddRect("Picture").Inset(0, 0, 0, NameHeight).Card(radius: ScreenRadius + FrameWidth);
         frame.FlatButton(OnClick);
 

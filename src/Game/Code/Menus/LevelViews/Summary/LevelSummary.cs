@@ -97,6 +97,13 @@ public sealed class LevelSummary : PreviewView
         ShowShareView(instant: false);
     }
 
+    /// <summary>A dislike comes here too, by switching the like off.</summary>
+    public void On_ToggleLike()
+    {
+        levelStatViewer.likeModifier = likeButton.isOn ? 1 : 0;
+        levelStatViewer.UpdateLikeModifier();
+    }
+
     public void OnClickReplay() => Exit(instant: false, GameMaster.instance.ReplayLevel);
 
     protected override void Build()
@@ -110,6 +117,7 @@ public sealed class LevelSummary : PreviewView
         opinionButtons = opinion.Add(new CanvasGroup());
         likeButton = AddToggle(opinion, "Like", "like", Theme.Green);
         dislikeButton = AddToggle(opinion, "Dislike", "dislike", Theme.Red);
+        likeButton.On_Toggle.Add(On_ToggleLike);
         LikeButton.Pair(likeButton, dislikeButton);
         opinion
             .AddRect("Confirm")
@@ -149,7 +157,7 @@ public sealed class LevelSummary : PreviewView
     }
 
     /// <summary>A toggle is cream with a coloured icon, and the other way round while it is on.</summary>
-    UIToggleButton AddToggle(UIRect row, string name, string icon, Color color)
+    static UIToggleButton AddToggle(UIRect row, string name, string icon, Color color)
     {
         var toggle = row.AddRect(name).Flexible().Chunky(new UIToggleButton(), Theme.Cream);
         var thumb = toggle.surface.AddRect("Icon").Inset(9).Icon(icon, color);
@@ -157,8 +165,6 @@ public sealed class LevelSummary : PreviewView
         {
             toggle.SetColor(toggle.isOn ? color : Theme.Cream);
             thumb.Color = toggle.isOn ? Color.White : color;
-            levelStatViewer.likeModifier = likeButton.isOn ? 1 : 0;
-            levelStatViewer.UpdateLikeModifier();
         });
         return toggle;
     }
