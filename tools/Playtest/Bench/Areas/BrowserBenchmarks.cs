@@ -6,7 +6,9 @@ namespace BrambleGlade.Playtest;
 public sealed class BrowserBenchmarks : IBenchmarkSet
 {
     const int Rows = 200;
-    const float UnitsPerFrame = 25;
+
+    /// <summary>Fast enough for the warm-up to reach every row, whose texts are shaped when it is first seen.</summary>
+    const float UnitsPerFrame = 40;
 
     public IEnumerable<Benchmark> Benchmarks() => [new("list-of-200-rows", Scrolling)];
 
