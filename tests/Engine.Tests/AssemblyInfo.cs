@@ -1,0 +1,2 @@
+// A process holds one running game.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]

@@ -1,0 +1,114 @@
+namespace BrambleGlade.Engine.Tests;
+
+public sealed class CollisionTests : EngineTest
+{
+    static Collider Make(string shape) =>
+        shape switch
+        {
+            "box" => new BoxCollider(),
+            "circle" => new CircleCollider(),
+            "capsule" => new CapsuleCollider { Size = new(3, 1) },
+            "edge" => new EdgeCollider(),
+            _ => new TriangleCollider(new(-0.5f, -0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)),
+        };
+
+    [Theory]
+    [InlineData("box", 0, 1, 0, 9.5)]
+    [InlineData("box", 45, 2, 0, 8.586)]
+    [InlineData("box", 0, 1, 0.51, null)]
+    [InlineData("circle", 0, 2, 0.6, 9.2)]
+    [InlineData("capsule", 0, 1, 0, 8.5)]
+    [InlineData("capsule", 90, 1, 0.9, 9.5)]
+    [InlineData("edge", 90, 1, 0.4, 10d)]
+    [InlineData("edge", 0, 1, 0, null)]
+    [InlineData("triangle", 0, 1, 0.25, 10.25)]
+    public void A_ray_meets_a_turned_and_scaled_shape(string shape, float angle, float scale, float height, double? distance)
+    {
+        var parent = new SceneObject("Parent");
+        parent.AddChild("Shape").Add(Make(shape));
+        Physics.OverlapPoint(default, LayerMask.All);
+        // Moved after the broad phase has seen it, and through its parent.
+        (parent.Position, parent.Angle, parent.Scale) = (new(10, 0), angle, new(scale));
+
+        var hit = Physics.Raycast(new(0, height), Vector2.UnitX, float.PositiveInfinity, LayerMask.All);
+
+        Assert.Equal(distance ?? -1, hit?.Distance ?? -1, 0.001);
+    }
+
+    [Fact]
+    public void All_hits_come_in_order_by_layer_and_a_start_inside_counts_as_zero()
+    {
+        foreach (var (x, layer) in ((int, int)[])[(7, 0), (0, 0), (5, 1), (3, 0)])
+            new SceneObject($"{x}") { Position = new(x, 0), Layer = layer }.Add(new BoxCollider());
+
+        var hits = Physics.RaycastAll(default, Vector2.UnitX, 20, LayerMask.Of(0)).ToArray();
+
+        Assert.Equal([0, 2.5f, 6.5f], hits.Select(hit => hit.Distance));
+        Assert.Equal(-Vector2.UnitX, hits[1].Normal);
+    }
+
+    [Theory]
+    [InlineData("box", 0.99, 0, true)]
+    [InlineData("box", 1, 0, false)]
+    [InlineData("circle", 0.8, 0.8, true)]
+    [InlineData("circle", 0.9, 0.9, false)]
+    [InlineData("edge", 0, 0.4, true)]
+    [InlineData("triangle", -0.55, 0.55, false)]
+    public void A_box_overlaps_what_it_reaches_into_and_not_what_it_touches(string shape, float x, float y, bool overlaps)
+    {
+        new SceneObject("Shape").Add(Make(shape));
+
+        Assert.Equal(overlaps, !Physics.OverlapBox(new(x, y), Vector2.One, LayerMask.All).IsEmpty);
+    }
+
+    [Fact]
+    public void A_body_at_rest_on_a_block_is_in_contact_until_it_leaves()
+    {
+        new SceneObject("Ground").Add(new BoxCollider());
+        var body = AddBody(new(0.3f, 1.005f));
+        host.Step();
+        Assert.Equal("contact(0,1) stay", Read());
+
+        body.Position = new(0.3f, 1.02f);
+        host.Step();
+        Assert.Equal("part", Read());
+    }
+
+    [Fact]
+    public void A_trigger_that_is_enabled_around_a_body_is_entered_anew()
+    {
+        var trigger = new SceneObject("Trigger").Add(new CircleCollider { IsTrigger = true, Radius = 3, Enabled = false });
+        AddBody(default);
+        host.Step();
+        trigger.Enabled = true;
+        host.Step();
+        trigger.Enabled = false;
+        trigger.Enabled = true;
+        host.Step();
+        trigger.Object.Destroy();
+        host.Step(2);
+
+        Assert.Equal("enter exit enter exit", Read());
+    }
+
+    SceneObject AddBody(Vector2 position)
+    {
+        var body = new SceneObject("Body") { Position = position };
+        body.Add(new Body());
+        body.Add(new BoxCollider());
+        return body.Add(new Feeler(diary)).Object;
+    }
+
+    sealed class Feeler(List<string> diary) : Component
+    {
+        protected override void OnContactEnter(Contact contact) => diary.Add($"contact({MathF.Abs(contact.Normal.X)},{contact.Normal.Y})");
+
+        protected override void OnContactStay(Contact contact) => diary.Add("stay");
+
+        protected override void OnContactExit(Contact contact) => diary.Add("part");
+
+        protected override void OnTriggerEnter(Collider other) => diary.Add("enter");
+
+        protected override void OnTriggerExit(Collider other) => diary.Add("exit");
+    }
+}

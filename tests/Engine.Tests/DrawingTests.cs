@@ -1,0 +1,60 @@
+namespace BrambleGlade.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    static readonly Color red = new(1, 0, 0);
+
+    [Fact]
+    public void A_sprite_lies_on_its_pivot_upright_and_tinted_also_once_it_is_baked()
+    {
+        host.Resources = host.Files;
+        // A lone rectangle is the case in which the SVG library folds the view box into the shape.
+        host.Files.WriteText("Art/post.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100"><rect x="0" y="-100" width="50" height="100" fill="#fff"/></svg>""");
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        new SceneObject("Post").Add(new SpriteRenderer("post") { Color = red });
+        new SceneObject("Unseen") { Layer = 3, Scale = new(-1) }.Add(new SpriteRenderer("post"));
+        camera.CullingMask = LayerMask.Of(0);
+        using var picture = new Picture(8, 8);
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            camera.DrawTo(picture);
+            Assert.Equal([red, Color.Black, Color.Black, Color.Black], [picture[4, 1], picture[3, 1], picture[4, 5], picture[3, 5]]);
+        }
+    }
+
+    [Theory]
+    [InlineData("<color=#F00>II</color>II", false, true)]
+    [InlineData("<color=#F00>II</color>II", true, false)]
+    [InlineData("<color=#F00>אב</color>12", true, false)]
+    public void Stored_characters_run_from_the_left_or_when_marked_from_the_right(string text, bool rightToLeft, bool redIsLeft)
+    {
+        Canvas.Create("Screen", 0).Add(new Label(text, 120) { RightToLeft = rightToLeft });
+        using var picture = host.Screenshot();
+
+        double Middle(Color color) => Enumerable.Range(0, 450).Where(x => picture[x, 400] == color).Average();
+        Assert.Equal(redIsLeft, Middle(red) < Middle(Color.White));
+    }
+
+    [Theory]
+    [InlineData("<b>ab</b>", false)]
+    [InlineData("<i>ab</i>", true)]
+    [InlineData("<color=nonsense>ab", true)]
+    [InlineData("<sprite name=\"../x\">ab", true)]
+    public void Unknown_and_broken_tags_are_shown_as_text(string text, bool shown)
+    {
+        var screen = Canvas.Create("Screen", 0);
+
+        Assert.Equal(shown, screen.Add(new Label(text)).TextSize.X > screen.Add(new Label("ab")).TextSize.X + 5);
+    }
+
+    [Theory]
+    [InlineData("Wonderful", false)]
+    [InlineData("Supercalifragilisticexpialidocious", true)]
+    public void A_long_word_shrinks_before_it_is_cut(string word, bool overflows)
+    {
+        var label = Canvas.Create("Screen", 0).AddRect("Box").Sized(100, 30).Add(new Label(word, 30));
+
+        Assert.Equal(overflows, label.Overflows);
+    }
+}
