@@ -22,7 +22,13 @@ public sealed class CollisionTests : EngineTest
     [InlineData("edge", 90, 1, 0.4, 10d)]
     [InlineData("edge", 0, 1, 0, null)]
     [InlineData("triangle", 0, 1, 0.25, 10.25)]
-    public void A_ray_meets_a_turned_and_scaled_shape(string shape, float angle, float scale, float height, double? distance)
+    public void A_ray_meets_a_turned_and_scaled_shape(
+        string shape,
+        float angle,
+        float scale,
+        float height,
+        double? distance
+    )
     {
         var parent = new SceneObject("Parent");
         parent.AddChild("Shape").Add(Make(shape));
@@ -54,7 +60,12 @@ public sealed class CollisionTests : EngineTest
     [InlineData("circle", 0.9, 0.9, false)]
     [InlineData("edge", 0, 0.4, true)]
     [InlineData("triangle", -0.55, 0.55, false)]
-    public void A_box_overlaps_what_it_reaches_into_and_not_what_it_touches(string shape, float x, float y, bool overlaps)
+    public void A_box_overlaps_what_it_reaches_into_and_not_what_it_touches(
+        string shape,
+        float x,
+        float y,
+        bool overlaps
+    )
     {
         new SceneObject("Shape").Add(Make(shape));
 
@@ -77,7 +88,14 @@ public sealed class CollisionTests : EngineTest
     [Fact]
     public void A_trigger_that_is_enabled_around_a_body_is_entered_anew()
     {
-        var trigger = new SceneObject("Trigger").Add(new CircleCollider { IsTrigger = true, Radius = 3, Enabled = false });
+        var trigger = new SceneObject("Trigger").Add(
+            new CircleCollider
+            {
+                IsTrigger = true,
+                Radius = 3,
+                Enabled = false,
+            }
+        );
         AddBody(default);
         host.Step();
         trigger.Enabled = true;
@@ -101,7 +119,8 @@ public sealed class CollisionTests : EngineTest
 
     sealed class Feeler(List<string> diary) : Component
     {
-        protected override void OnContactEnter(Contact contact) => diary.Add($"contact({MathF.Abs(contact.Normal.X)},{contact.Normal.Y})");
+        protected override void OnContactEnter(Contact contact) =>
+            diary.Add($"contact({MathF.Abs(contact.Normal.X)},{contact.Normal.Y})");
 
         protected override void OnContactStay(Contact contact) => diary.Add("stay");
 

@@ -85,7 +85,9 @@ public sealed class ControlTests : EngineTest
     [Fact]
     public void A_field_edits_at_its_caret_filters_what_is_pasted_and_keeps_escape_to_itself()
     {
-        var field = screen.Add(new TextField(screen.AddRect("Text").Add(new Label())) { DigitsOnly = true, CharacterLimit = 5 });
+        var field = screen.Add(
+            new TextField(screen.AddRect("Text").Add(new Label())) { DigitsOnly = true, CharacterLimit = 5 }
+        );
         host.Tap(middle);
         host.Type("1x23");
         host.PressKey(Key.Left);

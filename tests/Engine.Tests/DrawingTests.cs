@@ -9,7 +9,10 @@ public sealed class DrawingTests : EngineTest
     {
         host.Resources = host.Files;
         // A lone rectangle is the case in which the SVG library folds the view box into the shape.
-        host.Files.WriteText("Art/post.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100"><rect x="0" y="-100" width="50" height="100" fill="#fff"/></svg>""");
+        host.Files.WriteText(
+            "Art/post.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100"><rect x="0" y="-100" width="50" height="100" fill="#fff"/></svg>"""
+        );
         var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
         new SceneObject("Post").Add(new SpriteRenderer("post") { Color = red });
         new SceneObject("Unseen") { Layer = 3, Scale = new(-1) }.Add(new SpriteRenderer("post"));
@@ -19,7 +22,10 @@ public sealed class DrawingTests : EngineTest
         for (int frame = 0; frame < 5; frame++)
         {
             camera.DrawTo(picture);
-            Assert.Equal([red, Color.Black, Color.Black, Color.Black], [picture[4, 1], picture[3, 1], picture[4, 5], picture[3, 5]]);
+            Assert.Equal(
+                [red, Color.Black, Color.Black, Color.Black],
+                [picture[4, 1], picture[3, 1], picture[4, 5], picture[3, 5]]
+            );
         }
     }
 
@@ -27,7 +33,11 @@ public sealed class DrawingTests : EngineTest
     [InlineData("<color=#F00>II</color>II", false, true)]
     [InlineData("<color=#F00>II</color>II", true, false)]
     [InlineData("<color=#F00>אב</color>12", true, false)]
-    public void Stored_characters_run_from_the_left_or_when_marked_from_the_right(string text, bool rightToLeft, bool redIsLeft)
+    public void Stored_characters_run_from_the_left_or_when_marked_from_the_right(
+        string text,
+        bool rightToLeft,
+        bool redIsLeft
+    )
     {
         Canvas.Create("Screen", 0).Add(new Label(text, 120) { RightToLeft = rightToLeft });
         using var picture = host.Screenshot();

@@ -15,7 +15,10 @@ public abstract class EngineTest : IDisposable
     }
 
     protected void Restart() =>
-        host.Start(() => (Font.Default, Font.Fallbacks) = (new("Nunito-Bold.ttf"), ["Rubik-Medium.ttf"]), typeof(GameLoop).Assembly);
+        host.Start(
+            () => (Font.Default, Font.Fallbacks) = (new("Nunito-Bold.ttf"), ["Rubik-Medium.ttf"]),
+            typeof(GameLoop).Assembly
+        );
 
     /// <summary>What was written since the last look.</summary>
     protected string Read()

@@ -19,7 +19,10 @@ public sealed class StorageTests : EngineTest
 
         Restart();
 
-        Assert.Equal((true, 30, "2030-05-17T09:30:00"), (Preferences.WasDamaged, Preferences.GetInt("Age"), Preferences.GetString("Day")));
+        Assert.Equal(
+            (true, 30, "2030-05-17T09:30:00"),
+            (Preferences.WasDamaged, Preferences.GetInt("Age"), Preferences.GetString("Day"))
+        );
         Assert.Equal("{\"Age\": 3", host.Files.ReadText("preferences.damaged-1.json"));
         Restart();
         Assert.False(Preferences.WasDamaged);

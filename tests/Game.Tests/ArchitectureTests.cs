@@ -29,7 +29,9 @@ public sealed class ArchitectureTests
         var found = XDocument
             .Load(Path.Combine(Source, project, $"{project}.csproj"))
             .Descendants("ProjectReference")
-            .Select(reference => Path.GetFileNameWithoutExtension(reference.Attribute("Include")!.Value.Replace('\\', '/')));
+            .Select(reference =>
+                Path.GetFileNameWithoutExtension(reference.Attribute("Include")!.Value.Replace('\\', '/'))
+            );
 
         Assert.Equal(references, string.Join(' ', found.Order()));
     }
@@ -39,14 +41,26 @@ public sealed class ArchitectureTests
     {
         var foreign = typeof(Globals)
             .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsNested && type.Namespace != typeof(Globals).Namespace)
+            .Where(type =>
+                type.IsSubclassOf(typeof(Component)) && !type.IsNested && type.Namespace != typeof(Globals).Namespace
+            )
             .ToLookup(type => type.Namespace!.Split('.')[1], type => type.Name);
 
-        foreach (string file in Directory.GetFiles(Path.Combine(Source, "Game/Code/Shell"), "*.cs", SearchOption.AllDirectories))
+        foreach (
+            string file in Directory.GetFiles(
+                Path.Combine(Source, "Game/Code/Shell"),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
+        )
         {
             string code = Regex.Replace(File.ReadAllText(file), "//.*", "");
             // The save's namespace is open everywhere; any other has to be named.
-            var names = foreign.Where(area => area.Key == "Saves" || Regex.IsMatch(code, $@"BrambleGlade\.{area.Key}\b|\b{area.Key}\.[A-Z]")).SelectMany(area => area);
+            var names = foreign
+                .Where(area =>
+                    area.Key == "Saves" || Regex.IsMatch(code, $@"BrambleGlade\.{area.Key}\b|\b{area.Key}\.[A-Z]")
+                )
+                .SelectMany(area => area);
             Assert.Empty(names.Where(name => Regex.IsMatch(code, $@"\b{name}\b")).Select(name => $"{name} in {file}"));
         }
     }

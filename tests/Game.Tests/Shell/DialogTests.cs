@@ -63,7 +63,14 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void The_picker_confirms_only_a_row_that_was_tapped_after_the_last_search()
     {
-        Host.ShowPickerWindow(TranslationKey.Editor_PickNoun, Language.English, ["Acorn", "Berry", "Brook"], true, true, index => answers.Add($"{index}"));
+        Host.ShowPickerWindow(
+            TranslationKey.Editor_PickNoun,
+            Language.English,
+            ["Acorn", "Berry", "Brook"],
+            true,
+            true,
+            index => answers.Add($"{index}")
+        );
         game.Tap("Acorn");
         game.Tap("Search");
         game.Type("BR");

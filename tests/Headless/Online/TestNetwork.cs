@@ -17,6 +17,9 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     /// <summary>The server goes down, once, at the first request whose path contains this.</summary>
     public string? StopsAt { get; set; }
 
+    /// <summary>Rewrites the text of every real answer.</summary>
+    public Func<string, string>? Tamper { get; set; }
+
     public void Stage(string path, string body, int status = 200) =>
         Staged[path] = () => new((HttpStatusCode)status) { Content = new StringContent(body) };
 
@@ -31,6 +34,11 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
             (IsDown, StopsAt) = (true, null);
         if (IsDown)
             throw new HttpRequestException(HttpRequestError.ConnectionError, "The server has stopped.");
-        return Staged.TryGetValue(path, out var staged) ? staged() : await base.SendAsync(request, cancellation);
+        if (Staged.TryGetValue(path, out var staged))
+            return staged();
+        var answer = await base.SendAsync(request, cancellation);
+        if (Tamper is { } tamper)
+            answer.Content = new StringContent(tamper(await answer.Content.ReadAsStringAsync(cancellation)));
+        return answer;
     }
 }

@@ -10,13 +10,27 @@ sealed class WindowShots : IShotSet
             Of("dialog", _ => Dialog.Tell(TranslationKey.Tips_Header, TranslationKey.Tips_HoldToJumpHeigher)),
             Of("dialog-choices", _ => Choices().Show()),
             Of("loading", canvas => canvas.ShowLoading()),
-            Of("progress", canvas =>
-            {
-                canvas.ShowProgress();
-                canvas.SetProgress(0.42f);
-            }),
+            Of(
+                "progress",
+                canvas =>
+                {
+                    canvas.ShowProgress();
+                    canvas.SetProgress(0.42f);
+                }
+            ),
             Of("notice", _ => ShareSheet.Share("A link")),
-            Of("picker", canvas => canvas.ShowPickerWindow(TranslationKey.Editor_PickNoun, SaveManager.currentSave.language, NameGenerator.GetNouns().Order(), true, true, _ => { })),
+            Of(
+                "picker",
+                canvas =>
+                    canvas.ShowPickerWindow(
+                        TranslationKey.Editor_PickNoun,
+                        SaveManager.currentSave.language,
+                        NameGenerator.GetNouns().Order(),
+                        true,
+                        true,
+                        _ => { }
+                    )
+            ),
             Of("terms", canvas => canvas.ShowTermsOfService(_ => { })),
             Of("privacy", canvas => canvas.ShowPrivacyPolicy(_ => { })),
             Of("nickname", canvas => canvas.ShowNicknameWindow("Red Fox", (_, _) => { })),
