@@ -28,7 +28,7 @@ public sealed class MapCommand : ICommand
             var presses = run?.Rooms.ElementAtOrDefault(i) ?? [];
             var trace = game.Replay(rooms[i], Headless.Run.Of(presses), presses.LastOrDefault().At + RunOut).Trace;
             game.Play(rooms[i]).Run(0.5f);
-            new SceneObject("Path").Add(new RunPath(trace, presses) { Order = int.MaxValue });
+            new SceneObject("Path").Add(new RunPath([.. trace.Where(IsOwnMove)], presses) { Order = int.MaxValue });
 
             using var picture = new Picture(width, height);
             var camera = new Camera
@@ -45,4 +45,7 @@ public sealed class MapCommand : ICommand
         File.WriteAllBytes(files[1], map.EncodeToPng());
         return true;
     }
+
+    /// <summary>Leaves out the backflip at the flag.</summary>
+    static bool IsOwnMove(Sample sample) => sample.State != Play.State.Idle;
 }
