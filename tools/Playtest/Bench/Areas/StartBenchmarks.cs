@@ -9,7 +9,7 @@ public sealed class StartBenchmarks : IBenchmarkSet
     static readonly TimeSpan settling = TimeSpan.FromSeconds(4);
     static readonly TimeSpan watching = TimeSpan.FromSeconds(4);
 
-    public IEnumerable<Benchmark> Benchmarks() => [new("start-title", Title), new("start-window", RealStart)];
+    public IEnumerable<Benchmark> Benchmarks() => [new("start-title", Title), new("start-window", () => RealStart("bin/Desktop/release")), new("start-published", () => RealStart("publish/Desktop/release_linux-x64"))];
 
     static IEnumerable<Figure> Title()
     {
@@ -17,14 +17,14 @@ public sealed class StartBenchmarks : IBenchmarkSet
         return FrameTimes.Of(game).Figures();
     }
 
-    static IEnumerable<Figure> RealStart()
+    /// <param name="folder">Below the artifacts folder.</param>
+    static IEnumerable<Figure> RealStart(string folder)
     {
-        var own = new DirectoryInfo(AppContext.BaseDirectory);
-        string program = Path.Combine(own.Parent!.Parent!.FullName, "Desktop", own.Name, "BrambleGlade");
+        string program = Path.GetFullPath($"../../../{folder}/BrambleGlade", AppContext.BaseDirectory);
         if (!File.Exists(program) || Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
             Console.Error.WriteLine(
-                "start-window is left out: build src/Desktop, and run with a display or under xvfb-run."
+                $"Left out: it needs {program}, and a display or xvfb-run."
             );
             return [];
         }

@@ -82,18 +82,5 @@ sealed partial class AccountChain
     }
 
     /// <summary>Lets one window go before the next comes. The timer outlives the scene, so the chain cannot stall in it.</summary>
-    static void AfterPause(Action next)
-    {
-        var timer = new SceneObject("AccountChain") { OutlivesScene = true }.Add(new Timer());
-        timer.StartRoutine(Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return Wait.RealSeconds(PauseSeconds);
-            timer.Object.Destroy();
-            next();
-        }
-    }
-
-    sealed class Timer : Component;
+    static void AfterPause(Action next) => TweenSet.OfRun.Delay(PauseSeconds, next).Unscaled();
 }

@@ -8,7 +8,6 @@ public sealed class CountryWindow : ModalWindow
         .. Enum.GetValues<Country>().OrderBy(country => country.ToString(), StringComparer.Ordinal),
     ];
     OptionList list = null!;
-    CanvasGroup confirmButton = null!;
     Action<Country>? callback;
 
     public Country? selectedCountry => list.selectectedOption < 0 ? null : countries[list.selectectedOption];
@@ -34,10 +33,7 @@ public sealed class CountryWindow : ModalWindow
     {
         AddTitle(TranslationKey.Country_Title);
         list = window.AddLine("Countries").Add(new OptionList());
-        list.SelectionChanged.Add(_ => UpdateConfirmButton());
-        var confirm = AddButtonRow().AddRect("Confirm").Flexible();
-        confirm.TextButton(TranslationKey.Generic_Confirm, Theme.Green, ConfirmCountry);
-        confirmButton = confirm.Add(new CanvasGroup());
+        list.AddConfirmButton(AddButtonRow().AddRect("Confirm").Flexible(), ConfirmCountry);
     }
 
     void SpawnCountryButtons() =>
@@ -46,12 +42,6 @@ public sealed class CountryWindow : ModalWindow
             spawnSeparator: true,
             search: true
         );
-
-    void UpdateConfirmButton()
-    {
-        confirmButton.Interactable = confirmButton.BlocksTouches = selectedCountry is not null;
-        confirmButton.Alpha = selectedCountry is null ? 0.5f : 1;
-    }
 }
 
 public static class CountryWindowOpening

@@ -62,6 +62,18 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
         OnOptionSelected.Clear();
     }
 
+    /// <summary>Makes an element the button that confirms the choice. It is pale and inert while there is none.</summary>
+    public void AddConfirmButton(UIRect element, Action onConfirm)
+    {
+        element.TextButton(TranslationKey.Generic_Confirm, Theme.Green, onConfirm);
+        var group = element.Add(new CanvasGroup());
+        SelectionChanged.Add(selected =>
+        {
+            group.Interactable = group.BlocksTouches = selected >= 0;
+            group.Alpha = selected >= 0 ? 1 : 0.5f;
+        });
+    }
+
     public void SelectOption(int optionIndex)
     {
         OnOptionSelected.Raise(selectectedOption = optionIndex);

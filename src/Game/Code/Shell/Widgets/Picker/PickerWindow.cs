@@ -4,7 +4,6 @@ namespace BrambleGlade.Shell;
 public sealed class PickerWindow : ModalWindow
 {
     Label title = null!;
-    CanvasGroup buttonCanvasGroup = null!;
     Action<int>? onComplete;
 
     public OptionList Options { get; private set; } = null!;
@@ -55,18 +54,13 @@ public sealed class PickerWindow : ModalWindow
     {
         title = AddBareTitle();
         Options = window.AddLine("Options").Add(new OptionList());
-        Options.SelectionChanged.Add(UpdateConfirmButton);
         var buttons = AddButtonRow();
         buttons
             .AddRect("Cancel")
             .Flexible()
             .TextButton(TranslationKey.Generic_Cancel, Theme.Sand, Close)
             .AsBackButton();
-        var confirm = buttons
-            .AddRect("Confirm")
-            .Flexible()
-            .TextButton(TranslationKey.Generic_Confirm, Theme.Green, ConfirmSelection);
-        buttonCanvasGroup = confirm.Object.Add(new CanvasGroup());
+        Options.AddConfirmButton(buttons.AddRect("Confirm").Flexible(), ConfirmSelection);
     }
 
     void Present(TranslationKey titleKey, Language language, Action<int> onPicked, bool centersInLandscape)
@@ -74,12 +68,6 @@ public sealed class PickerWindow : ModalWindow
         Localization.Translate(title, titleKey, language, FontType.Stylized, flipAlignment: false);
         (onComplete, CentersInLandscape) = (onPicked, centersInLandscape);
         Open();
-    }
-
-    void UpdateConfirmButton(int selected)
-    {
-        buttonCanvasGroup.Interactable = buttonCanvasGroup.BlocksTouches = selected >= 0;
-        buttonCanvasGroup.Alpha = selected >= 0 ? 1 : 0.5f;
     }
 }
 
