@@ -43,8 +43,9 @@ public sealed class DesktopSystem(CommandLine commandLine, IFileStore files) : I
             return FallbackLocale;
         string? language = Marshal.PtrToStringUTF8((nint)locales[0].language);
         string? country = Marshal.PtrToStringUTF8((nint)locales[0].country);
+        // The game knows Vietnamese only without a region, or with a hyphen before it.
         return language is not { Length: 2 or 3 } ? FallbackLocale
-            : country is null ? language
+            : country is null || language == "vi" ? language
             : $"{language}_{country}";
     }
 

@@ -9,7 +9,12 @@ public sealed class StartBenchmarks : IBenchmarkSet
     static readonly TimeSpan settling = TimeSpan.FromSeconds(4);
     static readonly TimeSpan watching = TimeSpan.FromSeconds(4);
 
-    public IEnumerable<Benchmark> Benchmarks() => [new("start-title", Title), new("start-window", () => RealStart("bin/Desktop/release")), new("start-published", () => RealStart("publish/Desktop/release_linux-x64"))];
+    public IEnumerable<Benchmark> Benchmarks() =>
+        [
+            new("start-title", Title),
+            new("start-window", () => RealStart("bin/Desktop/release")),
+            new("start-published", () => RealStart("publish/Desktop/release_linux-x64")),
+        ];
 
     static IEnumerable<Figure> Title()
     {
@@ -23,9 +28,7 @@ public sealed class StartBenchmarks : IBenchmarkSet
         string program = Path.GetFullPath($"../../../{folder}/BrambleGlade", AppContext.BaseDirectory);
         if (!File.Exists(program) || Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
-            Console.Error.WriteLine(
-                $"Left out: it needs {program}, and a display or xvfb-run."
-            );
+            Console.Error.WriteLine($"Left out: it needs {program}, and a display or xvfb-run.");
             return [];
         }
 
