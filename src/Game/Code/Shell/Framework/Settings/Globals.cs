@@ -16,6 +16,7 @@ public static class Globals
     public static ClientSecret clientSecret => instance.clientSecret;
     public static WebConstants webConstants => instance.webConstants;
     public static GifConstants gifConstants => instance.gifConstants;
+    public static GifHostConstants gifHostConstants => instance.gifHostConstants;
     public static DebugConstants debugConstants => instance.debugConstants;
 
     /// <summary>What the save is enciphered with. Never log it.</summary>
@@ -49,6 +50,7 @@ public static class Globals
         public ClientSecret clientSecret = new();
         public WebConstants webConstants = new();
         public GifConstants gifConstants = new();
+        public GifHostConstants gifHostConstants = new();
         public DebugConstants debugConstants = new();
     }
 }
