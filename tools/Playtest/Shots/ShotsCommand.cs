@@ -43,7 +43,11 @@ public sealed class ShotsCommand : ICommand
 
     static int ReportOverflows(Shot shot)
     {
-        var labels = ScreenSearch.VisibleLabels().Where(label => label.Overflows).ToList();
+        // The console cuts the long words of a stack trace on purpose.
+        var labels = ScreenSearch
+            .VisibleLabels()
+            .Where(label => label.Overflows && label.Object.GetInParent<LogMessage>() is null)
+            .ToList();
         foreach (var label in labels)
             Console.WriteLine($"{shot.Name}: {label.Object} overflows with \"{label.Text.ReplaceLineEndings(" ")}\"");
         return labels.Count;

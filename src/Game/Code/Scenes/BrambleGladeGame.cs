@@ -33,6 +33,7 @@ public static class BrambleGladeGame
 
     static void AddPersistentObjects()
     {
+        DebugManager.Create();
         new SceneObject("TouchInput").Add(new TouchInput());
         new SceneObject("GameManager").Add(new GameManager());
         new SceneObject("ScreenOrientationManager").Add(new ScreenOrientationManager());

@@ -2,7 +2,7 @@ using System.Net;
 using BrambleGlade.Online;
 using BrambleGlade.Testing;
 
-namespace BrambleGlade.Tests;
+namespace BrambleGlade.Tests.Online;
 
 public sealed class GfycatTests : IDisposable
 {
@@ -39,9 +39,15 @@ public sealed class GfycatTests : IDisposable
 
         var sent = gifHost.Requests.ToArray();
         Assert.Equal(answers.Keys, sent.Select(request => request.Path));
-        Assert.Equal([null, "Bearer hush-token", null, null, null], sent.Select(request => request.Headers["Authorization"]));
+        Assert.Equal(
+            [null, "Bearer hush-token", null, null, null],
+            sent.Select(request => request.Headers["Authorization"])
+        );
         Assert.Equal("""{"gif":"AQID","key":"happy/fox"}""", sent[2].Body);
-        Assert.Empty(sent.SelectMany(request => request.Headers.AllKeys).Except(["Host", "Authorization", "Content-Type", "Content-Length"]));
+        Assert.Empty(
+            sent.SelectMany(request => request.Headers.AllKeys)
+                .Except(["Host", "Authorization", "Content-Type", "Content-Length"])
+        );
         Assert.Contains(game.Log, entry => entry.Message.Contains("fox.gif"));
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("hush"));
     }

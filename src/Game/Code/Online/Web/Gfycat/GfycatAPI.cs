@@ -21,7 +21,12 @@ public static class GfycatAPI
 
     public static void RequestAccessToken(Action<bool, GfycatAccessTokenResponse?> onComplete)
     {
-        var body = new { client_id = Settings.clientId, client_secret = Settings.clientSecret, grant_type = "client_credentials" };
+        var body = new
+        {
+            client_id = Settings.clientId,
+            client_secret = Settings.clientSecret,
+            grant_type = "client_credentials",
+        };
         Fetch(Post(requestAccessTokenUrl, body), "Unable to request access token", onComplete, holdsSecret: true);
     }
 
@@ -42,7 +47,11 @@ public static class GfycatAPI
     }
 
     public static void UploadFile(string uploadKey, byte[] gifBytes, Action<bool> onComplete) =>
-        Send(Post(uploadFileUrl, new { gif = gifBytes, key = uploadKey }), "Unable to upload gif", text => onComplete(text is not null));
+        Send(
+            Post(uploadFileUrl, new { gif = gifBytes, key = uploadKey }),
+            "Unable to upload gif",
+            text => onComplete(text is not null)
+        );
 
     public static void RequestUploadStatus(string uploadKey, Action<bool, GfycatStatusResponse?> onComplete) =>
         Fetch(Get(requestUploadStatusUrl, uploadKey), "Unable to fetch upload status", onComplete);
@@ -50,31 +59,50 @@ public static class GfycatAPI
     public static void GetGfycat(string uploadKey, Action<bool, GfycatGetResponse?> onComplete) =>
         Fetch(Get(getGfycatUrl, uploadKey), "Unable to fetch gfycat", onComplete);
 
-    static HttpCall Get(string url, string uploadKey) => new("GET", string.Format(url, Uri.EscapeDataString(uploadKey)));
+    static HttpCall Get(string url, string uploadKey) =>
+        new("GET", string.Format(url, Uri.EscapeDataString(uploadKey)));
 
     static HttpCall Post(string url, object body) =>
-        new("POST", url) { Headers = { ["Content-Type"] = "application/json" }, Body = Encoding.UTF8.GetBytes(Wire.Write(body)) };
+        new("POST", url)
+        {
+            Headers = { ["Content-Type"] = "application/json" },
+            Body = Encoding.UTF8.GetBytes(Wire.Write(body)),
+        };
 
     /// <param name="holdsSecret">Keeps an unreadable answer out of the log, since nobody can tell where in it the secret is.</param>
     static void Fetch<T>(HttpCall call, string failureLog, Action<bool, T?> onComplete, bool holdsSecret = false)
         where T : class =>
-        Send(call, failureLog, text =>
-        {
-            if (text is null)
-                onComplete(false, null);
-            else if (Wire.Read<T>(text) is { } record)
-                onComplete(true, record);
-            else
-                OnInvalid.LoggedNoticeFailureOnOk(TranslationKey.Generic_UploadError)(holdsSecret ? failureLog : text, false, () => onComplete(false, null));
-        });
+        Send(
+            call,
+            failureLog,
+            text =>
+            {
+                if (text is null)
+                    onComplete(false, null);
+                else if (Wire.Read<T>(text) is { } record)
+                    onComplete(true, record);
+                else
+                    OnInvalid.LoggedNoticeFailureOnOk(TranslationKey.Generic_UploadError)(
+                        holdsSecret ? failureLog : text,
+                        false,
+                        () => onComplete(false, null)
+                    );
+            }
+        );
 
     /// <param name="done">Gets the answer's text, or none after a failure.</param>
     static void Send(HttpCall call, string failureLog, Action<string?> done) =>
-        Http.Send(call with { Timeout = Timeout }, answer =>
-        {
-            bool succeeded = answer.Status is >= 200 and < 300;
-            if (!succeeded)
-                Log.Error(failureLog);
-            done(succeeded ? answer.Text : null);
-        });
+        Http.Send(
+            call with
+            {
+                Timeout = Timeout,
+            },
+            answer =>
+            {
+                bool succeeded = answer.Status is >= 200 and < 300;
+                if (!succeeded)
+                    Log.Error(failureLog);
+                done(succeeded ? answer.Text : null);
+            }
+        );
 }
