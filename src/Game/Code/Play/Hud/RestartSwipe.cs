@@ -12,7 +12,8 @@ public sealed class RestartSwipe(CanvasGroup canvasGroup, SceneObject icon) : Co
 
     public float opacity { get; private set; }
 
-    static bool IsBlocked => !GameMaster.isPlaying || SuspensionManager.IsSuspended();
+    static bool IsBlocked =>
+        !GameMaster.isPlaying || SuspensionManager.IsSuspended() || DebugManager.instance?.IsOpen() == true;
 
     protected override void OnEnable()
     {

@@ -329,4 +329,7 @@ public enum TranslationKey
     Editor_Toolbar_Sub_AimLaser,
     List_Empty,
     Search_NothingFound,
+    GifRecorder_Quality_Fast,
+    GifRecorder_Quality_Best,
+    Error_ClipNotSaved_Body,
 }
