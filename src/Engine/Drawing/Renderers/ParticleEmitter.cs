@@ -59,6 +59,7 @@ public sealed class ParticleEmitter : Renderer
 
     public void Emit(int count)
     {
+        particles.EnsureCapacity(Math.Min(particles.Count + count, MostParticles));
         for (int i = 0; i < count && particles.Count < MostParticles; i++)
         {
             var place = SpawnArea * new Vector2(Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f)));

@@ -11,6 +11,7 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
         ITeleportable
 {
     const float BounceSpeed = 5;
+    const float GrowSeconds = 0.3f;
 
     public static readonly Template<Bullet> Template = new(
         "Bullet",
@@ -38,6 +39,7 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
     static readonly List<Bullet> bullets = [];
 
     float speed = 10;
+    float age;
     Vector2 vectorDirection;
 
     public static int GetBulletCount() => bullets.Count;
@@ -47,11 +49,8 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
     /// <summary>Forgets the bullets without destroying them. A reset needs no call: each leaves as it is destroyed.</summary>
     public static void ClearBulletList() => bullets.Clear();
 
-    public void Initalize(Vector2 direction)
-    {
+    public void Initalize(Vector2 direction) =>
         (vectorDirection, picture.Object.Scale) = (direction.Normalized(), Vector2.Zero);
-        Tweens.Scale(picture.Object, 1, 0.3f);
-    }
 
     public Vector2 GetPortalOffset() => Vector2.Zero;
 
@@ -86,6 +85,13 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
 
     protected override void OnDisable() => bullets.Remove(this);
 
+    /// <summary>Grows out of the barrel, without the garbage of a tween for every shot.</summary>
+    protected override void Animate(float seconds)
+    {
+        if (age < GrowSeconds)
+            picture.Object.Scale = new(EaseCurve.OutQuad(0, 1, Maths.Clamp01((age += seconds) / GrowSeconds)));
+    }
+
     protected override void FixedUpdate()
     {
         if (!isSuspended)
@@ -116,7 +122,7 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
 
     void Die()
     {
-        Tweens.Complete();
+        age = GrowSeconds;
         (collisionCollider2D.Enabled, vectorDirection, speed) = (false, -Vector2.UnitY, speed * 2);
         picture.Object.Scale = new(1.3f, 0.7f);
         Tweens.Scale(picture.Object, 1, 0.2f).Ease(EaseCurve.Linear);

@@ -7,9 +7,16 @@ public class Cannon(SceneObject child) : Launcher(child)
 {
     const float maxDelay = 2.5f;
     const float Recoil = 0.33f;
+    const float RecoilSeconds = 0.5f;
+    const float SquashSeconds = 0.1f;
+    const float UnsquashSeconds = 0.2f;
+
+    static readonly Vector2 squashed = new(1.3f, 0.6f);
 
     float t;
     float cooldown;
+    float sinceShot;
+    Vector2 recoil;
 
     /// <summary>The input as it was last looked at, which it is not during the cooldown.</summary>
     bool isPowered;
@@ -22,15 +29,22 @@ public class Cannon(SceneObject child) : Launcher(child)
         Bullet.Template.Spawn(Object).Initalize(GetFacingDirection());
         (t, cooldown) = (0, CooldownSeconds);
 
-        Tweens.Kill();
-        child.LocalPosition = -Recoil * child.Up;
-        Tweens.MoveLocal(child, Vector2.Zero, 0.5f);
-        Tweens
-            .Scale(child, new Vector2(1.3f, 0.6f), 0.1f)
-            .Then(() => Tweens.Scale(child, 1, 0.2f).Ease(EaseCurve.Linear));
+        (sinceShot, recoil) = (0, -Recoil * child.Up);
 
         if (Bullet.GetBulletCount() > Globals.gameConstants.maxNumberOfBullets)
             Bullet.KillFirst();
+    }
+
+    /// <summary>The recoil. Not tweens: a room of fast cannons would make garbage of them in every frame.</summary>
+    protected override void Animate(float seconds)
+    {
+        sinceShot += seconds;
+        float squash =
+            sinceShot < SquashSeconds
+                ? EaseCurve.OutQuad(0, 1, sinceShot / SquashSeconds)
+                : Maths.InverseLerp(SquashSeconds + UnsquashSeconds, SquashSeconds, sinceShot);
+        child.Scale = Vector2.Lerp(Vector2.One, squashed, squash);
+        child.LocalPosition = recoil * EaseCurve.OutQuad(1, 0, Maths.Clamp01(sinceShot / RecoilSeconds));
     }
 
     protected override void LateTick(float gameSeconds)
@@ -53,8 +67,8 @@ public class Cannon(SceneObject child) : Launcher(child)
     protected override void Reset()
     {
         base.Reset();
-        Tweens.Kill();
-        (isPowered, t, cooldown, child.Scale, child.LocalPosition) = (false, 0, 0, Vector2.One, Vector2.Zero);
+        (isPowered, t, cooldown, sinceShot) = (false, 0, 0, RecoilSeconds);
+        Animate(0);
     }
 
     void RunTimer(float gameSeconds)
