@@ -13,7 +13,21 @@ public sealed class SmokePuff(ParticleEmitter emitter) : Component
     /// <summary>Scale the spawned object for a larger or smaller puff.</summary>
     public static readonly Template<SmokePuff> Template = new(
         "SmokePuff",
-        root => root.Add(new SmokePuff(root.Add(new ParticleEmitter { Order = Order, Colors = colors, Lifetime = (0.3f, 0.45f), Drag = 6, Gravity = new(0, 2) })))
+        root =>
+            root.Add(
+                new SmokePuff(
+                    root.Add(
+                        new ParticleEmitter
+                        {
+                            Order = Order,
+                            Colors = colors,
+                            Lifetime = (0.3f, 0.45f),
+                            Drag = 6,
+                            Gravity = new(0, 2),
+                        }
+                    )
+                )
+            )
     );
 
     // By now whoever spawned the puff has given it its size.

@@ -1,0 +1,33 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Tests.Entities;
+
+/// <summary>Logic parts count game time, and all but the timer stand still in the pause.</summary>
+public sealed class ClockTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("oscillator", 0.6f, 0.5)]
+    [InlineData("timer", 0.6f, 0)]
+    [InlineData("timer", 0.9f, 0)]
+    public void A_pulse_comes_after_its_game_seconds_and_what_it_lost_to_a_pause(string kind, float speed, double lost)
+    {
+        var room = new RoomSketch("xp\n##\nS.");
+        var clock = room.Put(kind, 'x').Option(1);
+        var probe = clock.LinkTo(room.Put("metal-block", 'p'));
+        game.Play(room, speed);
+        GameMaster.instance.ResetLevel(manualReset: true);
+        float start = Time.Elapsed;
+
+        SuspensionManager.Suspend(true);
+        game.Run(0.5f);
+        SuspensionManager.Suspend(false);
+        game.RunUntil(probe.Live.inputNode!.IsPowered, 5);
+
+        Assert.Equal(clock.Live.Handle<NumberGizmo>().GetValue() / speed + lost, Time.Elapsed - start, 0.06);
+    }
+}
