@@ -20,7 +20,7 @@ public sealed class GfycatTests : IDisposable
     public GfycatTests()
     {
         gifHost = new(Answer);
-        game.OpenEmpty();
+        game.OpenEmpty(() => DialogCanvas.Spawn());
         Globals.gifHostConstants.apiHost = gifHost.Address;
         Globals.gifHostConstants.fileDropHost = gifHost.Address + "/drop";
     }
