@@ -12,11 +12,12 @@ public static class GameScene
     public static void Build()
     {
         var camera = new SceneObject("Camera");
-        camera.Add(new Camera());
+        camera.Add(new Camera { CullingMask = LayerMask.All - LayerMask.Of(Layers.Watermark) });
         camera.Add(new CameraScaler());
         camera.Add(new MainCamera());
         LevelBuilder.Template.Spawn();
         ThumbnailCamera.Template.Spawn();
+        GifRecorder.Template.Spawn();
         Hud.Build(camera);
         Canvas
             .Create("Home", Hud.Order)

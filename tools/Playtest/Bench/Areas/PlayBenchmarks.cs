@@ -20,7 +20,7 @@ public sealed class PlayBenchmarks : IBenchmarkSet
         Run.Of([.. Enumerable.Range(0, ReplaySeconds).Select(second => new Press(second * 1.3, second % 4 * 0.3))]);
 
     /// <summary>A full room: the player's floor, and out of its reach a busy gallery.</summary>
-    static RoomSketch Playground()
+    internal static RoomSketch Playground()
     {
         var room = new RoomSketch(
             """

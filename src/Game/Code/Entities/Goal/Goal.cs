@@ -1,5 +1,6 @@
 using BrambleGlade.Levels;
 using BrambleGlade.Play;
+using BrambleGlade.Recording;
 
 namespace BrambleGlade.Entities;
 
@@ -140,12 +141,15 @@ public sealed class Goal(FlagPole flagPole, Door door) : EntityBehaviour
             .Ease(EaseCurve.InOutSine);
     }
 
-    /// <summary>The point of no return.</summary>
+    /// <summary>The point of no return. A clip of the run is offered before the game goes on.</summary>
     static void Commit(FSM_CharacterController player, Action handOver)
     {
         GameMaster.instance.SetTransitionPointOfNoReturnReached();
         GameMaster.On_PlayerWon.Raise(player);
-        handOver();
+        if (GifRecorder.instance?.state == RecordingState.ReadyToProcess)
+            DialogCanvas.instance.ShowRecordMenuWindow(handOver);
+        else
+            handOver();
     }
 
     void CancelGoalTransition()

@@ -1,3 +1,5 @@
+using BrambleGlade.Recording;
+
 namespace BrambleGlade.Play;
 
 /// <summary>Everything that lies over the level in play: the play area, the stopwatch, the buttons, the death effect and the iris.</summary>
@@ -28,6 +30,15 @@ public static class Hud
         hud.AddRect("Restart")
             .At(Anchor.TopRight, -HudButton.Margin, -HudButton.Margin, HudButton.Size, HudButton.Size)
             .Add(new RestartButton());
+        hud.AddRect("Record")
+            .At(
+                Anchor.TopRight,
+                -2 * HudButton.Margin - HudButton.Size,
+                -HudButton.Margin,
+                HudButton.Size,
+                HudButton.Size
+            )
+            .Add(new RecordButton());
 
         TransitionHole.Create(Canvas.Create("Curtain", CurtainOrder));
     }

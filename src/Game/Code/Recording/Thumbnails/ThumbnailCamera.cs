@@ -9,9 +9,6 @@ public sealed class ThumbnailCamera : Singleton<ThumbnailCamera>
     const int SmallSide = 64;
     const int ColourStep = 16;
 
-    /// <summary>Around the room's content, in tiles.</summary>
-    const float Margin = 3;
-
     Camera cam = null!;
     byte[]? largeThumbnail;
     byte[]? smallThumbnail;
@@ -44,7 +41,7 @@ public sealed class ThumbnailCamera : Singleton<ThumbnailCamera>
     {
         var builder = LevelBuilder.instance;
         var room = builder.GetRealLevelSize();
-        (Object.Position, cam.Size) = (room.Center, MathF.Max(room.Width, room.Height) / 2 + Margin);
+        (Object.Position, cam.Size) = (room.Center, RoomView.Reach(room));
         builder.InOwnColors(() =>
         {
             cam.Background = builder.Shades.Main;
@@ -53,13 +50,7 @@ public sealed class ThumbnailCamera : Singleton<ThumbnailCamera>
     }
 
     protected override void OnAttach() =>
-        cam = Object.Add(
-            new Camera
-            {
-                DrawsToScreen = false,
-                CullingMask = LayerMask.All - Layers.Pickable - LayerMask.Of(Layers.Link, Layers.RailLink, Layers.UI),
-            }
-        );
+        cam = Object.Add(new Camera { DrawsToScreen = false, CullingMask = RoomView.Shown });
 
     static byte[]? Kept(byte[]? thumbnail)
     {

@@ -51,7 +51,7 @@ public abstract class ModalWindow : Component
     }
 
     /// <summary>Dims the background, which pauses the game, and slides the window in.</summary>
-    protected void Open(bool instant = false)
+    protected void Open(bool instant = false, Action? onArrived = null)
     {
         Object.Active = false;
         // The canvas's own dimming lies behind all windows, so one that opens over another brings its own.
@@ -64,6 +64,8 @@ public abstract class ModalWindow : Component
         slide?.Kill();
         (window.Y, group.Alpha) = (StartY, 0);
         slide = Tweens.Value(0, 1, instant ? 0 : SlideSeconds, Slide).Unscaled();
+        if (onArrived is not null)
+            slide.Then(onArrived);
     }
 
     /// <summary>Called once, when the window is first asked for.</summary>

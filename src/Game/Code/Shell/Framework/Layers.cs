@@ -24,6 +24,9 @@ public static class Layers
     public const int RailLink = 13;
     public const int UI = 14;
 
+    /// <summary>What shows in a recorded clip and nowhere else.</summary>
+    public const int Watermark = 15;
+
     /// <summary>What a finger can pick in the world.</summary>
     public static LayerMask Pickable => LayerMask.Of(Gizmo, Node, RailNode);
 }

@@ -1,0 +1,136 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using SixLabors.ImageSharp;
+using SixLabors.ImageSharp.Formats.Gif;
+using SixLabors.ImageSharp.Memory;
+using SixLabors.ImageSharp.PixelFormats;
+using SixLabors.ImageSharp.Processing;
+using SixLabors.ImageSharp.Processing.Processors.Quantization;
+using Frame = SixLabors.ImageSharp.Image<SixLabors.ImageSharp.PixelFormats.Rgba32>;
+using PaletteColor = SixLabors.ImageSharp.Color;
+
+namespace BrambleGlade.Recording;
+
+/// <summary>
+/// Turns frames into an animated GIF, off the main thread. Each is encoded as a GIF of its own and these are joined,
+/// which takes no second copy of the clip, uses several cores and tells how far it has come.
+/// </summary>
+/// <param name="frames">Red, green, blue and alpha bytes, the top row first.</param>
+sealed class ClipEncoder(byte[][] frames, ClipSettings settings)
+{
+    const int HundredthsInSecond = 100;
+
+    /// <summary>Divided by the quality value, the number of colours.</summary>
+    const int ColourBudget = 1280;
+
+    // The layout of a GIF of one frame without a global colour table.
+    const int HeaderLength = 13;
+    const int PositionInFrame = 9;
+    const byte Trailer = 0x3B;
+
+    int framesDone;
+
+    public float Progress => (float)Volatile.Read(ref framesDone) / frames.Length;
+
+    /// <summary>One palette for the whole clip, so that nothing flickers. The quality value is the step between the frames it looks at.</summary>
+    public PaletteColor[] MakePalette()
+    {
+        if (frames.Length == 0)
+            throw new InvalidOperationException("Nothing has been recorded.");
+        int step = Math.Max(1, settings.Quality);
+        var options = new QuantizerOptions { Dither = null, MaxColors = Math.Clamp(ColourBudget / step, 16, 256) };
+        using var quantizer = new OctreeQuantizer(options).CreatePixelSpecificQuantizer<Rgba32>(Configuration.Default);
+        for (int i = 0; i < frames.Length; i += step)
+        {
+            using var frame = Wrap(i);
+            quantizer.AddPaletteColors(new Buffer2DRegion<Rgba32>(frame.Frames.RootFrame.PixelBuffer));
+        }
+        return [.. quantizer.Palette.ToArray().Where(color => color.A > 0).Select(color => new PaletteColor(color))];
+    }
+
+    public byte[] Encode(PaletteColor[] palette)
+    {
+        var stills = new byte[frames.Length][];
+        // Half the cores are left to the game.
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
+        Parallel.For(
+            0,
+            frames.Length,
+            workers,
+            i =>
+            {
+                stills[i] = EncodeStill(i, palette);
+                Interlocked.Increment(ref framesDone);
+            }
+        );
+
+        using var gif = new MemoryStream();
+        gif.Write(stills[0].AsSpan(..HeaderLength));
+        if (settings.LoopCount != 1)
+            WriteLooping(gif, repeats: Math.Max(0, settings.LoopCount - 1));
+        foreach (byte[] still in stills)
+            gif.Write(still.AsSpan(HeaderLength..^1));
+        gif.WriteByte(Trailer);
+        return gif.ToArray();
+    }
+
+    static void WriteLooping(Stream gif, int repeats) =>
+        gif.Write([0x21, 0xFF, 11, .. "NETSCAPE2.0"u8, 3, 1, (byte)repeats, (byte)(repeats >> 8), 0]);
+
+    Frame Wrap(int index) =>
+        SixLabors.ImageSharp.Image.WrapMemory<Rgba32>(frames[index].AsMemory(), settings.Width, settings.Height);
+
+    /// <summary>Delays are whole hundredths, so they are taken from rounded times and the errors do not add up.</summary>
+    int StartOf(int index) => Maths.RoundToInt((float)index * HundredthsInSecond / settings.Fps);
+
+    byte[] EncodeStill(int index, PaletteColor[] palette)
+    {
+        var area =
+            index == 0 ? new(0, 0, settings.Width, settings.Height) : ChangedArea(frames[index - 1], frames[index]);
+        using var whole = Wrap(index);
+        using var changed = whole.Clone(image => image.Crop(area));
+        var timing = changed.Frames.RootFrame.Metadata.GetGifMetadata();
+        (timing.FrameDelay, timing.DisposalMethod) = (
+            StartOf(index + 1) - StartOf(index),
+            GifDisposalMethod.NotDispose
+        );
+
+        using var stream = new MemoryStream();
+        changed.SaveAsGif(
+            stream,
+            new GifEncoder
+            {
+                ColorTableMode = GifColorTableMode.Local,
+                Quantizer = new PaletteQuantizer(palette, new() { Dither = null }),
+            }
+        );
+        byte[] still = stream.ToArray();
+        var position = still.AsSpan(HeaderLength + PositionInFrame);
+        BinaryPrimitives.WriteUInt16LittleEndian(position, (ushort)area.X);
+        BinaryPrimitives.WriteUInt16LittleEndian(position[sizeof(ushort)..], (ushort)area.Y);
+        return still;
+    }
+
+    /// <summary>The rectangle around all that differs; one pixel where nothing does, as a frame cannot be empty.</summary>
+    Rectangle ChangedArea(byte[] before, byte[] after)
+    {
+        Rectangle? area = null;
+        for (int y = 0; y < settings.Height; y++)
+        {
+            var was = RowOf(before, y);
+            var now = RowOf(after, y);
+            int first = now.CommonPrefixLength(was);
+            if (first == settings.Width)
+                continue;
+            int last = settings.Width - 1;
+            while (now[last] == was[last])
+                last--;
+            var run = new Rectangle(first, y, last - first + 1, 1);
+            area = Rectangle.Union(area ?? run, run);
+        }
+        return area ?? new(0, 0, 1, 1);
+    }
+
+    ReadOnlySpan<uint> RowOf(ReadOnlySpan<byte> frame, int y) =>
+        MemoryMarshal.Cast<byte, uint>(frame).Slice(y * settings.Width, settings.Width);
+}
