@@ -44,12 +44,7 @@ public sealed class CommunityJourneyTests : OnlineTest
         maker.OpenMainPage(() =>
             SaveManager.currentSave.campaignProgress[0].ToList().ForEach(level => level.beaten = true)
         );
-        maker.Tap("Create");
-        maker.WaitFor(BrambleScene.Game);
-        maker.Place("carve", new(0.5f, 0.5f));
-        maker.Place("spawn", new(-1.5f, -0.5f));
-        maker.Place("goal", new(2.5f, -0.5f));
-        maker.BeatOwnLevel();
+        maker.BuildAndBeatALevel();
         string name = Scene.Find<NameSelector>()!.levelName;
         maker.Tap("Publish");
         Register(maker, "Red Fox");

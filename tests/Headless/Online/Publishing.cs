@@ -31,6 +31,17 @@ public static class Publishing
             return game.WalkToTheFlag<LevelPublisher>();
         }
 
+        /// <summary>From the main page through the editor to the publisher, by touches.</summary>
+        public void BuildAndBeatALevel()
+        {
+            game.Tap("Create");
+            game.WaitFor(BrambleScene.Game);
+            game.Place("carve", new(0.5f, 0.5f));
+            game.Place("spawn", new(-1.5f, -0.5f));
+            game.Place("goal", new(2.5f, -0.5f));
+            game.BeatOwnLevel();
+        }
+
         /// <summary>Hands a link to the running game, and waits for the view that it opens.</summary>
         public void FollowLink<T>(string link)
             where T : PopupView

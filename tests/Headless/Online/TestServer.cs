@@ -14,6 +14,7 @@ public sealed class TestServer : IGameServer, IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("bramble-server-").FullName;
     readonly LocalServer server;
+    readonly Dice dice;
 
     /// <param name="starterLevels">The shipped ones by default.</param>
     public TestServer(HeadlessHost game, IEnumerable<StarterLevel>? starterLevels = null)
@@ -24,7 +25,7 @@ public sealed class TestServer : IGameServer, IDisposable
         var options = new ServerOptions(folder)
         {
             Clock = new GameClock(game),
-            Luck = new Random(game.Seed),
+            Luck = dice = new(game.Seed),
             StarterLevels = starterLevels ?? StarterLevel.Shipped,
             LogError = fault =>
                 ((IHost)game).WriteLog(new(LogLevel.Exception, fault, new InvalidOperationException(fault), null)),
@@ -51,10 +52,22 @@ public sealed class TestServer : IGameServer, IDisposable
         db.Execute("UPDATE Accounts SET Coins = @bananas", new { bananas });
     }
 
+    /// <summary>From now on every card and every spin wins.</summary>
+    public void LoadTheDice() => dice.AreLoaded = true;
+
     public void Dispose()
     {
         server.DisposeAsync().AsTask().Wait();
         Directory.Delete(folder, recursive: true);
+    }
+
+    sealed class Dice(int seed) : Random(seed)
+    {
+        public bool AreLoaded { get; set; }
+
+        public override int Next(int maxValue) => AreLoaded ? 0 : base.Next(maxValue);
+
+        public override double NextDouble() => AreLoaded ? Math.BitDecrement(1.0) : base.NextDouble();
     }
 
     sealed class GameClock(HeadlessHost game) : TimeProvider

@@ -42,6 +42,29 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     }
 
     [Fact]
+    public void ALostRoundIsPaidForAndTheNextCanBePlayed()
+    {
+        Game.Network.Stage("cards/pick", """{"DidWin":false}""");
+        Game.Network.Stage("slotmachine/spinn", """{"DidWin":false}""");
+        Game.OpenShop().Tap("Cards");
+        foreach (string card in (string[])["Card 0", "Card 1"])
+        {
+            Game.TapAll(card, "Yes");
+            Game.Run(2);
+        }
+        Game.Visit("Close", "SlotMachine");
+        var machine = Scene.Find<SlotMachine>()!;
+        for (int round = 0; round < 2; round++)
+        {
+            Game.PullLever();
+            Game.RunUntil(machine.IsReady);
+            Assert.True(machine.reels.DistinctBy(reel => reel.Shown).Count() > 1);
+        }
+
+        Assert.Equal((200 - 2 * 25 - 2 * 50, 1), (Wallet.Bananas, Save.unlockedHats.Count(owned => owned)));
+    }
+
+    [Fact]
     public void ACardThatIsRefusedStaysOnTheTable()
     {
         Game.Network.Stage("cards/selection", """{"Cards":[true],"CardPrice":201}""");

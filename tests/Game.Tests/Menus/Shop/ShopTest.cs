@@ -28,6 +28,12 @@ public abstract class ShopTest(TestGame game) : IDisposable
         game.PressKey(Key.Enter);
     }
 
+    protected void LeaveRewards()
+    {
+        for (game.Run(1); PopupCanvas.instance.IsShowing(); game.Run(1))
+            game.Tap(Screen.Size / 2);
+    }
+
     protected void AssertUncovered()
     {
         game.Run(0.5f);

@@ -8,18 +8,23 @@ public sealed class ShoppingJourneyTests() : ShopTest(new TestGame().WithServer(
     int bananas;
 
     [Fact]
-    public void BananasAreEarnedAndSpentAndWhatTheyBoughtStays()
+    public void By_touches_alone_bananas_are_earned_and_spent_and_what_they_bought_stays()
     {
-        EarnAndCountUp();
+        CountUpTheWelcomeGift();
+        BeatTheFirstWorld();
+        PublishALevel();
+        Game.WaitToSee("+120");
+        LeaveRewards();
+        AssertBalance(bananas += 120);
 
-        // More than a test has the time to earn.
-        Game.Server.SetBananas(bananas = 3000);
-        Game.OpenShop().TurnTo(Animal.Jaws);
-        Game.TapAll("Select", Wallet.PriceTag(50));
-        Game.RunUntil(() => Save.currentCharacter == (int)Animal.Jaws);
-        AssertBalance(bananas -= 50);
+        Game.Visit("Store");
+        Game.TurnTo(Animal.Patchy);
+        Game.TapAll("Select", Wallet.PriceTag(40));
+        Game.RunUntil(() => Save.currentCharacter == (int)Animal.Patchy);
+        AssertBalance(bananas -= 40);
 
         Boost();
+        Game.Server.LoadTheDice();
         Game.Tap("Store");
         WinAtTheCards();
         WinAtTheSlotMachine();
@@ -29,12 +34,12 @@ public sealed class ShoppingJourneyTests() : ShopTest(new TestGame().WithServer(
         Assert.NotEqual(Hat.None, hat);
         Game.TapAll("Play", "Level 1", "Level 1");
         Game.WaitFor(BrambleScene.Game);
-        AssertOnShow(Animal.Jaws, hat);
+        AssertOnShow(Animal.Patchy, hat);
 
         // Cut off from the server, so that all of it must come from the save.
         Game.Network.Stage("user/download-backup", "", status: 500);
         Game.OpenMainPage();
-        AssertOnShow(Animal.Jaws, hat);
+        AssertOnShow(Animal.Patchy, hat);
         Assert.Equal(3, Save.unlockedHats.Count(owned => owned));
         Assert.Equal($"{bananas}", CurrencyButton.instance.amountTextMesh.Text);
     }
@@ -45,63 +50,70 @@ public sealed class ShoppingJourneyTests() : ShopTest(new TestGame().WithServer(
             Scene.FindAll<AnimalRig>().Where(rig => rig.IsLive).Select(rig => (rig.Animal, rig.Hat))
         );
 
-    void EarnAndCountUp()
+    void CountUpTheWelcomeGift()
     {
-        Game.Replay(new RoomSketch("S....G"), Run.JustStart);
-        Game.RunUntil(() => Save.CountBeaten() == 1);
         Game.OpenMainPage().WaitToSee("+25");
         foreach (string count in (string[])["12", "25"])
             Game.RunUntil(() =>
                 ScreenSearch.VisibleLabels().Any(label => label.Object.Name == "Count" && label.Text == count)
             );
-        Game.Run(0.2f);
-        Game.Tap("NextReward");
-        Game.WaitToSee("+10");
         LeaveRewards();
-        AssertBalance(35);
+        AssertBalance(bananas = 25);
+    }
+
+    void BeatTheFirstWorld()
+    {
+        Game.TapAll("Play", "Level 1", "Level 1");
+        Game.WaitFor(BrambleScene.Game);
+        for (int index = 0; index < Save.LevelsPerWorld; index++)
+        {
+            var level = ShippedLevel.All.Single(level => level.Name == $"World_1/level_{index}");
+            Game.RunUntil(() => Replay.TakesTaps && !PopupCanvas.instance.IsShowing());
+            Assert.Equal(Outcome.Won, new Replay(Game, Run.Parse(File.ReadAllText(level.RunPath))).For(150).Outcome);
+            Game.RunUntil(() => PopupCanvas.instance.GetActivePopup() is CampaignSummary, seconds: 15);
+            Game.Tap("Continue");
+        }
+        Game.WaitFor(BrambleScene.Menu);
+        Game.Visit("Back");
+    }
+
+    void PublishALevel()
+    {
+        Game.BuildAndBeatALevel();
+        Game.Tap("Publish");
+        Game.RunUntil(() => Game.System.Clipboard != "");
+        Game.TapAll("Continue", "No", "Menu", "Exit");
+        Game.WaitFor(BrambleScene.Menu);
+        Game.Run(2.2f);
+        Game.Tap(Screen.Size / 2);
     }
 
     void Boost()
     {
-        Game.PublishShortLevel("Green Tower");
         Game.Visit("Browse", "Boosted", "MyLevels", "Boost");
-        Game.TapAll("More", "More", "Confirm");
-        Game.WaitToSee("+30");
+        Game.TapAll("More", "Confirm");
+        Game.WaitToSee("+20");
         Game.Visit("Back");
-        AssertBalance(bananas -= 30);
+        AssertBalance(bananas -= 20);
     }
 
     void WinAtTheCards()
     {
         Assert.Null(ScreenSearch.SpotOn("PreviousHat"));
-        Game.Tap("Cards");
-        for (int slot = 0; !PopupCanvas.instance.IsShowing(); slot++)
-        {
-            Game.TapAll($"Card {slot}", "Yes");
-            Game.Run(2);
-            AssertBalance(bananas -= 25);
-        }
+        Game.TapAll("Cards", "Card 4", "Yes");
+        Game.RunUntil(PopupCanvas.instance.IsShowing);
+        AssertBalance(bananas -= 25);
         LeaveRewards();
     }
 
     void WinAtTheSlotMachine()
     {
-        Game.TapAll("SlotMachine", "More");
+        Game.Visit("SlotMachine");
         var machine = Scene.Find<SlotMachine>()!;
-        while (!PopupCanvas.instance.IsShowing())
-        {
-            Game.PullLever();
-            Game.RunUntil(machine.IsReady);
-            Assert.Equal(PopupCanvas.instance.IsShowing(), machine.reels.DistinctBy(reel => reel.Shown).Count() == 1);
-            AssertBalance(bananas -= 150);
-        }
+        Game.PullLever();
+        Game.RunUntil(PopupCanvas.instance.IsShowing, seconds: 15);
+        Assert.Single(machine.reels.DistinctBy(reel => reel.Shown));
+        AssertBalance(bananas -= 50);
         LeaveRewards();
-    }
-
-    void LeaveRewards()
-    {
-        Game.RunUntil(() => !Scene.Find<RewardPresenter>()!.IsPresenting);
-        Game.Tap("NextReward");
-        Game.RunUntil(() => !PopupCanvas.instance.IsShowing());
     }
 }
