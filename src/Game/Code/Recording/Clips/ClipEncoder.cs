@@ -77,6 +77,19 @@ sealed class ClipEncoder(byte[][] frames, ClipSettings settings)
     static void WriteLooping(Stream gif, int repeats) =>
         gif.Write([0x21, 0xFF, 11, .. "NETSCAPE2.0"u8, 3, 1, (byte)repeats, (byte)(repeats >> 8), 0]);
 
+    /// <summary>
+    /// The library gives all colours that agree in five bits a channel the palette entry of the first that it meets. That
+    /// is another in each frame, which would show as patches, so all of them are made one colour beforehand.
+    /// </summary>
+    static void SnapColours(PixelAccessor<Rgba32> pixels)
+    {
+        const uint Kept = 0xFFF8F8F8;
+        const uint Middle = 0x00040404;
+        for (int y = 0; y < pixels.Height; y++)
+            foreach (ref var pixel in pixels.GetRowSpan(y))
+                pixel.PackedValue = pixel.PackedValue & Kept | Middle;
+    }
+
     Frame Wrap(int index) =>
         SixLabors.ImageSharp.Image.WrapMemory<Rgba32>(frames[index].AsMemory(), settings.Width, settings.Height);
 
@@ -89,6 +102,7 @@ sealed class ClipEncoder(byte[][] frames, ClipSettings settings)
             index == 0 ? new(0, 0, settings.Width, settings.Height) : ChangedArea(frames[index - 1], frames[index]);
         using var whole = Wrap(index);
         using var changed = whole.Clone(image => image.Crop(area));
+        changed.ProcessPixelRows(SnapColours);
         var timing = changed.Frames.RootFrame.Metadata.GetGifMetadata();
         (timing.FrameDelay, timing.DisposalMethod) = (
             StartOf(index + 1) - StartOf(index),
