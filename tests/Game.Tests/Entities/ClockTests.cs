@@ -30,4 +30,22 @@ public sealed class ClockTests : IDisposable
 
         Assert.Equal(clock.Live.Handle<NumberGizmo>().GetValue() / speed + lost, Time.Elapsed - start, 0.06);
     }
+
+    [Fact]
+    public void A_delay_that_a_timer_arms_in_the_pause_counts_from_the_end_of_the_pause()
+    {
+        var room = new RoomSketch("tdp\n###\nS..");
+        var (delay, probe) = (room.Put("delay", 'd'), room.Put("metal-block", 'p'));
+        room.Put("timer", 't').Option(0).LinkTo(delay);
+        delay.LinkTo(probe);
+        game.Play(room);
+
+        SuspensionManager.Suspend(true);
+        game.Run(3);
+        SuspensionManager.Suspend(false);
+        float start = Time.Elapsed;
+        game.RunUntil(probe.Live.inputNode!.IsPowered, 2);
+
+        Assert.Equal(1 / GameSpeed.Value, Time.Elapsed - start, 0.06);
+    }
 }

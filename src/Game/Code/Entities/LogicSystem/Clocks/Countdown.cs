@@ -10,6 +10,11 @@ public abstract class Countdown(float duration) : EntityBehaviour
     /// <summary>Below zero while it is idle.</summary>
     protected float timeLeft = -1;
 
+    /// <summary>It watches its input through the pause, in which a timer can still pulse.</summary>
+    protected sealed override bool FollowsPause => false;
+
+    protected abstract bool CountsInPause { get; }
+
     protected abstract void StartCountdown();
 
     protected abstract void ShowTimeLeft();
@@ -18,6 +23,8 @@ public abstract class Countdown(float duration) : EntityBehaviour
 
     protected override void Tick(float gameSeconds)
     {
+        if (isSuspended && !CountsInPause)
+            return;
         bool wasCounting = timeLeft >= 0;
         if (wasCounting)
         {

@@ -13,6 +13,8 @@ public sealed class Delay(float duration) : Countdown(duration)
     SceneObject bottomSand = null!;
     SceneObject stream = null!;
 
+    protected override bool CountsInPause => false;
+
     protected override void OnAttach()
     {
         child = Object.AddChild("Hourglass");

@@ -6,7 +6,7 @@ public sealed class Timer(float duration, Label display) : Countdown(duration)
     int shownSeconds = -1;
 
     /// <summary>Levels are built around a timer that runs through the pause.</summary>
-    protected override bool FollowsPause => false;
+    protected override bool CountsInPause => true;
 
     protected override void StartCountdown()
     {
