@@ -40,6 +40,21 @@ public sealed class HazardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 1, null)]
+    [InlineData(3, 1, Direction4.Right)]
+    [InlineData(1, 2, Direction4.Up)]
+    public void A_saw_starts_in_its_top_right_cell_and_only_an_oblong_one_has_a_direction(int width, int height, Direction4? direction)
+    {
+        var room = new RoomSketch("S..");
+        var saw = room.Put("sawblade", new Vector2Int(-4, 4), width, height).PointAt(new(2.5f, 4.5f));
+        game.Play(room);
+        GameMaster.instance.ExitPlayMode();
+
+        Assert.Equal(direction, (saw.Live.gizmo as Direction4Gizmo)?.direction);
+        Assert.Equal(new(width - 4.5f, height + 3.5f), Scene.Find<SawHurtPlayer>()!.Object.Position);
+    }
+
+    [Theory]
     [InlineData("table-saw", 'f')]
     [InlineData("metal-block", 'f')]
     [InlineData("firebar", 'h')]

@@ -149,9 +149,13 @@ public partial class LevelEntity(EntityKind kind) : Component
 
     protected override void OnDisable() => builder.UnRegisterLevelEntity(this);
 
+    /// <summary>For a kind whose main handle depends on its shape.</summary>
+    protected virtual Gizmo ChooseHandle() => gizmo;
+
     /// <summary>Brings everything in line with the record.</summary>
     internal void Rebuild()
     {
+        UseHandle(ChooseHandle());
         UpdateCenterPosition();
         outline = Area;
         builder.UpdateTiles();
@@ -172,6 +176,15 @@ public partial class LevelEntity(EntityKind kind) : Component
         nodes.Add(node);
         node.Initalize(this);
         return new SceneObject(typeof(T).Name, Object) { Layer = node.Wiring.NodeLayer }.Add(node);
+    }
+
+    void UseHandle(Gizmo handle)
+    {
+        if (handle == gizmo)
+            return;
+        (var previous, gizmo) = (gizmo, handle);
+        previous.SetActive(false);
+        handle.SetActive(IsInteractable);
     }
 
     void UpdateCenterPosition()

@@ -22,7 +22,8 @@ static class SawKinds
             gizmo = () => new NumberGizmo([1, 2, 3, 4], currentValue: 1),
             point = SecondPoint.Marker,
             nodes = Nodes.Input | Nodes.Rails,
-            prefab = BuildBlade,
+            root = kind => new LevelEntitySawblade(kind),
+            prefab = (content, entity) => BuildBlade(content, (LevelEntitySawblade)entity),
         };
 
     public static EntityKind Table =>
@@ -42,7 +43,7 @@ static class SawKinds
             prefab = BuildTable,
         };
 
-    static void BuildBlade(SceneObject content, LevelEntity entity)
+    static void BuildBlade(SceneObject content, LevelEntitySawblade entity)
     {
         var track = content.Add(
             new LineRenderer
@@ -52,15 +53,15 @@ static class SawKinds
                 Color = Theme.Ink.SetAlpha(0.55f),
             }
         );
-        track.SetPoints(entity.centerPosition, entity.SecondPosition);
+        track.SetPoints(entity.pointA, entity.SecondPosition);
 
-        var size = entity.Handle<NumberGizmo>();
+        var size = entity.numberGizmo;
         var child = content.AddChild("Saw");
         child.Scale = new(size.GetValue() / 2);
         child.AddArt("Sawblade/blade", DrawOrder.Hazards).Object.Add(new Rotate { speed = SpinDegrees });
         child.AsTrigger(new CircleCollider { Radius = radii[size.index] });
         child.Add(new SawHurtPlayer());
-        content.Add(new Sawblade(child));
+        content.Add(new Sawblade(child, entity.pointA));
     }
 
     static void BuildTable(SceneObject cell, LevelEntity entity)

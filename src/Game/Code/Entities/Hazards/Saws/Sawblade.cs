@@ -3,21 +3,25 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Entities;
 
 /// <summary>A saw that runs to and fro between its cell and its second point, while its input lets it.</summary>
-public sealed class Sawblade(SceneObject child) : EntityBehaviour
+public sealed class Sawblade(SceneObject child, Vector2 pointA) : EntityBehaviour
 {
     const float speed = 5;
     const float ArrivalDistance = 0.01f;
 
     bool isReturning;
 
+    public void RepositionSaw() => (child.Position, isReturning) = (pointA, false);
+
+    protected override void Awake() => RepositionSaw();
+
     protected override void Tick(float gameSeconds)
     {
         if (!Power.Runs)
             return;
-        var targetPoint = isReturning ? entity.centerPosition : entity.SecondPosition;
+        var targetPoint = isReturning ? pointA : entity.SecondPosition;
         child.Position = Maths.MoveTowards(child.Position, targetPoint, speed * gameSeconds);
         isReturning ^= Vector2.Distance(child.Position, targetPoint) < ArrivalDistance;
     }
 
-    protected override void Reset() => (child.Position, isReturning) = (entity.centerPosition, false);
+    protected override void Reset() => RepositionSaw();
 }
