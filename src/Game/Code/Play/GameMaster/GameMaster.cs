@@ -37,6 +37,7 @@ public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
         isPlaying = true;
         BeginAttempt();
         On_EnterPlayMode.Raise();
+        Bullet.ClearBulletList();
     }
 
     public void StartRunning(FSM_CharacterController controller)
@@ -70,6 +71,7 @@ public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
         jumps[Builder.GetCurrentRoomIndex()] = 0;
         BeginAttempt();
         On_LevelReset.Raise(manualReset);
+        Bullet.ClearBulletList();
         Time.Scale = 1;
     }
 
@@ -101,6 +103,7 @@ public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
     {
         isPlaying = isPublishingLevel = hasStartedRunning = transitionPointOfNoReturnReached = false;
         On_ExitPlayMode.Raise();
+        Bullet.ClearBulletList();
         Time.Scale = 1;
         Builder.PlayMusic(crossFade: true);
     }

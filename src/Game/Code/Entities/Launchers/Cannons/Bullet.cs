@@ -46,8 +46,12 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
 
     public static void KillFirst() => bullets.FirstOrDefault()?.DestroyBullet();
 
-    /// <summary>Forgets the bullets without destroying them. A reset needs no call: each leaves as it is destroyed.</summary>
+    /// <summary>Forgets the bullets without destroying them.</summary>
     public static void ClearBulletList() => bullets.Clear();
+
+    public static void RegisterBullet(Bullet bullet) => bullets.Add(bullet);
+
+    public static void UnRegisterBullet(Bullet bullet) => bullets.Remove(bullet);
 
     public void Initalize(Vector2 direction) =>
         (vectorDirection, picture.Object.Scale) = (direction.Normalized(), Vector2.Zero);
@@ -80,10 +84,10 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
     protected override void OnEnable()
     {
         base.OnEnable();
-        bullets.Add(this);
+        RegisterBullet(this);
     }
 
-    protected override void OnDisable() => bullets.Remove(this);
+    protected override void OnDisable() => UnRegisterBullet(this);
 
     /// <summary>Grows out of the barrel, without the garbage of a tween for every shot.</summary>
     protected override void Animate(float seconds)
