@@ -6,7 +6,7 @@ namespace BrambleGlade.Entities;
 public sealed class UnstableBlock(BlockLook look, Collider edgeCollider) : Block(look)
 {
     const float speed = 10;
-    const float ShakeReach = 0.07f;
+    const float ShakeReach = 0.2f;
     const float FadeSeconds = 0.3f;
 
     bool isTriggered;
@@ -34,7 +34,7 @@ public sealed class UnstableBlock(BlockLook look, Collider edgeCollider) : Block
             container.LocalPosition -= new Vector2(0, speed * gameSeconds);
         else if (isTriggered && !isFalling)
             container.LocalPosition =
-                new Vector2(MathF.Sin(Time.Elapsed * 60), MathF.Sin(Time.Elapsed * 43) / 2) * ShakeReach;
+                new Vector2(MathF.Sin(Time.Elapsed * 31), MathF.Sin(Time.Elapsed * 23) / 2) * ShakeReach;
     }
 
     protected override void Reset()
