@@ -43,7 +43,11 @@ public sealed class HazardTests : IDisposable
     [InlineData(1, 1, null)]
     [InlineData(3, 1, Direction4.Right)]
     [InlineData(1, 2, Direction4.Up)]
-    public void A_saw_starts_in_its_top_right_cell_and_only_an_oblong_one_has_a_direction(int width, int height, Direction4? direction)
+    public void A_saw_starts_in_its_top_right_cell_and_only_an_oblong_one_has_a_direction(
+        int width,
+        int height,
+        Direction4? direction
+    )
     {
         var room = new RoomSketch("S..");
         var saw = room.Put("sawblade", new Vector2Int(-4, 4), width, height).PointAt(new(2.5f, 4.5f));

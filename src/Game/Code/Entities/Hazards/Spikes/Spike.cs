@@ -17,6 +17,3 @@ public abstract class Spike : Hazard
 
     protected override void OnDisable() => builder.UnRegisterSpike(this);
 }
-
-/// <summary>A single spike, deadly from every side.</summary>
-public sealed class ShortSpike : Spike;

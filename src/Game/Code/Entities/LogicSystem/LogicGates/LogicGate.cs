@@ -29,29 +29,3 @@ public abstract class LogicGate : EntityBehaviour
         Listen(inputNode.On_DoneEvaluating, EvaluateConnections);
     }
 }
-
-public sealed class ANDGate : LogicGate
-{
-    protected override bool Rule(int powered, int links) => powered == links;
-}
-
-public sealed class NANDGate : LogicGate
-{
-    protected override bool Rule(int powered, int links) => powered < links;
-}
-
-/// <summary>With several links it is a NOR.</summary>
-public sealed class NOTGate : LogicGate
-{
-    protected override bool Rule(int powered, int links) => powered == 0;
-}
-
-public sealed class XORGate : LogicGate
-{
-    protected override bool Rule(int powered, int links) => powered > 0 && powered < links;
-}
-
-public sealed class XNORGate : LogicGate
-{
-    protected override bool Rule(int powered, int links) => powered == 0 || powered == links;
-}
