@@ -6,8 +6,11 @@ namespace BrambleGlade.Editor;
 public sealed class LevelEntityButton(EntityKind template) : Component
 {
     const float HintSeconds = 0.2f;
+    const float LargeCaption = 15;
+    const float SmallCaption = 11.5f;
 
     UIRect dragMe = null!;
+    Label text = null!;
 
     public void OnBeginDrag(PointerEvent pointer)
     {
@@ -28,15 +31,18 @@ public sealed class LevelEntityButton(EntityKind template) : Component
         Tweens.Scale(dragMe, 1, HintSeconds).Ease(EaseCurve.OutBack);
     }
 
+    /// <summary>Small enough that most captions fit unshrunk, and so look alike across a page.</summary>
+    internal void FitCaption(bool isCrowded) => text.FontSize = isCrowded ? SmallCaption : LargeCaption;
+
     protected override void OnAttach()
     {
         var card = Box.AddRect("Card").Inset(2);
         card.Add(new Panel(Theme.Sand, 9));
-        card.AddRect("Icon").Between(new(0.1f, 0.3f), new(0.9f, 0.96f)).Add(new Image(template.Icon));
-        var text = card.AddRect("Caption")
-            .Between(Vector2.Zero, new(1, 0.31f), left: 2, right: 2)
-            .Text(template.caption, 20, FontType.Stylized);
-        (text.Wraps, text.LeastScale) = (false, 0.3f);
+        card.AddRect("Icon").Between(new(0.1f, 0.33f), new(0.9f, 0.95f)).Add(new Image(template.Icon));
+        text = card.AddRect("Caption")
+            .Between(new(0, 0.03f), new(1, 0.33f), left: 3, right: 3)
+            .Text(template.caption, LargeCaption, FontType.Stylized);
+        (text.Wraps, text.LeastScale) = (false, 0.4f);
         var grip = card.AddRect("Grip").At(Anchor.TopLeft, 3, -6, 8, 14).Add(new DotGripHandle());
 
         var area = Object.Add(new DragArea());

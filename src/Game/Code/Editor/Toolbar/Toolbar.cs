@@ -88,7 +88,13 @@ public sealed class Toolbar : Singleton<Toolbar>
 
     protected override void Awake() => EditorFocus.Select(ToolbarTab.Build);
 
-    protected override void OnEnable() => Listen(ScreenOrientationManager.On_OrientationChanged, Close);
+    protected override void OnEnable() => Listen(ScreenOrientationManager.On_OrientationChanged, CloseUnlessHidden);
+
+    void CloseUnlessHidden()
+    {
+        if (!isHidden)
+            Close();
+    }
 
     void SetOpen(bool open)
     {

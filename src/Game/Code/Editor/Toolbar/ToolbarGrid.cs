@@ -9,22 +9,23 @@ public sealed class ToolbarGrid(ToolbarTab tab) : Component
     const float WidestItem = 130;
     const float Margin = 3;
 
+    readonly List<LevelEntityButton> items = [];
     Grid grid = null!;
 
     public void UpdateSize()
     {
-        int items = Object.Children.Count;
-        int rows = Screen.IsLandscape || items <= MostInUprightRow ? 1 : 2;
+        int rows = Screen.IsLandscape || items.Count <= MostInUprightRow ? 1 : 2;
         Box.AlongTop(Toolbar.RaisedHeight - 2 * Margin, gap: Margin, inset: Margin);
-        grid.Columns = Math.Max(1, (items + rows - 1) / rows);
+        grid.Columns = Math.Max(1, (items.Count + rows - 1) / rows);
         grid.CellSize = new(MathF.Min(Box.Width / grid.Columns, WidestItem), Box.Height / rows);
+        items.ForEach(item => item.FitCaption(isCrowded: rows > 1));
     }
 
     protected override void OnAttach()
     {
         grid = Object.Add(new Grid(Vector2.One));
         foreach (var kind in LevelEntityPrefabCatalog.Kinds.Where(kind => kind.requiredTab == tab))
-            Box.AddRect(kind.id).Add(new LevelEntityButton(kind));
+            items.Add(Box.AddRect(kind.id).Add(new LevelEntityButton(kind)));
     }
 
     protected override void OnEnable()
