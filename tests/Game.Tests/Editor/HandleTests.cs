@@ -91,6 +91,20 @@ public sealed class HandleTests
         }
     }
 
+    [Theory]
+    [InlineData("spikeball", Direction4.Up, Direction4.Right)]
+    [InlineData("spawn", Direction4.Down, Direction4.Right)]
+    [InlineData("slope", Direction4.Left, Direction4.Left)]
+    public void A_stored_direction_counts_only_if_the_kind_offers_it(string kind, Direction4 stored, Direction4 taken)
+    {
+        var room = new RoomSketch("..o..");
+        var record = room.Put(kind, 'o');
+        record.gizmoDirection = stored;
+        using var game = new TestGame().Load(room);
+
+        Assert.Equal(taken, record.Live.Handle<Direction4Gizmo>().direction);
+    }
+
     [Fact]
     public void Taps_go_through_overlapping_entities_of_the_selected_tab_only()
     {

@@ -17,6 +17,8 @@ public sealed class EntitySelector : Component
 
     static bool Equal(LevelEntity[] a, LevelEntity[] b) => a.Length > 0 && a.Length == b.Length && a.All(b.Contains);
 
+    bool AlreadySelected(LevelEntity entity) => entity == previouslySelectedEntity;
+
     void On_TouchStart(TouchInfo touch)
     {
         if (touch.pickedUIElement is not null || touch.GetFirstPickedObject() is not null)
@@ -35,7 +37,7 @@ public sealed class EntitySelector : Component
         else
             (previouslyClicked, selectedIndex) = (
                 found,
-                found.Length > 1 && found[0] == previouslySelectedEntity ? 1 : 0
+                found.Length > 1 && AlreadySelected(found[0]) ? 1 : 0
             );
         if (found.Length > 0)
             previouslyClicked[selectedIndex].OnTouchStart();

@@ -31,5 +31,7 @@ public sealed class Direction4Gizmo(Sides allowed = Sides.All) : DirectionGizmo(
             direction = GetFirstAvailableDirection();
     }
 
+    internal override bool Accepts(Direction4 direction) => base.Accepts(direction) && allowed.Has(direction);
+
     protected override bool Allows(int direction) => allowed.Has((Direction4)direction);
 }

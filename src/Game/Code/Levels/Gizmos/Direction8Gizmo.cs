@@ -22,7 +22,7 @@ public sealed class Direction8Gizmo(params Direction8[] allowed) : DirectionGizm
 
     public Direction8 GetFirstAvailableDirection() => (Direction8)FirstAllowed();
 
-    internal override bool Accepts(int index) => Enum.IsDefined((Direction8)index);
+    internal override bool Accepts(int index) => Enum.IsDefined((Direction8)index) && Allows(index);
 
     protected override bool Allows(int direction) => allowed.Length == 0 || allowed.Contains((Direction8)direction);
 }

@@ -29,9 +29,15 @@ sealed class EntityFrame(LevelEntity entity) : Renderer
             var along = label.side.IsHorizontal() ? Vector2.UnitY : Vector2.UnitX;
             label.Object.Position =
                 entity.GetScaleGizmoPosition(label.side) + (entity.kind.resize.Has(label.side) ? along : default);
-            label.UpdateSize(label.side.IsHorizontal() ? entity.GetHeight() : entity.GetWidth());
         }
+        UpdateSizeGizmos(entity.GetWidth(), entity.GetHeight());
         pathLine?.SetPoints(entity.centerPosition, entity.SecondPosition);
+    }
+
+    void UpdateSizeGizmos(int width, int height)
+    {
+        foreach (var label in sizeGizmos)
+            label.UpdateSize(label.side.IsHorizontal() ? height : width);
     }
 
     protected override void OnAttach()

@@ -64,6 +64,9 @@ public abstract class Gizmo : Component
     /// <summary>Whether it can stand for this stored "gizmoIndex".</summary>
     internal virtual bool Accepts(int index) => true;
 
+    /// <summary>The same for a stored "gizmoDirection".</summary>
+    internal virtual bool Accepts(Direction4 direction) => Enum.IsDefined(direction);
+
     /// <summary>A drag that it is in the middle of ends where it is.</summary>
     internal void SetActive(bool active)
     {

@@ -36,6 +36,12 @@ public abstract class ListGizmo<T>(IReadOnlyList<T> possibleValues, int currentV
     {
         TurnBy(180);
         Tweens.Rotate(label.Object, 360, TurnSeconds).Relative();
+        ChangeNumber();
+        On_Tap.Raise();
+    }
+
+    void ChangeNumber()
+    {
         index = (index + 1) % possibleValues.Count;
         label.Text = Format(GetValue());
     }

@@ -25,7 +25,6 @@ public abstract class ValueGizmo(string art) : Gizmo
         Tweens.PunchScale(face!, new(0.5f), TurnSeconds, vibrato: 1);
         Tweens.PunchScale(shadow!, new(0.5f), TurnSeconds, vibrato: 1);
         Change();
-        base.Tap();
     }
 
     protected void TurnBy(float degrees)

@@ -90,7 +90,7 @@ public partial class LevelEntity(EntityKind kind) : Component
     {
         serializableData = record;
         IsNew = false;
-        if (record.gizmoDirection is { } direction && !Enum.IsDefined(direction))
+        if (record.gizmoDirection is { } direction && !gizmo.Accepts(direction))
             record.gizmoDirection = null;
         if (record.gizmoRotation is { } rotation && !Enum.IsDefined(rotation))
             record.gizmoRotation = null;
