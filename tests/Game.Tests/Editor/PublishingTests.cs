@@ -2,6 +2,7 @@ using BrambleGlade.Editor;
 using BrambleGlade.Levels;
 using BrambleGlade.Menus;
 using BrambleGlade.Online;
+using BrambleGlade.Play;
 using BrambleGlade.Tests.Online;
 
 namespace BrambleGlade.Tests.Editor;
@@ -49,6 +50,23 @@ public sealed class PublishingTests : OnlineTest
         Tap("Publish", "Decline", "Publish", "Decline", "Cancel");
         AssertNothingIsLeft();
         AssertKept(built);
+        Assert.Equal(0, CountSent("level/upload"));
+    }
+
+    [Fact]
+    public void A_first_room_over_the_budget_is_refused_with_a_dialog_also_when_another_was_being_edited()
+    {
+        var room = new RoomSketch("S....G");
+        for (int i = 0; i < 4; i++)
+            room.Put("carve", new(-8, 0), 16, 10);
+        game.SignUp().Load(room);
+        Tap("Menu", "Publish", "OK");
+        Assert.False(GameMaster.instance.IsAttemptingToPublishLevel());
+
+        Tap("Room");
+        game.BeatOwnLevel();
+        Tap("Publish", "OK", "Cancel");
+
         Assert.Equal(0, CountSent("level/upload"));
     }
 
