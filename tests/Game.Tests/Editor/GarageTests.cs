@@ -78,6 +78,19 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_save_that_fails_when_a_link_arrives_is_told()
+    {
+        using var game = new TestGame().Load(new RoomSketch("..."));
+        File.WriteAllText(Folder(game), "a file where the folder should be");
+
+        game.Send(new InputEvent.Link("https://example.org/unknown"));
+        game.Run(0.5f);
+
+        game.Tap("OK");
+        Assert.Equal(3, LevelBuilder.instance.cost);
+    }
+
+    [Fact]
     public void Closing_the_window_in_the_middle_of_a_drag_saves_a_level_that_loads()
     {
         using var game = new TestGame().Load(new RoomSketch("..."));

@@ -51,7 +51,7 @@ public sealed class EditorBenchmarks : IBenchmarkSet
         }
         return
         [
-            new("the first save", Save(), "ms"),
+            new("the first save", Save(), "ms", 100),
             new("a save with its thumbnails", Enumerable.Range(0, 10).Average(_ => Save()), "ms", 100),
         ];
     }

@@ -22,12 +22,12 @@ public sealed class WorkKeeper : Component
     protected override void OnEnable()
     {
         Listen(Application.QuitRequested, On_QuitRequested);
-        // A link may lead away from the editor.
-        Listen(Application.LinkActivated, () => SaveUnlessEmpty());
+        Listen(Application.LinkActivated, On_LinkActivated);
     }
 
     protected override void Start()
     {
+        Garage.WarmUp();
         string name = SaveManager.currentWorkInProgressName;
         if (Garage.CurrentWorkInProgressExsists(name))
             new Dialog(Editor_WorkInProgress_Header, Editor_WorkInProgress_Body)
@@ -59,6 +59,13 @@ public sealed class WorkKeeper : Component
         TouchInput.CancelTouch();
         GameMaster.instance.ResetLevel(manualReset: true);
         return Garage.SaveWorkInProgressLevel();
+    }
+
+    /// <summary>A link may lead away from the editor. It closes all windows, so the warning comes a frame later.</summary>
+    void On_LinkActivated()
+    {
+        if (!SaveUnlessEmpty())
+            this.Delay1Frame(() => Dialog.Tell(Generic_Error, Editor_StorageFailed));
     }
 
     static void On_QuitRequested()

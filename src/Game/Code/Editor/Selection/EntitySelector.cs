@@ -35,10 +35,7 @@ public sealed class EntitySelector : Component
         if (Equal(found, previouslyClicked))
             selectedIndex = (selectedIndex + 1) % found.Length;
         else
-            (previouslyClicked, selectedIndex) = (
-                found,
-                found.Length > 1 && AlreadySelected(found[0]) ? 1 : 0
-            );
+            (previouslyClicked, selectedIndex) = (found, found.Length > 1 && AlreadySelected(found[0]) ? 1 : 0);
         if (found.Length > 0)
             previouslyClicked[selectedIndex].OnTouchStart();
     }
