@@ -8,7 +8,6 @@ public sealed class DrawingTests : EngineTest
     public void A_sprite_lies_on_its_pivot_upright_and_tinted_also_once_it_is_baked()
     {
         host.Resources = host.Files;
-        // A lone rectangle is the case in which the SVG library folds the view box into the shape.
         host.Files.WriteText(
             "Art/post.svg",
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100"><rect x="0" y="-100" width="50" height="100" fill="#fff"/></svg>"""
@@ -27,6 +26,29 @@ public sealed class DrawingTests : EngineTest
                 [picture[4, 1], picture[3, 1], picture[4, 5], picture[3, 5]]
             );
         }
+    }
+
+    [Theory]
+    [InlineData("""<circle cx="25" cy="-25" r="20" fill="#f00"/>""")]
+    [InlineData("""<g fill="#f00" transform="translate(0 -50)"><polygon points="0,0 50,0 50,50 0,50"/></g>""")]
+    [InlineData("""<rect width="25" height="25" fill="#f00" transform="translate(50) rotate(180) scale(2)"/>""")]
+    [InlineData("""<g stroke="#f00" stroke-width="40"><path d="M0-25h50" fill="none"/></g>""")]
+    [InlineData("""<path d="M-50-50H50V0H-50zM-50-50H0V0H-50z" fill="#f00" fill-rule="evenodd"/>""")]
+    public void Art_is_painted_where_its_shapes_styles_and_transforms_say(string upperRightQuarter)
+    {
+        string name = $"quarter{upperRightQuarter.GetHashCode()}";
+        host.Resources = host.Files;
+        host.Files.WriteText($"Art/{name}.svg", $"""<svg viewBox="-50 -50 100 100">{upperRightQuarter}</svg>""");
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 0.5f });
+        new SceneObject("Quarter").Add(new SpriteRenderer(name));
+        using var picture = new Picture(16, 16);
+
+        camera.DrawTo(picture);
+
+        Assert.Equal(
+            [red, Color.Black, Color.Black, Color.Black],
+            [picture[12, 4], picture[4, 4], picture[12, 12], picture[4, 12]]
+        );
     }
 
     [Theory]

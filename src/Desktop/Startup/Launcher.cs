@@ -49,7 +49,6 @@ public static class Launcher
         }
 
         using var server = GameServer.Open(commandLine.ServerFile, folders.Server);
-        Sprite.WarmUp();
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);

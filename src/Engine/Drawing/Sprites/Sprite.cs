@@ -27,8 +27,5 @@ public abstract class Sprite
     public static Sprite FromPicture(Picture picture, bool smooth = true) =>
         new PictureSprite(picture.Snapshot(), smooth);
 
-    /// <summary>Starts the SVG reader on another thread, since its first file takes a fifth of a second.</summary>
-    public static void WarmUp() => _ = Task.Run(SvgReader.WarmUp);
-
     internal abstract void Draw(SKCanvas canvas, SKPaint paint, Color tint);
 }
