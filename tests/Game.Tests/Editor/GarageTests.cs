@@ -43,6 +43,19 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_menu_that_is_closed_at_once_saves_all_the_same()
+    {
+        using var game = new TestGame().Load(new RoomSketch("..."));
+
+        game.Tap("Menu");
+        game.PressKey(Key.Escape);
+        Assert.False(Garage.HasWorkInProgress() || DialogCanvas.instance.HasOpenWindow);
+        game.Run(1);
+
+        Assert.True(Garage.HasWorkInProgress());
+    }
+
+    [Fact]
     public void Any_name_comes_back_from_a_file_that_every_file_system_takes()
     {
         string[] names = ["Höhle", "höhle", "../up", "a*b?", "NUL", "1+1 = 100%"];
