@@ -36,8 +36,6 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public float Dpi => window.Dpi;
 
-    public int RefreshRate => window.RefreshRate;
-
     public IFileStore Resources { get; } = new DiskFolder(Path.Combine(AppContext.BaseDirectory, "Resources"));
 
     public IFileStore Files { get; }
@@ -74,7 +72,7 @@ public sealed class DesktopHost : IHost, IDisposable
         var pacer = new FramePacer();
         while (!Application.IsQuitting && !stop.IsCancellationRequested)
         {
-            int refreshRate = RefreshRate;
+            int refreshRate = window.RefreshRate;
             int rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : refreshRate;
 
             // Where the display sets the pace, the sleep is only a safety net and must not compete with it.

@@ -21,9 +21,7 @@ public sealed class Voice(AudioClip clip)
     /// <summary>Goes on in silence.</summary>
     public bool Mute { get; set; }
 
-    public bool IsPaused { get; set; }
-
-    /// <summary>From <see cref="Play"/> until the clip's end or <see cref="Stop"/>, paused or not.</summary>
+    /// <summary>From <see cref="Play"/> until the clip's end or <see cref="Stop"/>.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>
@@ -68,7 +66,7 @@ public sealed class Voice(AudioClip clip)
     {
         if (isReleased)
             Stop();
-        if (IsPaused || !IsPlaying)
+        if (!IsPlaying)
             return;
         seconds += duration * Math.Max(0, Pitch);
         if (Loop)
@@ -82,7 +80,7 @@ public sealed class Voice(AudioClip clip)
         float target = Mute || isReleased ? 0 : Volume;
         float start = gain ?? target;
         gain = target;
-        if (!IsPaused && (start > 0 || target > 0))
+        if (start > 0 || target > 0)
             Render(output, start, target);
         Skip((double)output.Length / AudioMixer.SampleRate);
     }

@@ -9,16 +9,9 @@ static class Contacts
     /// <summary>The colliders that have a body.</summary>
     public static readonly Roster<Collider> Seekers = new();
 
-    static readonly LayerMask[] ignored = new LayerMask[32];
     static readonly HashSet<Collider> searched = [];
     static Dictionary<Pair, Contact> touching = [];
     static Dictionary<Pair, Contact> touchedBefore = [];
-
-    public static void Ignore(int layer, int otherLayer)
-    {
-        ignored[layer] |= LayerMask.Of(otherLayer);
-        ignored[otherLayer] |= LayerMask.Of(layer);
-    }
 
     public static void Report()
     {
@@ -41,8 +34,7 @@ static class Contacts
     {
         searched.Add(seeker);
         BroadPhase.Current.BeginSearch();
-        var layers = LayerMask.All - ignored[seeker.Object.Layer];
-        foreach (var other in BroadPhase.Current.Find(seeker.PlacedBounds.Grown(Reach), layers))
+        foreach (var other in BroadPhase.Current.Find(seeker.PlacedBounds.Grown(Reach), LayerMask.All))
         {
             if (other.Body == seeker.Body || other.Body is not null && searched.Contains(other))
                 continue;

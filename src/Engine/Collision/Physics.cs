@@ -29,9 +29,6 @@ public static class Physics
         LayerMask layers
     ) => Cast(origin, direction, distance, layers, nearestOnly: false);
 
-    public static RayHit? Linecast(Vector2 from, Vector2 to, LayerMask layers) =>
-        Raycast(from, to - from, Vector2.Distance(from, to), layers);
-
     public static ReadOnlySpan<RayHit> LinecastAll(Vector2 from, Vector2 to, LayerMask layers) =>
         RaycastAll(from, to - from, Vector2.Distance(from, to), layers);
 
@@ -54,9 +51,6 @@ public static class Physics
     /// <summary>The colliders in the upright box between two corners.</summary>
     public static ReadOnlySpan<Collider> OverlapArea(Vector2 corner, Vector2 opposite, LayerMask layers) =>
         Overlap(Shape.Box(Rect.Between(corner, opposite), Matrix3x2.Identity), layers);
-
-    /// <summary>Keeps colliders on two layers from reporting contacts with each other.</summary>
-    public static void IgnoreContacts(int layer, int otherLayer) => Contacts.Ignore(layer, otherLayer);
 
     static ReadOnlySpan<Collider> Overlap(scoped in Shape shape, LayerMask layers, float depth = LeastOverlap)
     {

@@ -12,8 +12,6 @@ public interface IHost
 
     float Dpi { get; }
 
-    int RefreshRate { get; }
-
     /// <summary>The files that the game ships with.</summary>
     IFileStore Resources { get; }
 

@@ -21,8 +21,6 @@ public static class Screen
 
     public static float Dpi => Platform.Host.Dpi;
 
-    public static int RefreshRate => Platform.Host.RefreshRate;
-
     /// <summary>The share of the window's resolution to draw at. It changes no coordinate.</summary>
     public static float RenderScale { get; set; } = 1;
 

@@ -50,9 +50,7 @@ public partial class SceneObject
         set => Angle = value - (Parent?.WorldAngle ?? 0);
     }
 
-    /// <summary>The object's x axis in the world, whatever its scale.</summary>
-    public Vector2 Right => Maths.Heading(WorldAngle);
-
+    /// <summary>The object's y axis in the world, whatever its scale.</summary>
     public Vector2 Up => Maths.Heading(WorldAngle + 90);
 
     public Matrix3x2 ToWorld

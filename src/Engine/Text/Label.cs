@@ -20,6 +20,9 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
     const float ShrinkStep = 0.94f;
     const float Tolerance = 0.5f;
 
+    /// <summary>Shows with a font that has an outline.</summary>
+    static readonly Color OutlineColor = Color.Hex(0x3B2A4A);
+
     TextLayout? layout;
     Settings laidOut;
     float scale;
@@ -30,14 +33,12 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
     /// <summary>None for <see cref="Font.Default"/>.</summary>
     public Font? Font { get; set; }
 
-    public float FontSize { get; set; } = size;
+    public float FontSize { get; } = size;
 
     /// <summary>How far the text may shrink to fit; 1 for not at all.</summary>
     public float LeastScale { get; set; } = 0.55f;
 
     public Align Alignment { get; set; } = Align.Center;
-
-    public Align VerticalAlignment { get; set; } = Align.Center;
 
     /// <summary>In font sizes.</summary>
     public float LineSpacing { get; set; } = 1.2f;
@@ -50,14 +51,8 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
     /// <summary>Lays the stored characters out from right to left, digits and Latin letters too.</summary>
     public bool RightToLeft { get; set; }
 
-    /// <summary>Shows with a font that has an outline.</summary>
-    public Color OutlineColor { get; set; } = Color.Hex(0x3B2A4A);
-
     /// <summary>Makes the element as high as its text.</summary>
     public bool FitsHeight { get; set; }
-
-    /// <summary>Makes the element as wide as its text, which then does not wrap.</summary>
-    public bool FitsWidth { get; set; }
 
     /// <summary>The box of a label in the world.</summary>
     public Rect Area { get; set; } = Rect.Around(Vector2.Zero, Vector2.One);
@@ -77,7 +72,7 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
         get
         {
             var room = new Vector2(
-                FitsWidth ? float.MaxValue : Frame.Width,
+                Frame.Width,
                 FitsHeight ? float.MaxValue : Frame.Height
             );
             var font = Font ?? Font.Default ?? throw new InvalidOperationException("There is no default font.");
@@ -88,7 +83,7 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
                 room,
                 Alignment,
                 LineSpacing,
-                Wraps && !FitsWidth,
+                Wraps,
                 RichText,
                 RightToLeft
             );
@@ -104,13 +99,11 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
     internal Vector2 TopLeft =>
         new(
             Frame.Left + (Frame.Width - TextSize.X) * Share(Alignment),
-            Frame.Top - (Frame.Height - TextSize.Y) * Share(VerticalAlignment)
+            Frame.Top - (Frame.Height - TextSize.Y) / 2
         );
 
     void ILayout.LayOut()
     {
-        if (FitsWidth)
-            Box.Width = TextSize.X;
         if (FitsHeight)
             Box.Height = TextSize.Y;
     }

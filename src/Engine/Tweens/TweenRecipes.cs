@@ -101,34 +101,6 @@ public static class TweenRecipes
                 Punch(new(degrees, 0), vibrato * duration, elasticity)
             );
 
-        /// <summary>Jitters about where it began, fading out.</summary>
-        public Tween ShakePosition(SceneObject target, Vector2 strength, float duration, int vibrato = 10) =>
-            set.Wobble(
-                target,
-                () => target.LocalPosition,
-                value => target.LocalPosition = value,
-                duration,
-                Shake(strength, vibrato * duration)
-            );
-
-        public Tween ShakeScale(SceneObject target, Vector2 strength, float duration, int vibrato = 10) =>
-            set.Wobble(
-                target,
-                () => target.Scale,
-                value => target.Scale = value,
-                duration,
-                Shake(strength, vibrato * duration)
-            );
-
-        public Tween ShakeAngle(SceneObject target, float degrees, float duration, int vibrato = 10) =>
-            set.Wobble(
-                target,
-                () => new(target.Angle, 0),
-                value => target.Angle = value.X,
-                duration,
-                Shake(new(degrees, 0), vibrato * duration)
-            );
-
         Tween Wobble(
             SceneObject target,
             Func<Vector2> read,
@@ -155,15 +127,4 @@ public static class TweenRecipes
             float swing = float.SinPi(MathF.Sqrt(t) * Math.Max(1, (int)swings - 1));
             return punch * (swing < 0 ? swing * elasticity : swing) * (1 - t);
         };
-
-    static Func<float, Vector2> Shake(Vector2 strength, float jolts)
-    {
-        const float Turn = 150;
-        float firstAngle = Rng.Range(0f, 360);
-        jolts = MathF.Max(2, jolts);
-        return t =>
-            strength * Vector2.Lerp(Jolt((int)(t * jolts)), Jolt((int)(t * jolts) + 1), t * jolts % 1) * (1 - t);
-
-        Vector2 Jolt(int index) => index == 0 ? Vector2.Zero : Maths.Heading(firstAngle + index * Turn);
-    }
 }

@@ -102,7 +102,7 @@ public sealed class Canvas : Component
     {
         if (!node.IsActive || node.Get<CanvasGroup>() is { BlocksTouches: false } || node.Scale.X * node.Scale.Y == 0)
             return null;
-        if (node.Get<Mask>() is { IsLive: true } mask && !mask.Shown.Contains(node.WorldToLocal(point)))
+        if (node.Get<Mask>() is { IsLive: true } mask && !mask.Box.Rect.Contains(node.WorldToLocal(point)))
             return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
             if (Pick(node.Children[i], point) is { } hit)

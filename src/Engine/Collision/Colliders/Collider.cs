@@ -39,8 +39,6 @@ public abstract class Collider : Component
 
     private protected virtual int ShapeCount => 1;
 
-    public bool Contains(Vector2 point) => Bounds.Contains(point) && SeparationFrom(new Shape([point])).Distance <= 0;
-
     internal Separation SeparationFrom(in Shape other)
     {
         var nearest = new Separation(float.PositiveInfinity, default);

@@ -9,15 +9,8 @@ public sealed class EdgeCollider : Collider
         set => Change(ref field, value);
     } = [new(-0.5f, 0), new(0.5f, 0)];
 
-    /// <summary>Half the line's thickness.</summary>
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
     private protected override int ShapeCount => Points.Count - 1;
 
     private protected override Shape Place(int index, in Matrix3x2 toWorld) =>
-        new([Vector2.Transform(Points[index], toWorld), Vector2.Transform(Points[index + 1], toWorld)], Radius);
+        new([Vector2.Transform(Points[index], toWorld), Vector2.Transform(Points[index + 1], toWorld)]);
 }

@@ -1,6 +1,6 @@
 namespace BrambleGlade.Engine;
 
-/// <summary>A line through points, with round ends, whole or dashed.</summary>
+/// <summary>A line through points of the world, with round ends, whole or dashed.</summary>
 public sealed class LineRenderer : Renderer
 {
     const int MostDashes = 1000;
@@ -11,9 +11,6 @@ public sealed class LineRenderer : Renderer
     public List<Color> PointColors { get; } = [];
 
     public float Width { get; set; } = 0.1f;
-
-    /// <summary>Whether the points are the world's and not the object's.</summary>
-    public bool InWorldSpace { get; set; } = true;
 
     /// <summary>The distance from one dash to the next; 0 for a whole line.</summary>
     public float DashSpacing { get; set; }
@@ -32,8 +29,7 @@ public sealed class LineRenderer : Renderer
 
     protected override void Draw(Painter painter)
     {
-        if (InWorldSpace)
-            painter.MoveTo(null);
+        painter.MoveTo(null);
         float dashStart = (Maths.Repeat(DashOffset, 1) - 1) * DashSpacing;
         for (int i = 1; i < Points.Count; i++)
         {

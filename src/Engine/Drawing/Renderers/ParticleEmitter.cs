@@ -36,11 +36,6 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Degrees a second.</summary>
     public (float, float) Spin { get; set; }
 
-    /// <summary>The size at death, as a share of that at birth.</summary>
-    public float EndScale { get; set; }
-
-    public bool FadesOut { get; set; }
-
     /// <summary>The box around the object in which particles are born.</summary>
     public Vector2 SpawnArea { get; set; }
 
@@ -54,8 +49,6 @@ public sealed class ParticleEmitter : Renderer
 
     /// <summary>Destroys the object once the last particle is gone and none are to come.</summary>
     public bool DestroysWhenDone { get; set; }
-
-    public int Count => particles.Count;
 
     public void Emit(int count)
     {
@@ -76,8 +69,6 @@ public sealed class ParticleEmitter : Renderer
             );
         }
     }
-
-    public void Clear() => particles.Clear();
 
     protected override void LateUpdate()
     {
@@ -104,9 +95,8 @@ public sealed class ParticleEmitter : Renderer
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             float age = particle.Age / particle.Lifetime;
-            float size = particle.Size * Maths.Lerp(1, EndScale, age * age);
+            float size = particle.Size * (1 - age * age);
             var color = particle.Color * Color;
-            color.A *= FadesOut ? 1 - age * age : 1;
             if (Sprite is null)
             {
                 painter.FillCircle(particle.Position, size / 2, color);

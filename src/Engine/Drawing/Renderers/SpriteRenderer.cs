@@ -10,18 +10,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     public bool FlipX { get; set; }
 
-    /// <summary>For tiles: fits the sprite to whole pixels, so that it meets its neighbours without a seam.</summary>
-    public bool SnapsToPixels { get; set; }
-
     protected override void Draw(Painter painter)
     {
         if (Sprite is null)
             return;
         if (FlipX)
             painter.ToDevice = Matrix3x2.CreateScale(-1, 1) * painter.ToDevice;
-        if (SnapsToPixels)
-            painter.DrawSprite(Sprite, painter.SnapToPixels(Sprite.Bounds), Color);
-        else
-            painter.DrawSprite(Sprite, Color);
+        painter.DrawSprite(Sprite, Color);
     }
 }

@@ -3,16 +3,13 @@ namespace BrambleGlade.Engine;
 /// <summary>A button that also reports drags.</summary>
 public sealed class DragArea : Button
 {
-    /// <summary>Decides by the finger's first way whether a drag is this element's. Without it, every drag is.</summary>
-    public Func<Vector2, bool>? Accepts { get; init; }
-
     public Signal<PointerEvent> DragBegan { get; } = new();
 
     public Signal<PointerEvent> Dragged { get; } = new();
 
     public Signal<PointerEvent> DragEnded { get; } = new();
 
-    protected internal override bool TakesDrag(Vector2 way) => Accepts?.Invoke(way) ?? true;
+    protected internal override bool TakesDrag(Vector2 way) => true;
 
     protected internal override void OnBeginDrag(PointerEvent pointer) => DragBegan.Raise(pointer);
 

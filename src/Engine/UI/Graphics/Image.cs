@@ -28,9 +28,6 @@ public sealed class Image(Sprite? sprite = null) : Renderer
     /// <summary>The share that shows, clockwise from the top.</summary>
     public float RadialFill { get; set; } = 1;
 
-    /// <summary>Above 0, a border of this many SVG units keeps its size, one to a canvas unit, and only the rest stretches.</summary>
-    public float Slice { get; set; }
-
     protected override void Draw(Painter painter)
     {
         if (Sprite is not { } shown || RadialFill <= 0)
@@ -41,10 +38,7 @@ public sealed class Image(Sprite? sprite = null) : Renderer
         if (RadialFill < 1)
             painter.Canvas.ClipPath(Wedge(), antialias: true);
 
-        if (Slice > 0)
-            DrawSliced(painter, shown);
-        else
-            painter.DrawSprite(shown, AreaFor(shown), Color);
+        painter.DrawSprite(shown, AreaFor(shown), Color);
         if (isCut)
             painter.PopClip();
     }
@@ -54,31 +48,6 @@ public sealed class Image(Sprite? sprite = null) : Renderer
         var scales = Box.Size / shown.Bounds.Size;
         float scale = Fit == ImageFit.Cover ? MathF.Max(scales.X, scales.Y) : MathF.Min(scales.X, scales.Y);
         return Fit == ImageFit.Stretch ? Box.Rect : Rect.Around(Box.Rect.Center, shown.Bounds.Size * scale);
-    }
-
-    void DrawSliced(Painter painter, Sprite shown)
-    {
-        var source = new Rect(Vector2.Zero, shown.Bounds.Size * Sprite.UnitsPerTile);
-        for (int cell = 0; cell < 9; cell++)
-        {
-            var (from, to) = (Cell(source, cell), painter.SnapToPixels(Cell(Box.Rect, cell)));
-            var scale = to.Size / from.Size;
-            painter.PushClip(to);
-            painter.DrawSprite(
-                shown,
-                new Rect(to.Min - from.Min * scale, to.Min + (source.Max - from.Min) * scale),
-                Color
-            );
-            painter.PopClip();
-        }
-    }
-
-    Rect Cell(Rect area, int cell)
-    {
-        var inner = area.Grown(-Slice);
-        ReadOnlySpan<Vector2> cuts = [area.Min, inner.Min, inner.Max, area.Max];
-        var (column, row) = (cell % 3, cell / 3);
-        return new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
     }
 
     SKPath Wedge()

@@ -26,12 +26,6 @@ public sealed class Panel : Renderer
         }
     }
 
-    /// <summary>The gradient runs from bottom to top instead of from left to right.</summary>
-    public bool GradientIsVertical
-    {
-        init => GradientAngle = value ? 90 : 0;
-    }
-
     /// <summary>The way the gradient runs, in degrees counter-clockwise from left-to-right.</summary>
     public float GradientAngle
     {

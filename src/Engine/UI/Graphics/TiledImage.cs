@@ -3,8 +3,6 @@ namespace BrambleGlade.Engine;
 /// <summary>A sprite repeated over its element.</summary>
 public sealed class TiledImage(Sprite sprite, Vector2 tileSize) : Renderer
 {
-    public Sprite Sprite { get; set; } = sprite;
-
     /// <summary>Shifts the pattern, in tiles.</summary>
     public Vector2 Offset { get; set; }
 
@@ -21,7 +19,7 @@ public sealed class TiledImage(Sprite sprite, Vector2 tileSize) : Renderer
         painter.PushClip(area);
         for (float y = start.Y; y < area.Top; y += size.Y)
         for (float x = start.X; x < area.Right; x += size.X)
-            painter.DrawSprite(Sprite, new Rect(x, y, size.X, size.Y), Color);
+            painter.DrawSprite(sprite, new Rect(x, y, size.X, size.Y), Color);
         painter.PopClip();
     }
 }

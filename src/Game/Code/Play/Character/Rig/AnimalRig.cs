@@ -31,7 +31,7 @@ public sealed class AnimalRig : Component
         Animal = animal;
         anatomy = Anatomy.Of(animal);
         parts = new(root, animal, anatomy, order);
-        Animator = root.Add(new Animator().AddState(nameof(Act), Act));
+        Animator = root.Add(new Animator(Act));
     }
 
     public Animal Animal { get; }
