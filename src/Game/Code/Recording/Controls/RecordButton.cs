@@ -26,7 +26,7 @@ public sealed class RecordButton : Component
 
     public void OnPointerDown()
     {
-        Audio.Play(SFX.instance.ui.flatButton, Channel.UI)?.SetPitch(Rng.Range(0.9f, 1.1f));
+        Audio.Play(SFX.instance.ui.flatButton, Channel.UI)?.VaryPitch();
         anchorTransform.CompleteTweens();
         Tweens.PunchScale(anchorTransform, new(0.1f), 0.3f);
     }

@@ -21,11 +21,12 @@ public sealed class LevelPreview : Component
 
     public void SetName(string? name)
     {
-        nameTextMesh.Write(
+        Localization.SetText(
+            nameTextMesh,
             name ?? "",
             Globals.localizationConstants.defaultLanguage,
-            isRightToLeft: false,
-            FontType.Stylized_Outlined
+            FontType.Stylized_Outlined,
+            isRightToLeft: false
         );
         nameTextMesh.Enabled = !string.IsNullOrEmpty(name);
     }

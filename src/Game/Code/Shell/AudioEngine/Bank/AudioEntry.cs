@@ -3,8 +3,7 @@ namespace BrambleGlade.Shell;
 /// <summary>One sound of the bank: its clips and how they are played.</summary>
 public sealed class AudioEntry
 {
-    /// <summary>The clips not drawn since the last refill.</summary>
-    readonly List<AudioClip> pool = [];
+    Pool<AudioClip>? pool;
 
     public AudioClip[] clips { get; init; } = [];
     public float defaultVolume { get; init; } = 1;
@@ -16,14 +15,9 @@ public sealed class AudioEntry
     {
         get
         {
-            if (pool.Count == 0)
+            if (pool is null)
                 Refill();
-            if (pool.Count == 0)
-                return null;
-            int index = Rng.Range(0, pool.Count);
-            var clip = pool[index];
-            pool.RemoveAt(index);
-            return clip;
+            return pool?.Fish();
         }
     }
 
@@ -31,7 +25,7 @@ public sealed class AudioEntry
     {
         if (clips.Length == 0)
             Log.Error("No clips have been added to entry!");
-        pool.Clear();
-        pool.AddRange(clips);
+        else
+            pool = new(clips);
     }
 }

@@ -22,7 +22,7 @@ public readonly record struct DialogText(
     public void WriteTo(Label label, FontType font)
     {
         if (IsLiteral)
-            label.Write(text!, language, isRightToLeftText, font);
+            Localization.SetText(label, text!, language, font, isRightToLeftText);
         else
             Localization.Translate(label, key, SaveManager.currentSave.language, font, flipAlignment: false);
     }

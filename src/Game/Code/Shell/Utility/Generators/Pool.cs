@@ -4,7 +4,7 @@ namespace BrambleGlade.Shell;
 public sealed class Pool<T>
 {
     readonly T[] source;
-    List<T> pool = [];
+    readonly List<T> pool = [];
 
     public Pool(T[]? source)
     {
@@ -14,7 +14,11 @@ public sealed class Pool<T>
         Refill();
     }
 
-    public void Refill() => pool = [.. source];
+    public void Refill()
+{
+pool.Clear();
+pool.AddRange(source);
+}
 
     public T Fish()
     {

@@ -23,11 +23,10 @@ public sealed class OptionPickerButton : UIToggleButton
     public void Intialize(int index, LocalizedOption option, IOptionSelectedCallbackReciver receiver)
     {
         (optionIndex, callbackReciver, Object.Name) = (index, receiver, option.label);
-        label.Write(
+        Localization.SetText(label,
             option.label,
             option.language,
-            Localization.IsRightToLeftLanguage(option.language),
-            FontType.Regular
+            FontType.Regular, Localization.IsRightToLeftLanguage(option.language)
         );
         receiver.RegisterOnOptionSelectedListener(OnOptionSelected);
     }
