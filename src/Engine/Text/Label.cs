@@ -71,10 +71,7 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
     {
         get
         {
-            var room = new Vector2(
-                Frame.Width,
-                FitsHeight ? float.MaxValue : Frame.Height
-            );
+            var room = new Vector2(Frame.Width, FitsHeight ? float.MaxValue : Frame.Height);
             var font = Font ?? Font.Default ?? throw new InvalidOperationException("There is no default font.");
             var settings = new Settings(
                 Text ?? "",
@@ -97,10 +94,7 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
     internal float CaretX(int index) => Layout.CaretX(index) * scale;
 
     internal Vector2 TopLeft =>
-        new(
-            Frame.Left + (Frame.Width - TextSize.X) * Share(Alignment),
-            Frame.Top - (Frame.Height - TextSize.Y) / 2
-        );
+        new(Frame.Left + (Frame.Width - TextSize.X) * Share(Alignment), Frame.Top - (Frame.Height - TextSize.Y) / 2);
 
     void ILayout.LayOut()
     {

@@ -1,3 +1,4 @@
+using BrambleGlade.Editor;
 using BrambleGlade.Menus;
 
 namespace BrambleGlade.Tests.Shell;
@@ -91,6 +92,18 @@ public sealed class DialogTests : IDisposable
         Host.ShowReviewWindow(() => answers.Add("skipped"));
 
         Assert.Equal(["asked", "skipped"], answers);
+        AssertFree();
+    }
+
+    [Fact]
+    public void Making_way_for_a_link_spares_the_colour_picker()
+    {
+        Host.ShowColorPicker(true, true, true, Theme.Red, (confirmed, _) => answers.Add($"{confirmed}"));
+        Host.ShowCredithWindow();
+        Host.CloseAllWindows();
+        game.Tap("Cancel");
+
+        Assert.Equal(["False"], answers);
         AssertFree();
     }
 

@@ -8,6 +8,9 @@ public sealed class ColorPickerWindow : ModalWindow
     ColorPicker colorPicker = null!;
     Action<bool>? answer;
 
+    /// <summary>A link does not throw away the colours that are being chosen.</summary>
+    public override bool ClosesWithAll => false;
+
     /// <param name="onCallback">Gets false and black when the player cancels.</param>
     public ColorPicker Show(
         bool hue,

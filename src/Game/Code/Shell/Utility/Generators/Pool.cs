@@ -15,10 +15,10 @@ public sealed class Pool<T>
     }
 
     public void Refill()
-{
-pool.Clear();
-pool.AddRange(source);
-}
+    {
+        pool.Clear();
+        pool.AddRange(source);
+    }
 
     public T Fish()
     {

@@ -24,7 +24,7 @@ public sealed class RadialSlider(UIRect colorRing, UIRect handle) : Component
 
     protected override void OnEnable()
     {
-        handle.TakesTouches = colorRing.TakesTouches = true;
+        handle.TakesTouches = true;
         Listen(TouchInput.On_TouchStart, Grab);
         Listen(TouchInput.On_TouchMaintained, Follow);
         Listen(TouchInput.On_TouchEnd, LetGo);
@@ -39,12 +39,6 @@ public sealed class RadialSlider(UIRect colorRing, UIRect handle) : Component
     {
         if (finderIndex == NoFinger && touch.pickedUIElement == handle)
             (finderIndex, offset) = (touch.fingerIndex, handle.Position - Canvas.FromScreen(touch.screenPosition));
-        else if (finderIndex == NoFinger && touch.pickedUIElement == colorRing)
-        {
-            // The handle jumps to a finger that lands on the ring.
-            (finderIndex, offset) = (touch.fingerIndex, Vector2.Zero);
-            Follow(touch);
-        }
     }
 
     void Follow(TouchInfo touch)

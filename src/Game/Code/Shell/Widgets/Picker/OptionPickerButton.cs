@@ -23,10 +23,12 @@ public sealed class OptionPickerButton : UIToggleButton
     public void Intialize(int index, LocalizedOption option, IOptionSelectedCallbackReciver receiver)
     {
         (optionIndex, callbackReciver, Object.Name) = (index, receiver, option.label);
-        Localization.SetText(label,
+        Localization.SetText(
+            label,
             option.label,
             option.language,
-            FontType.Regular, Localization.IsRightToLeftLanguage(option.language)
+            FontType.Regular,
+            Localization.IsRightToLeftLanguage(option.language)
         );
         receiver.RegisterOnOptionSelectedListener(OnOptionSelected);
     }
