@@ -33,7 +33,7 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
     /// <summary>None for <see cref="Font.Default"/>.</summary>
     public Font? Font { get; set; }
 
-    public float FontSize { get; } = size;
+    public float FontSize { get; set; } = size;
 
     /// <summary>How far the text may shrink to fit; 1 for not at all.</summary>
     public float LeastScale { get; set; } = 0.55f;
