@@ -120,6 +120,30 @@ public sealed class RecordingTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void AnUploadThatFailsLetsTheLevelGoOn(bool clipIsGone)
+    {
+        game.WithServer([]).SignUp().Play(RoomSketch.ToLevel(WithExit, WithExit)).Film(0);
+        game.WaitForWindow<RecordMenuWindow>();
+        game.SaveClip(GifQuality.Fast);
+        if (clipIsGone)
+            game.Pictures.Delete(game.WaitForWindow<ShareRecordingMenuWindow>().pathToSavedGif);
+        else
+            game.Network.IsDown = true;
+
+        // The door is waiting for this window, so a link must not take it away.
+        DialogCanvas.instance.CloseAllWindows();
+        game.Tap("Upload");
+        game.RunUntil(() => DialogCanvas.instance.currentDialog is not null);
+        game.Run(0.4f);
+        game.PressKey(Key.Escape);
+
+        game.RunUntil(() => LevelBuilder.instance.currentRoom == 1 && Replay.TakesTaps);
+        Assert.Equal(clipIsGone ? 0 : 1, Clips.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void AGuardedGalleryIsAskedUntilThePlayerDecides(bool allows)
     {
         var gallery = new GuardedGallery();
