@@ -82,6 +82,7 @@ public sealed class PublishingTests : OnlineTest
         string[] words = [.. list.Rows.Select(row => row.Object.GetInChildren<Label>()!.Text)];
         Assert.Equal(49, words.Distinct().Count());
         Assert.Equal(words.Order(), words);
+        Assert.NotEmpty(Scene.Find<CurrentAlphaLetter>()!.Object.Get<Label>()!.Text);
 
         string neighbour = words[list.selectectedOption == 0 ? 1 : list.selectectedOption - 1];
         Tap(neighbour, "Confirm");

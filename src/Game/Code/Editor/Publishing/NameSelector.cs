@@ -79,9 +79,7 @@ public sealed class NameSelector : Component
             search: false,
             i => label.Text = options[i]
         );
-        var list = dialogs.Window<PickerWindow>().Options;
-        list.SelectOption(options.IndexOf(label.Text));
-        list.Reveal(list.selectectedOption);
+        dialogs.Window<PickerWindow>().Options.Reveal(options.IndexOf(label.Text));
     }
 
     void Pulse(Color from, Color to)

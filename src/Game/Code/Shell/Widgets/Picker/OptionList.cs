@@ -87,7 +87,7 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
         if (Rows.ElementAtOrDefault(optionIndex) is not { } row)
             return;
         row.Press();
-        customScrollRect.JumpTo(Math.Clamp(-row.Box.Y - customScrollRect.Box.Height / 2, 0, customScrollRect.Range));
+        JumpTo(Math.Clamp(-row.Box.Y - customScrollRect.Box.Height / 2, 0, customScrollRect.Range));
     }
 
     public void RegisterOnOptionSelectedListener(Action<int> listener) => OnOptionSelected.Add(listener);
@@ -102,9 +102,7 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
             separator.Object.Active = buttons.Exists(entry =>
                 entry.Row.Active && entry.Label.StartsWith(separator.Letter, AnyCase)
             );
-        customScrollRect.JumpTo(0);
-        Box.LayOutNow();
-        currentAlphaLetter.OnValueChanged();
+        JumpTo(0);
     }
 
     protected override void OnAttach()
@@ -119,5 +117,13 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
             .Inset(56, 14, 12, 14)
             .Field(TranslationKey.Search_Title, 20);
         searchField.Changed.Add(Search);
+    }
+
+    /// <summary>A jump is no scrolling, so the letter above the list has to be told.</summary>
+    void JumpTo(float offset)
+    {
+        customScrollRect.JumpTo(offset);
+        Box.LayOutNow();
+        currentAlphaLetter.OnValueChanged();
     }
 }
