@@ -34,13 +34,16 @@ public sealed class LocalServer : IAsyncDisposable
     static async Task<LocalServer> Start(ServerOptions options)
     {
         var folder = new DataFolder(options.DataFolder);
-        var secrets = folder.LoadOrCreateSecrets();
+        // Making a key, filling the database and starting the web server are all slow, so they overlap.
+        var loadingSecrets = Task.Run(folder.LoadOrCreateSecrets);
         var database = new Database(folder.DatabaseFile, options.Clock, options.Luck);
+        var publishing = Task.Run(() => database.Run(work => HouseAccount.Publish(work, options.StarterLevels)));
         WebApplication? host = null;
         try
         {
-            database.Run(work => HouseAccount.Publish(work, options.StarterLevels));
+            var secrets = await loadingSecrets;
             host = await Listen(options, folder, database, secrets);
+            await publishing;
             var access = secrets.Access(WebHost.AddressOf(host));
             folder.WriteClientFile(access);
             return new LocalServer(host, database, access, folder.ClientFile);

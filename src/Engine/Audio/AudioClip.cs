@@ -8,26 +8,12 @@ public sealed class AudioClip
 {
     static readonly Dictionary<string, AudioClip> clips = [];
 
-    readonly IFileStore files = Resources.Files;
-    readonly Lazy<(int Channels, int SampleRate, long Frames)> format;
-    readonly Lazy<float[]> samples;
+    static Task preloading = Task.CompletedTask;
 
-    AudioClip(string path, bool isStreamed)
-    {
-        (Path, IsStreamed) = (path, isStreamed);
-        format = new(() =>
-        {
-            using var reader = Open();
-            return (reader.Channels, reader.SampleRate, reader.TotalSamples);
-        });
-        samples = new(() =>
-        {
-            using var reader = Open();
-            var all = new float[Frames * Channels];
-            reader.ReadSamples(all, 0, all.Length);
-            return all;
-        });
-    }
+    readonly IFileStore files = Resources.Files;
+    readonly Lazy<Content> content;
+
+    AudioClip(string path, bool isStreamed) => (Path, IsStreamed, content) = (path, isStreamed, new(Read));
 
     public string Path { get; }
 
@@ -37,19 +23,31 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
-    internal int Channels => format.Value.Channels;
-    internal int SampleRate => format.Value.SampleRate;
-    internal long Frames => format.Value.Frames;
-    internal float[] Samples => samples.Value;
+    internal int Channels => content.Value.Channels;
+    internal int SampleRate => content.Value.SampleRate;
+    internal long Frames => content.Value.Frames;
+    internal float[] Samples => content.Value.Samples;
 
     /// <param name="path">Below the Resources folder, like "Audio/Effects/jump.ogg".</param>
     public static AudioClip Load(string path, bool streamed = false) =>
         clips.TryGetValue(path, out var clip) ? clip : clips[path] = new(path, streamed);
 
-    /// <summary>Reads the clip on another thread, so that its first playing is not late.</summary>
-    public void Preload() => _ = Task.Run(() => IsStreamed ? Frames : Samples.Length);
+    /// <summary>
+    /// Reads the clip on another thread, so that its first playing is not late. Clips take turns: a whole bank at once
+    /// would hold up all other background work.
+    /// </summary>
+    public void Preload() => preloading = preloading.ContinueWith(_ => content.Value, TaskScheduler.Default);
 
     internal VorbisReader OpenAt(long frame) => OggSeeker.Open(files.ReadBytes(Path), frame);
 
-    VorbisReader Open() => new(files.OpenRead(Path));
+    Content Read()
+    {
+        using var reader = new VorbisReader(files.OpenRead(Path));
+        float[] samples = IsStreamed ? [] : new float[reader.TotalSamples * reader.Channels];
+        if (!IsStreamed)
+            reader.ReadSamples(samples, 0, samples.Length);
+        return new(reader.Channels, reader.SampleRate, reader.TotalSamples, samples);
+    }
+
+    sealed record Content(int Channels, int SampleRate, long Frames, float[] Samples);
 }

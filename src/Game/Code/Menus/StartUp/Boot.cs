@@ -15,7 +15,16 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
 
     public static Dictionary<string, string> ParseQuery(string s) => new UrlEncodingParser(s);
 
-    protected override void Start()
+    // Reading the save and the sound bank takes long enough to be worth showing the first picture before it.
+    protected override void Start() => this.DelayEndOfFrame(Begin);
+
+    protected override void Update()
+    {
+        backdrop.Active |= DialogCanvas.instance.IsCovering;
+        waitingSign.Active = !DialogCanvas.instance.IsCovering;
+    }
+
+    void Begin()
     {
         Tweens.Delay(BackdropDelay, () => backdrop.Active = true);
         if (SaveManager.firstBoot)
@@ -24,12 +33,6 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
             AndroidCloudSave.Authenticate();
         }
         MigrationManager.Migrate(ReportDamage);
-    }
-
-    protected override void Update()
-    {
-        backdrop.Active |= DialogCanvas.instance.IsCovering;
-        waitingSign.Active = !DialogCanvas.instance.IsCovering;
     }
 
     void ReportDamage()

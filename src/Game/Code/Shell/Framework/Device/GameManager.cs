@@ -13,5 +13,6 @@ public sealed class GameManager : ImmortalSingleton<GameManager>
 
     protected override void OnEnable() => Listen(SettingsEvents.On_LowPowerButtonClicked, SetLowPowerMode);
 
-    protected override void Start() => SetLowPowerMode();
+    // The first picture need not wait for the save to be read.
+    protected override void Start() => this.DelayEndOfFrame(SetLowPowerMode);
 }
