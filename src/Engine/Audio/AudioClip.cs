@@ -26,7 +26,7 @@ public sealed class AudioClip
     internal int Channels => content.Value.Channels;
     internal int SampleRate => content.Value.SampleRate;
     internal long Frames => content.Value.Frames;
-    internal float[] Samples => content.Value.Samples;
+    internal short[] Samples => content.Value.Samples;
 
     /// <param name="path">Below the Resources folder, like "Audio/Effects/jump.ogg".</param>
     public static AudioClip Load(string path, bool streamed = false) =>
@@ -43,11 +43,10 @@ public sealed class AudioClip
     Content Read()
     {
         using var reader = new VorbisReader(files.OpenRead(Path));
-        float[] samples = IsStreamed ? [] : new float[reader.TotalSamples * reader.Channels];
-        if (!IsStreamed)
-            reader.ReadSamples(samples, 0, samples.Length);
+        short[] samples = IsStreamed ? [] : new short[reader.TotalSamples * reader.Channels];
+        SampleReader.Decode(reader, samples);
         return new(reader.Channels, reader.SampleRate, reader.TotalSamples, samples);
     }
 
-    sealed record Content(int Channels, int SampleRate, long Frames, float[] Samples);
+    sealed record Content(int Channels, int SampleRate, long Frames, short[] Samples);
 }

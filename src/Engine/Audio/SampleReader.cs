@@ -8,17 +8,30 @@ sealed class SampleReader(AudioClip clip) : IDisposable
     const int WindowFrames = 2048;
 
     readonly int channels = clip.Channels;
-    readonly float[] window = clip.IsStreamed ? new float[WindowFrames * clip.Channels] : clip.Samples;
+    readonly short[] window = clip.IsStreamed ? new short[WindowFrames * clip.Channels] : clip.Samples;
     VorbisReader? stream;
     long windowStart;
     long windowEnd = clip.IsStreamed ? 0 : clip.Frames;
+
+    /// <summary>Fills the target with 16-bit samples, which halve a sound bank's memory, and with silence after the end.</summary>
+    public static void Decode(VorbisReader source, Span<short> target)
+    {
+        Span<float> chunk = stackalloc float[WindowFrames * source.Channels];
+        while (!target.IsEmpty && source.ReadSamples(chunk[..Math.Min(chunk.Length, target.Length)]) is > 0 and var read)
+        {
+            for (int i = 0; i < read; i++)
+                target[i] = (short)MathF.Round(Math.Clamp(chunk[i], -1, 1) * short.MaxValue);
+            target = target[read..];
+        }
+        target.Clear();
+    }
 
     public Vector2 Read(long frame)
     {
         if (frame < windowStart || frame >= windowEnd)
             MoveWindow(frame);
         int index = (int)(frame - windowStart) * channels;
-        return new(window[index], window[index + channels - 1]);
+        return new Vector2(window[index], window[index + channels - 1]) / short.MaxValue;
     }
 
     public void Dispose() => stream?.Dispose();
@@ -30,8 +43,7 @@ sealed class SampleReader(AudioClip clip) : IDisposable
             stream?.Dispose();
             stream = clip.OpenAt(frame);
         }
-        int read = stream.ReadSamples(window, 0, window.Length);
-        window.AsSpan(read).Clear();
+        Decode(stream, window);
         (windowStart, windowEnd) = (frame, frame + WindowFrames);
     }
 }
