@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using BrambleGlade.Protocol;
+using BrambleGlade.Saves;
 
 namespace BrambleGlade.Desktop;
 
@@ -40,6 +42,7 @@ public static class Launcher
 
     static void Play(CommandLine commandLine, Action start)
     {
+        _ = Task.Run(WarmUp);
         var folders = new UserFolders(commandLine.DataFolder);
         using var instance = Claim(folders.Data, commandLine.Link);
         if (instance is null)
@@ -54,6 +57,13 @@ public static class Launcher
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var host = new DesktopHost(commandLine, folders, instance, server);
         host.Run(start, stop.Token);
+    }
+
+    /// <summary>The settings and the save need the JSON reader and the cipher, whose first use is slow. The window opens meanwhile.</summary>
+    static void WarmUp()
+    {
+        Wire.Read<ServerAccess>("""{"serverUrl":""}""");
+        StringCipher.Encrypt("", "", SaveManager.CipherBlockSize);
     }
 
     static SingleInstance? Claim(string dataFolder, string? link)

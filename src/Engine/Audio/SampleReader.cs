@@ -17,7 +17,9 @@ sealed class SampleReader(AudioClip clip) : IDisposable
     public static void Decode(VorbisReader source, Span<short> target)
     {
         Span<float> chunk = stackalloc float[WindowFrames * source.Channels];
-        while (!target.IsEmpty && source.ReadSamples(chunk[..Math.Min(chunk.Length, target.Length)]) is > 0 and var read)
+        while (
+            !target.IsEmpty && source.ReadSamples(chunk[..Math.Min(chunk.Length, target.Length)]) is > 0 and var read
+        )
         {
             for (int i = 0; i < read; i++)
                 target[i] = (short)MathF.Round(Math.Clamp(chunk[i], -1, 1) * short.MaxValue);
