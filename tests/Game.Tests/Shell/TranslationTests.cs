@@ -1,0 +1,94 @@
+using System.Text.RegularExpressions;
+using Newtonsoft.Json;
+using static BrambleGlade.Shell.TranslationKey;
+
+namespace BrambleGlade.Tests.Shell;
+
+/// <summary>The shipped translation files and flags.</summary>
+public sealed class TranslationTests : IDisposable
+{
+    /// <summary>Their callers pass a <see cref="LeftToRight"/>, so their Hebrew texts must not wrap it again.</summary>
+    static readonly TranslationKey[] wrappedByCaller =
+    [
+        Shop_Adopt_Title,
+        LevelsWidget_Header,
+        FollowingWidget_Header,
+        LevelStats_Total,
+        Endless_Reroll_Body,
+        Leaderboard_Rank,
+        Lottery_RemainingBananas,
+    ];
+
+    readonly TestGame game = new TestGame().OpenEmpty();
+
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+
+    /// <summary>There are no translators to name in the credits.</summary>
+    static IEnumerable<TranslationKey> Keys => Enum.GetValues<TranslationKey>().Where(key => key != Credits_Names);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ALanguageIsCompleteAndCanBeShown(Language language)
+    {
+        var (texts, english) = (TextsOf(language), TextsOf(Language.English));
+
+        Assert.Equal(Enum.GetValues<TranslationKey>(), texts.Keys.Order());
+        Assert.All(
+            Keys,
+            key =>
+            {
+                Assert.False(string.IsNullOrWhiteSpace(texts[key]));
+                Assert.Equal(Placeholders(english[key]), Placeholders(texts[key]));
+                Assert.DoesNotMatch("[<>]", WithoutTagPairs(texts[key]));
+            }
+        );
+        var letters = string.Concat(texts.Values).Replace("\n", "").EnumerateRunes().Distinct().ToList();
+        foreach (bool dyslexic in new[] { false, true })
+        foreach (var type in new[] { FontType.Stylized, FontType.Regular })
+        {
+            var font = Globals.accessibilityConstants.GetFont(dyslexic, type, language)!;
+            Assert.DoesNotContain(letters, letter => !font.CanShow(letter.Value));
+        }
+        Assert.True(Globals.localizationConstants.LanguageIsEnabled(language));
+        Assert.NotNull(Sprite.Load($"Flags/{language}"));
+    }
+
+    [Fact]
+    public void NumbersNamesAndLatinWordsReadForwardsInHebrew()
+    {
+        SaveManager.currentSave.language = Language.Hebrew;
+        var texts = TextsOf(Language.Hebrew);
+        string[] values = ["Ann", "120", "1.45"];
+
+        // The banner reverses its names itself, and the credits' argument is a translation.
+        Assert.All(
+            Keys.Except([Transition_LevelBy, Credits_Page_3]),
+            key =>
+            {
+                object[] args = wrappedByCaller.Contains(key) ? [new LeftToRight(values[0])] : [.. values];
+                string shown = Localization.ReverseString(WithoutTagPairs(DialogText.Format(key, args).text!));
+                string meant = WithoutTagPairs(string.Format(texts[key], values));
+                Assert.DoesNotContain("ltr", shown + Localization.ReverseString(shown));
+                Assert.Equal(LatinWords(meant), LatinWords(shown));
+            }
+        );
+        Assert.DoesNotContain("<ltr>", texts[Transition_LevelBy]);
+    }
+
+    static Dictionary<TranslationKey, string> TextsOf(Language language) =>
+        JsonConvert.DeserializeObject<Dictionary<TranslationKey, string>>(
+            Resources.Text($"LocalizedText/{Localization.GetFileNameByLanguage(language)}.json")!
+        )!;
+
+    static IEnumerable<string> Placeholders(string text) => Found(text, @"\{\w*\}|[{}]");
+
+    static IEnumerable<string> LatinWords(string text) => Found(text, "[A-Za-z0-9]+");
+
+    static IEnumerable<string> Found(string text, string pattern) =>
+        Regex.Matches(text, pattern).Select(match => match.Value).Order();
+
+    static string WithoutTagPairs(string text) =>
+        Regex.Replace(text, @"<(\w+)>(.*?)</\1>", pair => WithoutTagPairs(pair.Groups[2].Value));
+}
