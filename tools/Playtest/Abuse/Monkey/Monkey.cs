@@ -40,6 +40,7 @@ sealed class Monkey(TestGame game, int seed)
             < 82 => Drag(),
             < 85 => Send(new InputEvent.Wheel(AnyPixel(), random.Next(-6, 4))),
             < 88 => PressKey(Pick([Key.Escape, Key.Space, Key.Enter])),
+            < 89 => ClearField(),
             < 92 => Send(new InputEvent.Typed(Pick(words))),
             < 94 => $"resize to {game.ScreenSize = Pick(sizes)}",
             < 95 => Send(
@@ -107,6 +108,13 @@ sealed class Monkey(TestGame game, int seed)
     {
         game.PressKey(key);
         return $"{key}";
+    }
+
+    /// <summary>Without it, a search that finds no country would never let go of the monkey.</summary>
+    string ClearField()
+    {
+        game.PressKey(Key.A, command: true);
+        return PressKey(Key.Backspace);
     }
 
     string Send(InputEvent input)
