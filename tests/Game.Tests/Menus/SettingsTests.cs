@@ -70,7 +70,9 @@ public sealed class SettingsTests : IDisposable
 
         string greek = BrambleGlade.Menus.LanguageButton.LanguageNameAsDisplayed(Language.Greek);
         list.Reveal(list.Rows.ToList().FindIndex(row => row.Object.Name == greek));
-        game.TapAll(greek, "Confirm", "Accessibility", "NoFlashes");
+        game.TapAll(greek, "Confirm");
+        game.WaitToSee("Επιλογές");
+        game.TapAll("Accessibility", "NoFlashes");
 
         Assert.Null(ScreenSearch.SpotOn("Dyslexia"));
         game.OpenPage(0);

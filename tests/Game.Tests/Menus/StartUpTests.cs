@@ -27,6 +27,7 @@ public sealed class StartUpTests : IDisposable
         game.Type("kong");
         game.TapAll("Hong Kong", "Confirm");
         game.WaitFor(BrambleScene.Menu);
+        game.WaitToSee("Tippen zum Starten");
         Assert.False(SuspensionManager.IsSuspended());
 
         game.System.Locale = "fr_FR";
@@ -38,6 +39,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData("he_IL", Language.Hebrew)]
     [InlineData("fr_CA", Language.Canadian_French)]
     [InlineData("es_419", Language.LatinAmerican_Spanish)]
     [InlineData("vi-VN", Language.Vietnamese)]
