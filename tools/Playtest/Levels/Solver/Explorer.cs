@@ -45,6 +45,9 @@ sealed class Explorer(RoomTrials trials, Random random, Press[] opening)
         while (!trials.IsOver && replay.Clock < Math.Min(until, LongestRoute))
         {
             trials.Step();
+            // A long way between two portals would use up the excursion.
+            if (!trials.IsOver && replay.Player.motion.isBeingTransported)
+                until += RoomTrials.Frame;
             if (replay.Clock < knownUntil || trials.IsOver)
                 continue;
             if (
