@@ -3,7 +3,7 @@ namespace BrambleGlade.Tests;
 public sealed class ArtTests
 {
     [Fact]
-    public void AllArtKeepsToWhatTheEngineReads()
+    public void All_art_keeps_to_what_the_engine_reads()
     {
         using var game = new TestGame().OpenEmpty();
         string folder = Resources.Files.FullPath("Art");

@@ -3,7 +3,7 @@ namespace BrambleGlade.Tests;
 public sealed class RepeatableRunTests
 {
     [Fact]
-    public void TheSameSeedAndTouchesGiveTheSamePixels()
+    public void The_same_seed_and_touches_give_the_same_pixels()
     {
         byte[] first = PixelsOfAJump(seed: 1);
         byte[] otherSeed = PixelsOfAJump(seed: 2);

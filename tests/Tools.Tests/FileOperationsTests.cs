@@ -5,7 +5,7 @@ namespace BrambleGlade.Tools.Tests;
 public sealed class FileOperationsTests
 {
     [Fact]
-    public void CopyingSkipsExcludedEndingsAtEveryDepthAndReplacesFiles()
+    public void Copying_skips_excluded_endings_at_every_depth_and_replaces_files()
     {
         using var folder = new TempFolder();
         foreach (var name in new[] { "a.png", "keep.cs", "deep/b.PNG", "deep/er/c.Txt", "deep/er/plain" })
@@ -20,7 +20,7 @@ public sealed class FileOperationsTests
     }
 
     [Fact]
-    public void ATargetInsideTheSourceIsCopiedOnce()
+    public void A_target_inside_the_source_is_copied_once()
     {
         using var folder = new TempFolder();
         FileOperations.WriteAllBytes(folder["a"], [1]);

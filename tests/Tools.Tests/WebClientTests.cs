@@ -11,7 +11,7 @@ public sealed class WebClientTests
     public WebClientTests() => ToolLog.Info = ToolLog.Error = log.Add;
 
     [Fact]
-    public void RequestsCarryTheirBodiesAndTheBearerToken()
+    public void Requests_carry_their_bodies_and_the_bearer_token()
     {
         using var server = new LoopbackServer((_, _) => "fine");
         var form = new Dictionary<string, object> { ["file"] = "bytes"u8.ToArray(), ["ratio"] = 1.5 };
@@ -35,7 +35,7 @@ public sealed class WebClientTests
     }
 
     [Fact]
-    public void OnlyStatus200IsASuccess()
+    public void Only_status_200_is_a_success()
     {
         using var server = new LoopbackServer(
             (_, response) =>
@@ -56,7 +56,7 @@ public sealed class WebClientTests
     }
 
     [Fact]
-    public void TheTranslationServiceIsAskedByFormAndAnUnreadableAnswerFails()
+    public void The_translation_service_is_asked_by_form_and_an_unreadable_answer_fails()
     {
         using var server = new LoopbackServer(
             (request, _) =>
@@ -82,7 +82,7 @@ public sealed class WebClientTests
     [InlineData("attachment; filename=../../up.json", "up.json")]
     [InlineData(@"attachment; filename=C:\Windows\up.json", "up.json")]
     [InlineData("attachment; filename=..", "")]
-    public void AnExportsFileNameCarriesNoPath(string disposition, string expected)
+    public void An_exports_file_name_carries_no_path(string disposition, string expected)
     {
         using var server = new LoopbackServer(
             (_, response) =>

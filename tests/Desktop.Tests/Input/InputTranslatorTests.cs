@@ -8,7 +8,7 @@ public sealed class InputTranslatorTests
     static readonly InputTranslator HiDpi = new(new(1080, 1920), Density: 2);
 
     [Fact]
-    public void MouseAndFingersLandOnPixelsFromTheLowerLeft()
+    public void Mouse_and_fingers_land_on_pixels_from_the_lower_left()
     {
         SDL_Event Click(byte button) =>
             new()
@@ -41,7 +41,7 @@ public sealed class InputTranslatorTests
     [InlineData(SDL_Keymod.SDL_KMOD_LCTRL, true)]
     [InlineData(SDL_Keymod.SDL_KMOD_RGUI, true)]
     [InlineData(SDL_Keymod.SDL_KMOD_LCTRL | SDL_Keymod.SDL_KMOD_RALT, false)]
-    public void AltGrIsNoCommand(SDL_Keymod held, bool isCommand)
+    public void Alt_gr_is_no_command(SDL_Keymod held, bool isCommand)
     {
         var press = new SDL_Event
         {

@@ -12,7 +12,7 @@ public sealed class SecretStoreTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void TheKeychainKeepsASecretSealedAndToItsOwner()
+    public void The_keychain_keeps_a_secret_sealed_and_to_its_owner()
     {
         Assert.True(new SealedKeychain(folder["keys"]).Set(Key, Token));
         var nextRun = new SealedKeychain(folder["keys"]);
@@ -26,7 +26,7 @@ public sealed class SecretStoreTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedOrBlockedKeychainSaysSoWithoutThrowing()
+    public void A_damaged_or_blocked_keychain_says_so_without_throwing()
     {
         var keychain = new SealedKeychain(folder["keys"]);
         keychain.Set(Key, Token);
@@ -38,7 +38,7 @@ public sealed class SecretStoreTests : IDisposable
     }
 
     [Fact]
-    public void ABackupIsEncipheredAndReadableOnAnotherMachine()
+    public void A_backup_is_enciphered_and_readable_on_another_machine()
     {
         var backup = new BackupFolder(folder["backup"], "phrase");
         Assert.True(backup.SignIn());

@@ -3,7 +3,7 @@ namespace BrambleGlade.Desktop.Tests;
 public sealed class CommandLineTests
 {
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var line = CommandLine.Parse(
             "--data d --size 720x1280 https://host/ABC --server s --renderer cpu --dev".Split(' ')
@@ -32,11 +32,11 @@ public sealed class CommandLineTests
     [InlineData("--size 99999999999x1")]
     [InlineData("--renderer 1")]
     [InlineData("one two")]
-    public void AMistakeExitsWithTwoBeforeAnythingStarts(string arguments) =>
+    public void A_mistake_exits_with_two_before_anything_starts(string arguments) =>
         Assert.Equal(2, Launcher.Run(arguments.Split(' '), () => Assert.Fail("The game started.")));
 
     [Fact]
-    public void ADataFolderThatCannotBeMadeExitsWithOne()
+    public void A_data_folder_that_cannot_be_made_exits_with_one()
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["file"], "");
@@ -45,7 +45,7 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void AChosenDataFolderHoldsEverything()
+    public void A_chosen_data_folder_holds_everything()
     {
         var folders = new UserFolders("chosen");
 

@@ -3,7 +3,7 @@ namespace BrambleGlade.Desktop.Tests;
 public sealed class SingleInstanceTests
 {
     [Fact]
-    public void LaterStartsHandOverTheirLinksOnceAndInOrder()
+    public void Later_starts_hand_over_their_links_once_and_in_order()
     {
         using var folder = new TempFolder();
         using var first = SingleInstance.ClaimOrHandOver(folder.Root, "own")!;
@@ -21,7 +21,7 @@ public sealed class SingleInstanceTests
     }
 
     [Fact]
-    public void TheFolderIsFreeAfterwardsAndAnOldLinkIsDropped()
+    public void The_folder_is_free_afterwards_and_an_old_link_is_dropped()
     {
         using var folder = new TempFolder();
         using (SingleInstance.ClaimOrHandOver(folder.Root, null))

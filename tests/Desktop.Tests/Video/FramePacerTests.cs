@@ -5,7 +5,7 @@ public sealed class FramePacerTests
     const double Beat = 1.0 / 60;
 
     [Fact]
-    public void OversleepingCostsNeitherRateNorEvenness()
+    public void Oversleeping_costs_neither_rate_nor_evenness()
     {
         var (pacer, jitter, now) = (new FramePacer(), new Random(1), 0.0);
 
@@ -20,7 +20,7 @@ public sealed class FramePacerTests
     }
 
     [Fact]
-    public void AStallIsCountedInFullAndNotRushedAfter()
+    public void A_stall_is_counted_in_full_and_not_rushed_after()
     {
         var pacer = new FramePacer();
 

@@ -17,7 +17,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(2, 8, "Level 13", 1)]
     [InlineData(2, 17, "NextWorld", 1)]
     [InlineData(3, 10, "Level 25", 8)]
-    public void ALockedEntrySaysHowManyLevelsAreLeft(int page, int beaten, string entry, int left)
+    public void A_locked_entry_says_how_many_levels_are_left(int page, int beaten, string entry, int left)
     {
         game.OpenPage(page, beaten).Tap(entry);
 
@@ -25,7 +25,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void EighteenLevelsOpenTheThirdWorld()
+    public void Eighteen_levels_open_the_third_world()
     {
         game.OpenPage(1, beaten: 18).Tap("NextWorld");
         game.Run(0.5f);
@@ -36,7 +36,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void ADoubleTapDoesNotSlipPastALockedWorld()
+    public void A_double_tap_does_not_slip_past_a_locked_world()
     {
         game.OpenPage(0).Run(0.5f);
         var play = ScreenSearch.SpotOn("Play")!.Value;
@@ -51,7 +51,7 @@ public sealed class CampaignTests : IDisposable
     [Theory]
     [InlineData(12, 5, "12:05")]
     [InlineData(7, 100, "08:00")]
-    public void ASelectedLevelShowsItsBestLikeTheStopwatch(int seconds, int rest, string shown)
+    public void A_selected_level_shows_its_best_like_the_stopwatch(int seconds, int rest, string shown)
     {
         game.OpenPage(
             1,
@@ -67,7 +67,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void TwoTapsPlayALevelAndTheBackKeyReturnsToItsPage()
+    public void Two_taps_play_a_level_and_the_back_key_returns_to_its_page()
     {
         game.OpenPage(1).TapAll("Level 1", "Level 1");
         game.WaitFor(BrambleScene.Game);
@@ -92,7 +92,7 @@ public sealed class CampaignTests : IDisposable
     [Theory]
     [InlineData("Replay", 1)]
     [InlineData("Continue", 2)]
-    public void TheSummaryLeadsToALevelThatTakesTaps(string choice, int number)
+    public void The_summary_leads_to_a_level_that_takes_taps(string choice, int number)
     {
         game.Replay(new RoomSketch("S....G"), Run.JustStart);
 
@@ -105,7 +105,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void AfterAWorldsLastLevelTheSummaryLeadsToTheMenu()
+    public void After_a_worlds_last_level_the_summary_leads_to_the_menu()
     {
         game.Play(
             new RoomSketch("S....G"),

@@ -9,7 +9,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EverySwitchActsAtOnceAndOutlastsTheRun()
+    public void Every_switch_acts_at_once_and_outlasts_the_run()
     {
         game.OpenPage(0)
             .TapAll(
@@ -48,7 +48,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheGameSpeedGoesRoundAndComesBackExactly()
+    public void The_game_speed_goes_round_and_comes_back_exactly()
     {
         game.OpenPage(0).Tap("Options");
 
@@ -62,7 +62,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void AChosenLanguageIsStoredAndMayHideTheDyslexiaFont()
+    public void A_chosen_language_is_stored_and_may_hide_the_dyslexia_font()
     {
         game.OpenPage(0).TapAll("Options", "Language");
         var list = DialogCanvas.instance.Window<PickerWindow>().Options;
@@ -82,7 +82,7 @@ public sealed class SettingsTests : IDisposable
     [Theory]
     [InlineData(19, true)]
     [InlineData(18, false)]
-    public void ConsentCountsFromNineteen(int age, bool given)
+    public void Consent_counts_from_nineteen(int age, bool given)
     {
         game.OpenPage(0, prepare: () => SaveManager.age = age).TapAll("Options", "Consent", "Accept", "Accept");
 
@@ -92,7 +92,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void WhereNoLawAsksTheConsentButtonOpensAPage()
+    public void Where_no_law_asks_the_consent_button_opens_a_page()
     {
         game.OpenPage(0, prepare: () => SaveManager.country = Country.Switzerland).TapAll("Options", "Consent");
 
@@ -101,7 +101,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void AnAccountCanBeBackedUpAndItsDataFetched()
+    public void An_account_can_be_backed_up_and_its_data_fetched()
     {
         game.WithServer([]).SignUp("Fox");
         game.Network.Stage("transaction/unrecived-rewards", "[]");
@@ -116,7 +116,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void AResetErasesTheSaveAndTheCurrentLevelOnly()
+    public void A_reset_erases_the_save_and_the_current_level_only()
     {
         game.OpenPage(0, beaten: 5, () => SaveManager.Save());
         SaveManager.currentWorkInProgressName = "a/b";

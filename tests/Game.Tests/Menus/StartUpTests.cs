@@ -9,7 +9,7 @@ public sealed class StartUpTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheFirstStartAsksForAgeAndCountryOnce()
+    public void The_first_start_asks_for_age_and_country_once()
     {
         game.System.Locale = "de_AT";
         game.Boot().WaitToSee("How old are you?");
@@ -45,7 +45,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("vi-VN", Language.Vietnamese)]
     [InlineData("vi_VN", Language.English)]
     [InlineData("", Language.English)]
-    public void ALocaleMustMatchExactly(string locale, Language expected)
+    public void A_locale_must_match_exactly(string locale, Language expected)
     {
         game.OpenEmpty();
 
@@ -53,7 +53,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void ASilentServerDoesNotKeepThePlayerFromTheMenu()
+    public void A_silent_server_does_not_keep_the_player_from_the_menu()
     {
         using var released = new ManualResetEventSlim();
         game.WithServer([]).OpenPage(0, prepare: () => SaveManager.Save()).Run(0.1f);
@@ -70,7 +70,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void AnOutdatedGameSaysSoAndQuits()
+    public void An_outdated_game_says_so_and_quits()
     {
         game.WithServer([]).Network.Stage("client/version", "99.0");
 
@@ -80,7 +80,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedSaveIsReportedOnceAndAFailedWriteToo()
+    public void A_damaged_save_is_reported_once_and_a_failed_write_too()
     {
         game.OpenPage(0);
         Preferences.SetString("Save", "rubbish");
@@ -99,7 +99,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ATapOnTheTitleLeadsToTheMenuAndFlashesOnlyIfAllowed(bool noFlashes)
+    public void A_tap_on_the_title_leads_to_the_menu_and_flashes_only_if_allowed(bool noFlashes)
     {
         game.Open(BrambleScene.Menu, () => SaveManager.currentSave.noBrightFlashesMode = noFlashes)
             .WaitToSee("Tap to start");

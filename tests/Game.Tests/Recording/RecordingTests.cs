@@ -20,7 +20,7 @@ public sealed class RecordingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public async Task ARunIsSavedAsALoopingGifAndItsUploadCanBeFetched()
+    public async Task A_run_is_saved_as_a_looping_GIF_and_its_upload_can_be_fetched()
     {
         game.WithServer([]).SignUp().Play(Endless).Film(seconds: 1.5f).StopFilming();
         byte[] file = game.SaveClip(GifQuality.Best);
@@ -43,7 +43,7 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheLatestFramesAreKeptAndNoneUnderThePause()
+    public void Only_the_latest_frames_are_kept_and_none_under_the_pause()
     {
         game.Play(Endless, prepare: () => Globals.gifConstants.GetQualitySettings(GifQuality.Best).duration = 0.4f)
             .Film(1.5f);
@@ -63,7 +63,7 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
-    public void TheRecorderFollowsRestartsAndDeaths()
+    public void The_recorder_follows_restarts_and_deaths()
     {
         var room = new RoomSketch("S....x..........");
         room.Put("spikes", 'x');
@@ -90,7 +90,7 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
-    public void ADoorWaitsForBothWindowsAlsoWhenTheScreenTurns()
+    public void A_door_waits_for_both_windows_also_when_the_screen_turns()
     {
         game.Play(RoomSketch.ToLevel(WithExit, WithExit)).Film(0).WaitForWindow<RecordMenuWindow>();
         game.ScreenSize = new(960, 540);
@@ -104,7 +104,7 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
-    public void AClipThatCannotBeWrittenIsReportedAndTheLevelGoesOn()
+    public void A_clip_that_cannot_be_written_is_reported_and_the_level_goes_on()
     {
         game.Pictures.WriteText(ClipFiles.Album, "A file stands where the folder should be.");
         game.Play(WithExit).Film(0).WaitForWindow<RecordMenuWindow>();
@@ -120,7 +120,7 @@ public sealed class RecordingTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnUploadThatFailsLetsTheLevelGoOn(bool clipIsGone)
+    public void An_upload_that_fails_lets_the_level_go_on(bool clipIsGone)
     {
         game.WithServer([]).SignUp().Play(RoomSketch.ToLevel(WithExit, WithExit)).Film(0);
         game.WaitForWindow<RecordMenuWindow>();
@@ -144,7 +144,7 @@ public sealed class RecordingTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AGuardedGalleryIsAskedUntilThePlayerDecides(bool allows)
+    public void A_guarded_gallery_is_asked_until_the_player_decides(bool allows)
     {
         var gallery = new GuardedGallery();
         game.Services.Add(gallery);
@@ -173,7 +173,7 @@ public sealed class RecordingTests : IDisposable
     [Theory]
     [InlineData(2499, 8)]
     [InlineData(8192, 3)]
-    public void ASmallMachineIsOfferedNoRecording(int megabytes, int cores)
+    public void A_small_machine_is_offered_no_recording(int megabytes, int cores)
     {
         (game.System.MemoryMegabytes, game.System.ProcessorCount) = (megabytes, cores);
         game.Play(Endless);
@@ -181,7 +181,7 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
-    public void ANameIsSafeInAnyCultureAndNeverTakesAnothersFile()
+    public void A_name_is_safe_in_any_culture_and_never_takes_anothers_file()
     {
         var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         (odd.DateTimeFormat.ShortDatePattern, odd.DateTimeFormat.LongTimePattern) = (

@@ -11,7 +11,7 @@ public sealed class MigrationTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnOldSaveComesUpToDateWithItsProgressAndItsLevel(bool enciphered)
+    public void An_old_save_comes_up_to_date_with_its_progress_and_its_level(bool enciphered)
     {
         game.Files.WriteText("wip.json", "the old level");
 
@@ -41,7 +41,7 @@ public sealed class MigrationTests : IDisposable
     [InlineData(0, 9, true, false)]
     [InlineData(1, 3, false, false)]
     [InlineData(1, 12, false, true)]
-    public void OnlyTheNewerStepsRun(int major, int minor, bool needsUpload, bool keepsLowPower)
+    public void Only_the_newer_steps_run(int major, int minor, bool needsUpload, bool keepsLowPower)
     {
         StartWith($$"""{"saveVersion":{"major":{{major}},"minor":{{minor}}},"lowPowerMode":true}""", enciphered: true);
 
@@ -54,7 +54,7 @@ public sealed class MigrationTests : IDisposable
     [Theory]
     [InlineData(true, "Fox")]
     [InlineData(false, "Stale")]
-    public void AnOldProfileIsRefreshedUnlessThePlayerDeclinesTheTerms(bool hasAgreed, string nickname)
+    public void An_old_profile_is_refreshed_unless_the_player_declines_the_terms(bool hasAgreed, string nickname)
     {
         game.WithServer([]).SignUp("Fox");
         (SaveManager.age, SaveManager.country) = (30, Country.Chile);

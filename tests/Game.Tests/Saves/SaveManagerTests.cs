@@ -11,7 +11,7 @@ public sealed class SaveManagerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheSaveIsStoredEncipheredInItsFixedFormAndReadBack()
+    public void The_save_is_stored_enciphered_in_its_fixed_form_and_read_back()
     {
         Assert.False(SaveManager.SaveExsists());
         SaveManager.currentSave.campaignProgress[2][11].SetHighscore(new(12.345));
@@ -44,7 +44,7 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData(
         """{"UnlockedCharacter":[true,true,false,false,false,false,false,false,false,false,false,false,false,false,false,true],"campaignProgress":[[{"beaten":true}],[],[],[{"beaten":true}]],"gameSpeed":"NaN"}"""
     )]
-    public void ASaveOutOfRangeIsBroughtIntoRange(string text)
+    public void A_save_out_of_range_is_brought_into_range(string text)
     {
         game.OpenEmpty();
         Preferences.SetString("Save", text);
@@ -66,7 +66,7 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("not Base64!", true)]
     [InlineData("AAAA", false)]
     [InlineData("{\"music\":", true)]
-    public void AnUnreadableSaveIsSetAsideAndTheLastGoodOneUsed(string damaged, bool hasGoodCopy)
+    public void An_unreadable_save_is_set_aside_and_the_last_good_one_used(string damaged, bool hasGoodCopy)
     {
         SaveManager.currentSave.currentCharacter = 3;
         if (hasGoodCopy)
@@ -85,7 +85,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndLeavesTheOldSave()
+    public void A_failed_write_is_reported_and_leaves_the_old_save()
     {
         SaveManager.Save();
         Directory.CreateDirectory(game.Files.FullPath("preferences.json.tmp"));
@@ -98,7 +98,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void FlagsAreExactlyTrueAndANumberCanBeTakenBack()
+    public void Flags_are_exactly_true_and_a_number_can_be_taken_back()
     {
         Preferences.SetString("HasAskedForReview", "True");
         SaveManager.discordAdHidden = true;
@@ -119,7 +119,7 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData(41, 3, 40, 90, false)]
     [InlineData(99, 1, -1, 1, true)]
     [InlineData(-1, -1, 5, 5, false)]
-    public void TheLowerTimeWinsAndAnyTimeBeatsNone(
+    public void The_lower_time_wins_and_any_time_beats_none(
         int seconds,
         int rest,
         int otherSeconds,

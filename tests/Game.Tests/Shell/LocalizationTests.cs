@@ -7,11 +7,11 @@ public sealed class LocalizationTests
     [InlineData("א <ltr>abc</ltr> ב abc", "א cba ב cba")]
     [InlineData("<ltr>ab</ltr> <ltr>abc</ltr><ltr></ltr>", "ba cba")]
     [InlineData("<ltr>tr</ltr> {0} <ltr>10</ltr> <ltr>{1}</ltr>", "rt {0} 01 }1{")]
-    public void LeftToRightRunsAreReversedInPlace(string text, string expected) =>
+    public void Left_to_right_runs_are_reversed_in_place(string text, string expected) =>
         Assert.Equal(expected, Localization.HandleLTRTags(text));
 
     [Fact]
-    public void ALabelFollowsTheLanguageAndFallsBackOnEnglish()
+    public void A_label_follows_the_language_and_falls_back_on_English()
     {
         using var game = new TestGame().OpenEmpty();
         _ = Globals.gameConstants;
@@ -44,7 +44,7 @@ public sealed class LocalizationTests
     [InlineData(false, Language.English, "Baloo2")]
     [InlineData(true, Language.English, "OpenDyslexic")]
     [InlineData(true, Language.Greek, "FiraSans")]
-    public void TheDyslexiaFontYieldsToAScriptThatNeedsItsOwn(bool dyslexic, Language language, string family)
+    public void The_dyslexia_font_yields_to_a_script_that_needs_its_own(bool dyslexic, Language language, string family)
     {
         using var game = new TestGame().OpenEmpty();
 

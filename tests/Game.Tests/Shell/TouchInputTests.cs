@@ -17,7 +17,7 @@ public sealed class TouchInputTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ACancelledFingerSkipsAFrameAndComesBackWithoutAStart()
+    public void A_cancelled_finger_skips_a_frame_and_comes_back_without_a_start()
     {
         TouchInput.On_TouchEnd.Add(_ => TouchInput.CancelTouch());
         game.Press(middle);
@@ -35,7 +35,7 @@ public sealed class TouchInputTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstPickedObjectStaysWhenTheFingerMovesOff()
+    public void The_first_picked_object_stays_when_the_finger_moves_off()
     {
         new SceneObject("Wall").Add(new BoxCollider());
         var handle = new SceneObject("Handle") { Layer = Layers.Gizmo };
@@ -53,7 +53,7 @@ public sealed class TouchInputTests : IDisposable
     }
 
     [Fact]
-    public void TheBackKeyPressesOnlyTheButtonOnTop()
+    public void The_back_key_presses_only_the_button_on_top()
     {
         var pressed = new List<string>();
         foreach (var (name, order) in new[] { ("below", 0), ("above", 1) })

@@ -30,7 +30,7 @@ public sealed class TranslationTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void ALanguageIsCompleteAndCanBeShown(Language language)
+    public void A_language_is_complete_and_can_be_shown(Language language)
     {
         var (texts, english) = (TextsOf(language), TextsOf(Language.English));
 
@@ -56,7 +56,7 @@ public sealed class TranslationTests : IDisposable
     }
 
     [Fact]
-    public void NumbersNamesAndLatinWordsReadForwardsInHebrew()
+    public void Numbers_names_and_Latin_words_read_forwards_in_Hebrew()
     {
         SaveManager.currentSave.language = Language.Hebrew;
         var texts = TextsOf(Language.Hebrew);

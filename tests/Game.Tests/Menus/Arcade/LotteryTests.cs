@@ -6,7 +6,7 @@ namespace BrambleGlade.Tests.Menus;
 public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
 {
     [Fact]
-    public void TheSlotMachineExplainsEachRefusalAndTakesTheNextPull()
+    public void The_slot_machine_explains_each_refusal_and_takes_the_next_pull()
     {
         Game.OpenShop().Tap("SlotMachine");
         TypeAmount("10");
@@ -28,7 +28,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     }
 
     [Fact]
-    public void ASpinCostsWhatWasBetAtThePullAndItsHatIsSavedBeforeTheReelsStop()
+    public void A_spin_costs_what_was_bet_at_the_pull_and_its_hat_is_saved_before_the_reels_stop()
     {
         Game.Network.Stage("slotmachine/spinn", """{"DidWin":true,"Reward":9}""");
         Game.OpenShop().Tap("SlotMachine");
@@ -42,7 +42,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     }
 
     [Fact]
-    public void ALostRoundIsPaidForAndTheNextCanBePlayed()
+    public void A_lost_round_is_paid_for_and_the_next_can_be_played()
     {
         Game.Network.Stage("cards/pick", """{"DidWin":false}""");
         Game.Network.Stage("slotmachine/spinn", """{"DidWin":false}""");
@@ -65,7 +65,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     }
 
     [Fact]
-    public void ACardThatIsRefusedStaysOnTheTable()
+    public void A_card_that_is_refused_stays_on_the_table()
     {
         Game.Network.Stage("cards/selection", """{"Cards":[true],"CardPrice":201}""");
         Game.OpenShop().TapAll("Cards", "Card 0", "Yes");
@@ -83,7 +83,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     }
 
     [Fact]
-    public void AHatFromALaterVersionIsShownPlainly()
+    public void A_hat_from_a_later_version_is_shown_plainly()
     {
         Game.Network.Stage("cards/pick", """{"DidWin":true,"Reward":99}""");
 

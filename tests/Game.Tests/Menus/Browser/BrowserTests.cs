@@ -5,7 +5,7 @@ namespace BrambleGlade.Tests.Menus;
 public sealed class BrowserTests : CommunityTest
 {
     [Fact]
-    public void AListGrowsByPullsSurvivesAFailedPageAndStopsAfterAShortOne()
+    public void A_list_grows_by_pulls_survives_a_failed_page_and_stops_after_a_short_one()
     {
         Game.OpenMainPage().Visit("Browse", "Ranked", "All New");
         Assert.Equal(10, Rows.Count);
@@ -26,7 +26,7 @@ public sealed class BrowserTests : CommunityTest
     }
 
     [Fact]
-    public void AViewReachedTwiceLeavesNoStaleWayBack()
+    public void A_view_reached_twice_leaves_no_stale_way_back()
     {
         Game.OpenMainPage().Visit("Browse", "Ranked", "All New", "Red Castle");
         Popups.OpenProfile(Game.NewestCreator().UserId);
@@ -38,7 +38,7 @@ public sealed class BrowserTests : CommunityTest
     }
 
     [Fact]
-    public void PanelsAreAskedForAgainUntilTheyAreWhole()
+    public void Panels_are_asked_for_again_until_they_are_whole()
     {
         Game.Network.Stage("level/daily-challenge", "", status: 500);
         Game.Network.Stage("browse/trending", "", status: 500);
@@ -59,7 +59,7 @@ public sealed class BrowserTests : CommunityTest
     }
 
     [Fact]
-    public void AfterALevelThePlayerIsBackWhereTheyFoundIt()
+    public void After_a_level_the_player_is_back_where_they_found_it()
     {
         Game.PublishShortLevel("Dark Cave");
         Game.OpenMainPage().Visit("Browse", "Ranked", "All New", "Dark Cave");
@@ -82,7 +82,7 @@ public sealed class BrowserTests : CommunityTest
     }
 
     [Fact]
-    public void ABoostFromARowRenewsBothLists()
+    public void A_boost_from_a_row_renews_both_lists()
     {
         Game.PublishShortLevel("Dark Cave");
         Game.Server.SetBananas(100);
@@ -94,7 +94,7 @@ public sealed class BrowserTests : CommunityTest
     }
 
     [Fact]
-    public void TheChatBannerNeedsALinkAndGoesOnceItWasFollowed()
+    public void The_chat_banner_needs_a_link_and_goes_once_it_was_followed()
     {
         Game.OpenMainPage().Visit("Browse");
         Assert.Null(ScreenSearch.SpotOn("Invitation"));
@@ -107,7 +107,7 @@ public sealed class BrowserTests : CommunityTest
     }
 
     [Fact]
-    public void ARowShowsNamesAsTheyAreAndRefusesAHugeThumbnail()
+    public void A_row_shows_names_as_they_are_and_refuses_a_huge_thumbnail()
     {
         Game.OpenMainPage().Visit("Browse");
         using var huge = new Picture(2000, 2000);
@@ -134,7 +134,7 @@ public sealed class BrowserTests : CommunityTest
     }
 
     [Fact]
-    public void AnswersForScreensThatAreGoneAreDropped()
+    public void Answers_for_screens_that_are_gone_are_dropped()
     {
         Game.OpenMainPage().Visit("Browse");
         Rows[0].OnClick();
@@ -149,7 +149,7 @@ public sealed class BrowserTests : CommunityTest
     }
 
     [Fact]
-    public void AQueryIsSentAsWhatItLooksLike()
+    public void A_query_is_sent_as_what_it_looks_like()
     {
         Game.OpenMainPage().Visit("Browse", "Search");
         (string Query, string? Path)[] cases =

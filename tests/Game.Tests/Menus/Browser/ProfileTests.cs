@@ -8,7 +8,7 @@ public sealed class ProfileTests : CommunityTest
     static Profile Me => SaveManager.currentSave.onlineProfile!;
 
     [Fact]
-    public void AFoundPlayerIsFollowedAndTheFollowingsLeadThereAndBack()
+    public void A_found_player_is_followed_and_the_followings_lead_there_and_back()
     {
         var maker = Game.NewestCreator();
         Game.OpenMainPage().Visit("Browse", "Search").SearchFor($"{maker.Nickname}#{maker.Identifier}");
@@ -28,7 +28,7 @@ public sealed class ProfileTests : CommunityTest
     }
 
     [Fact]
-    public void TheWayBackEndsAtTheMenuWhenTheOwnProfileCannotBeFetched()
+    public void The_way_back_ends_at_the_menu_when_the_own_profile_cannot_be_fetched()
     {
         var maker = Game.NewestCreator();
         Game.Request(done => FollowerAPI.FollowUser(maker.UserId, done));
@@ -41,7 +41,7 @@ public sealed class ProfileTests : CommunityTest
     }
 
     [Fact]
-    public void PlayersChangeTheirOwnNameAndColour()
+    public void Players_change_their_own_name_and_colour()
     {
         Game.OpenMainPage().Visit("Profile", "Nickname");
         Game.Type("glove");
@@ -55,7 +55,7 @@ public sealed class ProfileTests : CommunityTest
     }
 
     [Fact]
-    public void TheMenusProfileButtonNeedsTheServer()
+    public void The_menus_profile_button_needs_the_server()
     {
         Game.Server.Access = Task.FromResult<ServerAccess?>(null);
         Game.OpenMainPage();
@@ -63,7 +63,7 @@ public sealed class ProfileTests : CommunityTest
     }
 
     [Fact]
-    public void NotificationsAreCountedReadAndOpenOnlyWebLinksOutside()
+    public void Notifications_are_counted_read_and_open_only_web_links_outside()
     {
         Game.StageNotifications(
             new()
@@ -92,7 +92,7 @@ public sealed class ProfileTests : CommunityTest
     }
 
     [Fact]
-    public void PushSwitchesAreSentOnlyAfterAChange()
+    public void Push_switches_are_sent_only_after_a_change()
     {
         PushNotificationStatusResponse Status() =>
             Game.Fetch<PushNotificationStatusResponse>(done => NotificationAPI.GetNotificationToggleStatus(done, true));

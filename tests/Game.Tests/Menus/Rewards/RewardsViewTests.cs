@@ -9,7 +9,7 @@ public sealed class RewardsViewTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TapsFinishAndAdvanceThroughOddRewardsAndLateOnes()
+    public void Taps_finish_and_advance_through_odd_rewards_and_late_ones()
     {
         int endings = 0;
         PopupCanvas.instance.PresentRewards(

@@ -6,7 +6,7 @@ namespace BrambleGlade.Tests.Menus;
 public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
 {
     [Fact]
-    public void EveryRefusalIsExplainedAndLeavingKeepsTheChosenAnimal()
+    public void Every_refusal_is_explained_and_leaving_keeps_the_chosen_animal()
     {
         Game.Network.Stage("transaction/prices", """{"Patchy":40,"Jaws":-2}""");
 
@@ -28,7 +28,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
     }
 
     [Fact]
-    public void TheTurntableWrapsAndIgnoresAHastySecondTap()
+    public void The_turntable_wraps_and_ignores_a_hasty_second_tap()
     {
         Game.OpenShop().Tap("PreviousAnimal");
         Game.Tap(ScreenSearch.SpotOn("PreviousAnimal")!.Value);
@@ -39,7 +39,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
     }
 
     [Fact]
-    public void AShopThatCannotOpenLeavesTheMusicAloneAndTriesAgain()
+    public void A_shop_that_cannot_open_leaves_the_music_alone_and_tries_again()
     {
         Game.Network.Stage("transaction/prices", "", status: 500);
         Game.OpenMainPage().Run(3);
@@ -59,7 +59,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
     [InlineData("Cards", "cards/selection", "", 500)]
     [InlineData("Cards", "cards/selection", """{"Error":2}""", 200)]
     [InlineData("SlotMachine", "slotmachine/bets", "", 500)]
-    public void ALotteryThatCannotOpenLeavesNothingBehind(string button, string path, string answer, int status)
+    public void A_lottery_that_cannot_open_leaves_nothing_behind(string button, string path, string answer, int status)
     {
         Game.Network.Stage(path, answer, status);
 
@@ -69,7 +69,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
     }
 
     [Fact]
-    public void WithoutAProfileAWindowThatIsDeclinedLeavesNothingBehind()
+    public void Without_a_profile_a_window_that_is_declined_leaves_nothing_behind()
     {
         Game.OpenMainPage(() => Save.onlineProfile = null);
 
@@ -83,7 +83,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
     [Theory]
     [InlineData("0")]
     [InlineData("-5")]
-    public void ABoostOfNothingOrLessIsNotSent(string typed)
+    public void A_boost_of_nothing_or_less_is_not_sent(string typed)
     {
         Game.OpenMainPage();
         DialogCanvas.instance.ShowBoostWindow("id", 0, "Green Tower", 0, null);

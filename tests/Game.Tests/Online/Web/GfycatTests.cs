@@ -32,7 +32,7 @@ public sealed class GfycatTests : IDisposable
     }
 
     [Fact]
-    public void TheChainUploadsTheClipAndGivesNothingAway()
+    public void The_chain_uploads_the_clip_and_gives_nothing_away()
     {
         Gfycat.UploadGif([1, 2, 3]);
         game.Step(10);
@@ -53,7 +53,7 @@ public sealed class GfycatTests : IDisposable
     }
 
     [Fact]
-    public void AFailedStepEndsTheChain()
+    public void A_failed_step_ends_the_chain()
     {
         answers.Remove("/drop");
 
@@ -65,7 +65,7 @@ public sealed class GfycatTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableAnswerFailsOnceItsNoticeIsDismissed()
+    public void An_unreadable_answer_fails_once_its_notice_is_dismissed()
     {
         answers["/v1/oauth/token"] = "access_token=hush-token";
         var results = new List<bool>();

@@ -7,7 +7,7 @@ public sealed class AudioContentTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryEntryHasClipsThatSound()
+    public void Every_entry_has_clips_that_sound()
     {
         foreach (var (name, entry) in EntriesOf(SFX.instance, "SFX"))
         {
@@ -18,14 +18,14 @@ public sealed class AudioContentTests : IDisposable
     }
 
     [Fact]
-    public void TheSoundsThatTheirOwnersStopAreTheOnlyLoops() =>
+    public void The_sounds_that_their_owners_stop_are_the_only_loops() =>
         Assert.Equal(
             ["SFX.character.flutter", "SFX.character.slide", "SFX.level.laser.beam"],
             EntriesOf(SFX.instance, "SFX").Where(each => each.Entry.loop).Select(each => each.Name)
         );
 
     [Fact]
-    public void EveryTrackHasTwoVersionsOfOneLength()
+    public void Every_track_has_two_versions_of_one_length()
     {
         foreach (var music in Enum.GetValues<Music>().Except([Music.None]))
         {
@@ -38,7 +38,7 @@ public sealed class AudioContentTests : IDisposable
     }
 
     [Fact]
-    public void AStreamedClipCanStartAnywhereAndLoopsToItsBeginning()
+    public void A_streamed_clip_can_start_anywhere_and_loops_to_its_beginning()
     {
         var clip = MusicCollection.tracks.Get(Music.Music_5)!.soft;
         float[] whole = Mix(clip, 0, 3);

@@ -12,7 +12,7 @@ public sealed class MusicTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ATestRunCrossFadesFromTheSoftVersionInTime()
+    public void A_test_run_cross_fades_from_the_soft_version_in_time()
     {
         var track = MusicCollection.tracks.Get(Music.Music_1)!;
         driver.IsPlayingLevel = false;
@@ -34,7 +34,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void DuckingLowersTheTrackAndDoesNotFollowItOut()
+    public void Ducking_lowers_the_track_and_does_not_follow_it_out()
     {
         var first = Play(Music.Music_1, crossfade: true);
         MusicManager.DoFade(0.1f, 0.1f);
@@ -50,7 +50,7 @@ public sealed class MusicTests : IDisposable
     [Theory]
     [InlineData(Music.None)]
     [InlineData((Music)99)]
-    public void StoppingInTheMiddleOfACrossFadeSilencesBothTracks(Music silence)
+    public void Stopping_in_the_middle_of_a_cross_fade_silences_both_tracks(Music silence)
     {
         Play(Music.Music_1, crossfade: false);
         game.Run(2);
@@ -65,7 +65,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void ASceneChangeStopsTheMusic()
+    public void A_scene_change_stops_the_music()
     {
         var music = Play(Music.Music_3, crossfade: false);
         SceneLoader.Load(BrambleScene.Menu);
@@ -73,7 +73,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void MutedMusicGoesOnAndComesBackWhereItIs()
+    public void Muted_music_goes_on_and_comes_back_where_it_is()
     {
         SaveManager.currentSave.music = false;
         var music = Play(Music.Menu, crossfade: true);

@@ -13,7 +13,7 @@ public sealed class SoundEffectTests : IDisposable
     [InlineData(0, 7)]
     [InlineData(6, 1)]
     [InlineData(9, 0)]
-    public void TheGameChannelTakesSevenSoundsAFrameCountingTheOthers(int uiSounds, int taken)
+    public void The_game_channel_takes_seven_sounds_a_frame_counting_the_others(int uiSounds, int taken)
     {
         for (int frame = 1; frame <= 2; frame++)
         {
@@ -26,7 +26,7 @@ public sealed class SoundEffectTests : IDisposable
     }
 
     [Fact]
-    public void EveryClipIsDrawnOnceBeforeAnyRepeats()
+    public void Every_clip_is_drawn_once_before_any_repeats()
     {
         for (int round = 0; round < 4; round++)
             Assert.Equivalent(
@@ -39,7 +39,7 @@ public sealed class SoundEffectTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASoundGivesItsSourceBackAndALoopKeepsIt(bool effectsOn)
+    public void A_sound_gives_its_source_back_and_a_loop_keeps_it(bool effectsOn)
     {
         SaveManager.currentSave.sfx = effectsOn;
         var shot = Audio.Play(Shot, Channel.Game)!;
@@ -52,7 +52,7 @@ public sealed class SoundEffectTests : IDisposable
     }
 
     [Fact]
-    public void ASlowedSoundPlaysToItsEnd()
+    public void A_slowed_sound_plays_to_its_end()
     {
         var snow = Audio.Play(SFX.instance.screens.snow, Channel.UI)!.SetPitch(0.5f);
 
@@ -64,7 +64,7 @@ public sealed class SoundEffectTests : IDisposable
     }
 
     [Fact]
-    public void AnOldHandleLeavesTheNextSoundOnItsSourceAlone()
+    public void An_old_handle_leaves_the_next_sound_on_its_source_alone()
     {
         var old = Audio.Play(Shot, Channel.Game)!;
         game.Run(1);
@@ -78,7 +78,7 @@ public sealed class SoundEffectTests : IDisposable
     }
 
     [Fact]
-    public void AKilledSoundDiesAwayWithoutAClickOrNeverStarts()
+    public void A_killed_sound_dies_away_without_a_click_or_never_starts()
     {
         var beam = Audio.Play(Beam, Channel.Game)!;
         game.Hear(0.3f);
@@ -92,7 +92,7 @@ public sealed class SoundEffectTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAnImmortalSoundOutlivesItsScene()
+    public void Only_an_immortal_sound_outlives_its_scene()
     {
         Audio.Play(Beam, Channel.Game);
         var immortal = Audio.Play(SFX.instance.screens.shimmer, Channel.UI)!.SetImmortal(true);
@@ -108,7 +108,7 @@ public sealed class SoundEffectTests : IDisposable
     }
 
     [Fact]
-    public void FortySoundsAtOnceDoNotClip()
+    public void Forty_sounds_at_once_do_not_clip()
     {
         MusicManager.Play(Music.Menu, crossfade: false, syncPositions: false);
         PlayMany(40, Channel.UI);
@@ -122,7 +122,7 @@ public sealed class SoundEffectTests : IDisposable
     }
 
     [Fact]
-    public void WithoutItsBankTheGameGoesOnInSilence()
+    public void Without_its_bank_the_game_goes_on_in_silence()
     {
         game.Resources = game.Files;
 

@@ -17,7 +17,7 @@ public sealed class DebugConsoleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void OnlyTheLatestMessagesAreKeptFromWhateverThread()
+    public void Only_the_latest_messages_are_kept_from_whatever_thread()
     {
         game.Tap("Hide");
         Parallel.For(0, 1000, _ => Log.Info("early"));
@@ -32,7 +32,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void AFilterHidesOldAndNewRowsOfItsType()
+    public void A_filter_hides_old_and_new_rows_of_its_type()
     {
         Log.Warning("old");
         Log.Error("other");
@@ -47,7 +47,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void ATapShowsTheStackTraceAndALongPressCopiesIt()
+    public void A_tap_shows_the_stack_trace_and_a_long_press_copies_it()
     {
         Log.Error("broken");
         game.Step(2);
@@ -68,7 +68,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void ClickThroughLetsTouchesReachTheGameAndCanBeUndone()
+    public void Click_through_lets_touches_reach_the_game_and_can_be_undone()
     {
         int clicks = 0;
         Canvas.Create("Game", 0).Add(new Button(() => clicks++));
@@ -83,7 +83,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void APlayerNeedsTheSecretKnock()
+    public void A_player_needs_the_secret_knock()
     {
         game.Tap("Hide");
         game.System.IsDevelopment = false;

@@ -7,7 +7,7 @@ public sealed class GameVersionTests
     [InlineData("0.100", "0.99", 1)]
     [InlineData("1.0", "1.00", 0)]
     [InlineData("2.0", "1.12", 1)]
-    public void PartsCompareAsWholeNumbers(string text, string otherText, int order)
+    public void Parts_compare_as_whole_numbers(string text, string otherText, int order)
     {
         var (version, other) = (new GameVersion(text), new GameVersion(otherText));
 
@@ -28,7 +28,7 @@ public sealed class GameVersionTests
     [InlineData(null, "0.0", "Could not parse string!")]
     [InlineData("x.4", "0.0", "Could not parse first segment!")]
     [InlineData("2.x", "2.0", "Could not parse second segment!")]
-    public void WhatCannotBeReadIsLoggedAndStaysZero(string? text, string expected, string error)
+    public void What_cannot_be_read_is_logged_and_stays_zero(string? text, string expected, string error)
     {
         using var game = new TestGame().OpenEmpty();
 

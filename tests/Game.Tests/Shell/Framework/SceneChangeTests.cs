@@ -13,7 +13,7 @@ public sealed class SceneChangeTests : IDisposable
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.45f)]
-    public void NothingUndoesASceneChangeOrMakesItTwice(float secondsIn)
+    public void Nothing_undoes_a_scene_change_or_makes_it_twice(float secondsIn)
     {
         int loads = 0;
         Scene.Loaded.Add(_ => loads++);
@@ -33,7 +33,7 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
-    public void TheBlindStaysClosedForASceneThatOpensItItself()
+    public void The_blind_stays_closed_for_a_scene_that_opens_it_itself()
     {
         GlobalSingleton.skipBlindsOpenOnNextSceneLoad = true;
         SceneLoader.Load(BrambleScene.Menu, Color.Hex(0x123456));
@@ -45,7 +45,7 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
-    public void AManualResetClearsTheBlindButLetsAnAwaitedBannerFinish()
+    public void A_manual_reset_clears_the_blind_but_lets_an_awaited_banner_finish()
     {
         game.Run(1);
         var calls = new List<string>();
@@ -73,7 +73,7 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyOfAnImmortalRemovesItself()
+    public void A_second_copy_of_an_immortal_removes_itself()
     {
         var first = GameManager.instance;
 
@@ -84,7 +84,7 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
-    public void TheOrientationIsAnnouncedOnlyWhenTheScreenTurns()
+    public void The_orientation_is_announced_only_when_the_screen_turns()
     {
         game.Step(3);
         var heard = new List<ScreenOrientation>();

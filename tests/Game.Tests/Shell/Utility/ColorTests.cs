@@ -10,7 +10,7 @@ public sealed class ColorTests
     [InlineData(1 / 6f, 1, 1, 0)]
     [InlineData(0.5f, 0, 1, 1)]
     [InlineData(4 / 6f, 0, 0, 1)]
-    public void PureHuesComeOutOfBothColourSpaces(float turns, float r, float g, float b)
+    public void Pure_hues_come_out_of_both_colour_spaces(float turns, float r, float g, float b)
     {
         var pure = new Color(r, g, b);
 
@@ -20,14 +20,14 @@ public sealed class ColorTests
     }
 
     [Fact]
-    public void AMixInLabLiesEvenlyBetweenItsEnds()
+    public void A_mix_in_lab_lies_evenly_between_its_ends()
     {
         AssertNear(new(0.466f, 0.466f, 0.466f), LABColor.Lerp(Color.Black, Color.White, 0.5f), 0.025f);
         AssertNear(new(1, 0, 0), LABColor.Lerp(Color.White, new(1, 0, 0, 0), 2), 0.01f);
     }
 
     [Fact]
-    public void APaletteDarkensByRoleAndScramblingOnlyReordersIt()
+    public void A_palette_darkens_by_role_and_scrambling_only_reorders_it()
     {
         using var game = new TestGame().OpenEmpty();
 
@@ -49,7 +49,7 @@ public sealed class ColorTests
     }
 
     [Fact]
-    public void APaletteIsWrittenAsLevelFilesHoldIt() =>
+    public void A_palette_is_written_as_level_files_hold_it() =>
         Assert.Equal(
             """{"main":null,"sub":{"r":1.0,"g":0.5,"b":0.498,"a":1.0,"hex":"#FF807F"},"wall":null,"pattern":null}""",
             JsonConvert.SerializeObject(new ColorPalette { floor = new(1, 0.5f, 0.498f) }.GetSerializableData())

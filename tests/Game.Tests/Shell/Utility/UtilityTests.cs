@@ -3,7 +3,7 @@ namespace BrambleGlade.Tests.Shell;
 public sealed class UtilityTests
 {
     [Fact]
-    public void ADirectionsAngleVectorAndMirrorAgree()
+    public void A_directions_angle_vector_and_mirror_agree()
     {
         using var game = new TestGame().OpenEmpty();
 
@@ -28,15 +28,15 @@ public sealed class UtilityTests
     [InlineData(3.5f, 0, 4)]
     [InlineData(-2.5f, 0, -2)]
     [InlineData(1.25f, 1, 1.2f)]
-    public void HalvesRoundToEven(float value, int digits, float expected) =>
+    public void Halves_round_to_even(float value, int digits, float expected) =>
         Assert.Equal(expected, MathIsHard.Round(value, digits));
 
     [Fact]
-    public void LinesMeetWhereTheyCross() =>
+    public void Lines_meet_where_they_cross() =>
         Assert.Equal(new(3, 1), MathIsHard.GetLinesIntersectionPoint(new(0, 1), new(2, 0), new(3, 5), new(0, 1)));
 
     [Fact]
-    public void DrawsUseEveryElementOnceAndNamesAreTwoWords()
+    public void Draws_use_every_element_once_and_names_are_two_words()
     {
         using var game = new TestGame().OpenEmpty();
         int[] numbers = [.. Enumerable.Range(0, 20)];
@@ -51,7 +51,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void AClickCoolsItsPartnerForASecond()
+    public void A_click_cools_its_partner_for_a_second()
     {
         using var game = new TestGame().OpenEmpty();
         var (first, second) = (
