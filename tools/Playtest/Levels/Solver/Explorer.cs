@@ -77,6 +77,7 @@ sealed class Explorer(RoomTrials trials, Random random, Press[] opening)
             State.WallSliding => 7,
             State.JumpingOnJumpPad => 5,
             State.Jumping => 0,
+            State.StuckInSlime or State.Stopped => 0.9,
             State.Falling or State.FallingOfWall => 0.6,
             _ => 2,
         };
