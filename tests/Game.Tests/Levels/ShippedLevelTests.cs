@@ -16,6 +16,32 @@ public sealed class ShippedLevelTests
             Directory.GetFiles(ShippedLevel.RunFolder, "*.json", SearchOption.AllDirectories).Order()
         );
 
+    [Fact]
+    public void The_editor_opens_every_level_and_loses_nothing_of_it()
+    {
+        using var game = new TestGame().Load(new());
+        foreach (var shipped in ShippedLevel.All)
+        {
+            var level = LevelSerializer.DeserializeLevel(File.ReadAllText(shipped.LevelPath));
+            var before = Contents(level);
+
+            LevelSerializer.Load(level);
+            game.Step(2);
+
+            Assert.Equal(before, Contents(LevelSerializer.DeserializeLevel(LevelSerializer.Save())));
+        }
+
+        static List<string> Contents(SerializableLevel level) =>
+            [
+                .. level.rooms.SelectMany(
+                    (room, index) =>
+                        room.Select(record =>
+                            $"{index} {record.prefabId} {record.uniqueId} {record.connectedEntities?.Count() ?? 0}"
+                        )
+                ),
+            ];
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void Its_run_wins(string name)
