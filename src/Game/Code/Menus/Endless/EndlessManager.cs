@@ -27,7 +27,7 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
             Dialog
                 .Formatted(Endless_Reroll_Header, Endless_Reroll_Body, new LeftToRight(currentChallenge.RerollCost))
                 .AddNegativeButton(Generic_Cancel)
-                .AddPositiveButton(Generic_Yes, () => Request(EndlessAPI.SkipChallenge, PayForSkip))
+                .AddPositiveButton(Generic_Yes, () => TakeChallenge(EndlessAPI.SkipChallenge, PayForSkip))
                 .Show();
     }
 
@@ -77,20 +77,16 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
     protected override void Enter()
     {
         if (currentChallenge is null)
-            Request(EndlessAPI.FetchChallenge, Present);
+            TakeChallenge(EndlessAPI.FetchChallenge, Present);
         else
             screenScroller.Next();
     }
 
-    void Request(Action<Action<bool, EndlessChallengeResponse?>> call, Action<EndlessChallengeResponse> then)
-    {
-        DialogCanvas.instance.ShowLoading();
-        call(
-            (_, answer) =>
+    void TakeChallenge(Action<Action<bool, EndlessChallengeResponse?>> call, Action<EndlessChallengeResponse> then) =>
+        this.Request(
+            call,
+            answer =>
             {
-                if (IsDestroyed)
-                    return;
-                DialogCanvas.instance.HideLoading();
                 if (answer is null)
                     return;
                 currentChallenge = HandleError(answer.Error) ? null : answer;
@@ -101,7 +97,6 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
                 then(answer);
             }
         );
-    }
 
     void Present(EndlessChallengeResponse answer)
     {

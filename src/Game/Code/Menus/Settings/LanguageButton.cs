@@ -61,10 +61,7 @@ public sealed class LanguageButton : Component
 
     void ShowFlag()
     {
-        string flag = $"Flags/{Current}";
-        (flagImg.Sprite, flagImg.Color) = Sprite.Exists(flag)
-            ? (Sprite.Load(flag), Color.White)
-            : (Sprite.Load("Icons/globe"), Theme.Ink);
+        flagImg.Sprite = Sprite.Load($"Flags/{Current}");
         communityBanner.Active = IsCommunityLanguage(Current);
     }
 }

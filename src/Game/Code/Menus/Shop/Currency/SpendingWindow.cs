@@ -7,22 +7,16 @@ public abstract class SpendingWindow : ModalWindow
     /// <param name="prepare">Fills the window from the answer, and says whether it may open.</param>
     protected void OpenWith<T>(Action<Action<bool, T?>> request, Func<T, bool> prepare)
         where T : class =>
-        SaveManager.currentSave.FetchOnlineProfile(profile =>
-        {
-            if (profile is null)
-                return;
-            Host.ShowLoading();
-            request(
-                (success, answer) =>
+        this.WithProfile(_ =>
+            this.Request(
+                request,
+                answer =>
                 {
-                    if (IsDestroyed)
-                        return;
-                    Host.HideLoading();
-                    if (success && prepare(answer!))
+                    if (answer is not null && prepare(answer))
                         Open();
                 }
-            );
-        });
+            )
+        );
 
     /// <summary>A field for an amount of bananas, between a minus and a plus button.</summary>
     protected TextField AddAmountRow(Action decrease, Action increase, out UIRect currencyIcon)
