@@ -39,6 +39,25 @@ public sealed class SpikeballTests : IDisposable
         Assert.Equal((room.At('x'), Vector2.One), (Ball.Object.Position, Ball.Object.Scale));
     }
 
+    /// <summary>
+    /// A portal puts the ball down a little inside the floor, whose tiles meet below the exit. It has to roll on the way it
+    /// went, or it would go back and forth between the portals for ever.
+    /// </summary>
+    [Theory]
+    [InlineData("x.p....q...e", Direction4.Right)]
+    [InlineData("e...q....p.x", Direction4.Left)]
+    [InlineData("x.q....p...e", Direction4.Right)] // in at the exit, out at the entrance
+    [InlineData("e...q#...p.x", Direction4.Left)] // with a wall behind the exit
+    public void A_ball_out_of_a_portal_rolls_on_the_way_it_went(string picture, Direction4 direction)
+    {
+        var room = new RoomSketch(Gallery + picture);
+        room.Put("spikeball", 'x').Facing(direction);
+        room.Put("portal", 'p').PointAt(room.At('q'));
+        game.Play(room);
+
+        game.RunUntil(() => room.AreaOf('e').Contains(Ball.Object.Position), 4);
+    }
+
     [Theory]
     [InlineData("..........\n..........\n..........\nS........x", Outcome.Timeout)]
     [InlineData(".........x\n.........x\n.........x\nS........x", Outcome.Died)]
