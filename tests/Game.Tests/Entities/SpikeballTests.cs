@@ -58,6 +58,24 @@ public sealed class SpikeballTests : IDisposable
         game.RunUntil(() => room.AreaOf('e').Contains(Ball.Object.Position), 4);
     }
 
+    [Fact]
+    public void It_spins_on_the_spot_through_the_pause()
+    {
+        var room = new RoomSketch(Gallery + "x.......");
+        room.Put("spikeball", 'x');
+        game.Play(room).Run(0.3f);
+        var ball = Ball.Object.Children.First(child => child.Name == "Ball");
+        var (place, angle) = (Ball.Object.Position, ball.Angle);
+
+        SuspensionManager.Suspend(true);
+        game.Run(0.5f);
+        SuspensionManager.Suspend(false);
+
+        Assert.Equal(place, Ball.Object.Position);
+        float turned = ((ball.Angle - angle) % 360 + 540) % 360 - 180;
+        Assert.Equal(-150 * 0.5, turned, 3); // clockwise, as it rolls right
+    }
+
     [Theory]
     [InlineData("..........\n..........\n..........\nS........x", Outcome.Timeout)]
     [InlineData(".........x\n.........x\n.........x\nS........x", Outcome.Died)]
