@@ -29,6 +29,7 @@ static class Program
                     is IOException
                         or UnauthorizedAccessException
                         or InvalidDataException
+                        or ServerDataException
                         or InvalidOperationException
                         or FormatException
                         or CryptographicException

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.Data.Sqlite;
 
 namespace BrambleGlade.Server.Tests;
 
@@ -21,6 +22,46 @@ public sealed class HostingTests : ServerTest
             (await fox.Feed("new")).Select(level => level.Name)
         );
         Assert.Equal(401, (await fox.Send("GET", "endless/rank", null, spent)).Status);
+    }
+
+    [Theory]
+    [InlineData("missing", "is missing")]
+    [InlineData("empty", "holds no data")]
+    [InlineData("noise", "is damaged")]
+    public async Task A_lost_or_damaged_database_stops_the_start_until_its_backup_is_put_back(string harm, string said)
+    {
+        var fox = await Register();
+        var database = Path.Combine(Folder, "server.db");
+        var backup = Path.Combine(Folder, "backup.db");
+        using (var live = new SqliteConnection($"Data Source={database};Pooling=False"))
+        using (var copy = new SqliteConnection($"Data Source={backup};Pooling=False"))
+        {
+            live.Open();
+            live.BackupDatabase(copy);
+        }
+        var owl = await Register("Owl");
+        await Server.DisposeAsync();
+
+        if (harm == "noise")
+            using (var file = File.OpenWrite(database))
+            {
+                file.Position = file.Length / 2 / 4096 * 4096;
+                file.Write(Enumerable.Range(0, 8192).Select(at => (byte)(at * 7919 >> 3)).ToArray());
+            }
+        else
+            File.WriteAllBytes(database, []);
+        if (harm == "missing")
+            File.Delete(database);
+        var harmed = File.Exists(database) ? File.ReadAllBytes(database) : null;
+
+        var refusal = await Assert.ThrowsAsync<ServerDataException>(() => LocalServer.StartAsync(Options));
+        Assert.Contains($"{database} {said}", refusal.Message);
+        Assert.Equal(harmed, File.Exists(database) ? File.ReadAllBytes(database) : null);
+
+        File.Move(backup, database, overwrite: true);
+        Server = await LocalServer.StartAsync(Options);
+        Assert.Equal(fox.Identifier, (await fox.Backup()).Identifier);
+        Assert.Equal(401, (await owl.Send("GET", "user/download-backup")).Status);
     }
 
     [Fact]
