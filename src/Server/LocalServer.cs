@@ -19,6 +19,8 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The path of the file that holds <see cref="Access"/>.</summary>
     public string ClientFile { get; }
 
+    internal Database Database => database;
+
     /// <summary>Starts a server on a background thread. It takes requests when the task is done.</summary>
     public static Task<LocalServer> StartAsync(ServerOptions options) => Task.Run(() => Start(options));
 

@@ -30,6 +30,7 @@ static class Program
                         or UnauthorizedAccessException
                         or InvalidDataException
                         or ServerDataException
+                        or Refusal
                         or InvalidOperationException
                         or FormatException
                         or CryptographicException

@@ -63,15 +63,24 @@ sealed class Database : IDisposable
         return new(file, hasSecrets ? folder.SecretsFile : null, clock, luck);
     }
 
-    /// <summary>Runs a job in a transaction, which is undone when the job throws.</summary>
+    /// <summary>Runs a job in a transaction, which is undone when the job throws, or when the disk is full.</summary>
+    /// <exception cref="Refusal">The disk is full: nothing was changed.</exception>
     public T Run<T>(Func<Work, T> job)
     {
         lock (turn)
         {
-            using var transaction = connection.BeginTransaction();
-            var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck));
-            transaction.Commit();
-            return result;
+            try
+            {
+                using var transaction = connection.BeginTransaction();
+                var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck));
+                transaction.Commit();
+                return result;
+            }
+            // SQLite undoes the whole transaction, and the next one finds the room that has been made meanwhile.
+            catch (SqliteException e) when (e.SqliteErrorCode == raw.SQLITE_FULL)
+            {
+                throw Refusal.DiskFull();
+            }
         }
     }
 
