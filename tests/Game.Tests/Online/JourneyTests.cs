@@ -44,6 +44,8 @@ public sealed class JourneyTests : OnlineTest
             game.Fetch<LevelUserStats>(done => LevelAPI.LoadUserStats(id, done))
         );
         Assert.True(game.Fetch<ProfileResponse>(done => UserAPI.FetchProfile(creator, done)).IsFollowed);
+        // Only the first of those wins paid, which buys an animal: the bananas for the rest of the shop are given.
+        game.Server.SetBananas(200);
 
         int coins = game.Fetch<List<UnrecivedReward>>(done => TransactionAPI.GetUnrecivedReward(done))[^1].BalanceAfter;
         coins -= game.Fetch<Dictionary<string, int>>(done => TransactionAPI.GetPrices(done))["Patchy"];
