@@ -84,6 +84,57 @@ public sealed class SaveManagerTests : IDisposable
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(Globals.savePassPhrase));
     }
 
+    [Theory]
+    [InlineData("the file is gone")]
+    [InlineData("the save is a number")]
+    [InlineData("the save is null")]
+    [InlineData("the save is an array")]
+    [InlineData("the save is gone")]
+    [InlineData("the age is a word")]
+    public void A_damaged_store_goes_on_from_the_good_copy_and_the_next_write_keeps_it(string damage)
+    {
+        SaveManager.currentSave.currentCharacter = 3;
+        SaveManager.age = 30;
+        SaveManager.Save();
+        var stored = StoredPreferences;
+        switch (damage)
+        {
+            case "the file is gone":
+                game.Files.Delete("preferences.json");
+                break;
+            case "the age is a word":
+                stored["Age"] = "thirty";
+                break;
+            default:
+                stored["Save"] = damage switch
+                {
+                    "the save is a number" => 123,
+                    "the save is null" => JValue.CreateNull(),
+                    "the save is an array" => new JArray("x"),
+                    _ => null,
+                };
+                if (stored["Save"] is null)
+                    stored.Remove("Save");
+                break;
+        }
+        if (damage != "the file is gone")
+            game.Files.WriteText("preferences.json", stored.ToString());
+
+        game.OpenEmpty();
+        Assert.Equal(
+            (3, damage != "the age is a word", damage == "the age is a word" ? null : 30),
+            (
+                SaveManager.currentSave.currentCharacter,
+                SaveManager.WasDamaged || Preferences.WasDamaged,
+                SaveManager.age
+            )
+        );
+        SaveManager.Save();
+
+        game.OpenEmpty();
+        Assert.Equal(3, SaveManager.currentSave.currentCharacter);
+    }
+
     [Fact]
     public void A_failed_write_is_reported_and_leaves_the_old_save()
     {
