@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Newtonsoft.Json.Linq;
 
 namespace BrambleGlade.Tests.Saves;
@@ -133,6 +134,35 @@ public sealed class SaveManagerTests : IDisposable
 
         game.OpenEmpty();
         Assert.Equal(3, SaveManager.currentSave.currentCharacter);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_files_that_hold_the_save_are_the_owners_alone()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The user's folders keep others out there.");
+        SaveManager.currentSave.onlineProfile = new("id", "secret", "Fox", 7, "#FFFFFF", 30);
+        SaveManager.Save();
+        // As an older version and a crash left them: open to everyone, the file damaged, a write cut short.
+        string file = game.Files.FullPath("preferences.json");
+        File.WriteAllText(file, "{\"Save\": ");
+        File.WriteAllText(file + ".tmp", "");
+        foreach (string path in (string[])[file, file + ".tmp", game.Files.FullPath("preferences.spare.json")])
+            File.SetUnixFileMode(path, (UnixFileMode)0b110_100_100);
+
+        game.OpenEmpty();
+        SaveManager.Save();
+
+        Assert.Equal(
+            [
+                ("preferences.damaged-1.json", 0b110_000_000),
+                ("preferences.json", 0b110_000_000),
+                ("preferences.spare.json", 0b110_000_000),
+            ],
+            game.Files.List(".")
+                .Where(name => name.StartsWith("preferences", StringComparison.Ordinal))
+                .Select(name => (name, (int)File.GetUnixFileMode(game.Files.FullPath(name))))
+        );
     }
 
     [Fact]
