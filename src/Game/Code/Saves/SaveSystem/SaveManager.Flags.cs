@@ -72,6 +72,13 @@ public static partial class SaveManager
         set => SetText("CurrentWorkInProgressName", value);
     }
 
+    /// <summary>The unfinished level of a version before 1.3 could not be moved yet.</summary>
+    public static bool oldWorkInProgressPending
+    {
+        get => GetFlag("OldWorkInProgressPending");
+        set => SetFlag("OldWorkInProgressPending", value);
+    }
+
     public static bool GetFlag(string key, bool whenMissing = false) =>
         Preferences.Has(key) ? Preferences.GetString(key) == "true" : whenMissing;
 
