@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace BrambleGlade.Menus;
 
-/// <summary>The menu's banana counter. It appears once the player has a profile, and a tap explains it.</summary>
+/// <summary>
+/// The menu's banana counter. It appears once the server has told the balance, and goes when the connection has; a
+/// tap explains it.
+/// </summary>
 public sealed class CurrencyButton : Singleton<CurrencyButton>
 {
     public static readonly Vector2 Size = new(116, 44);
@@ -19,6 +22,13 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
         UpdateCoins(coins);
         Tweens.Fade(canvasGroup, 1, FadeSeconds);
         canvasGroup.Interactable = canvasGroup.BlocksTouches = true;
+    }
+
+    /// <summary>Without the server the stored balance may be out of date, so none is shown.</summary>
+    public void Hide()
+    {
+        Tweens.Fade(canvasGroup, 0, FadeSeconds);
+        canvasGroup.Interactable = canvasGroup.BlocksTouches = false;
     }
 
     public void UpdateCoins(int coins) => amountTextMesh.Text = coins.ToString(CultureInfo.InvariantCulture);
@@ -48,9 +58,10 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
 
     protected override void OnEnable()
     {
+        // A merge brings the server's balance; a registration makes the profile button ask for it.
         Listen(Save.OnMergeComplete, Refresh);
-        Listen(Save.On_RegistrationEnded, Refresh);
-        Refresh();
+        if (canvasGroup.Interactable && SaveManager.currentSave.onlineProfile is { } profile)
+            UpdateCoins(profile.coins);
     }
 
     static void Explain() =>
