@@ -13,6 +13,7 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
     const float FadeSeconds = 0.5f;
 
     CanvasGroup canvasGroup = null!;
+    Tween? tween;
     Tween? punchTween;
 
     public Label amountTextMesh { get; private set; } = null!;
@@ -20,14 +21,14 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
     public void TryShow(int coins)
     {
         UpdateCoins(coins);
-        Tweens.Fade(canvasGroup, 1, FadeSeconds);
+        FadeTo(1);
         canvasGroup.Interactable = canvasGroup.BlocksTouches = true;
     }
 
     /// <summary>Without the server the stored balance may be out of date, so none is shown.</summary>
     public void Hide()
     {
-        Tweens.Fade(canvasGroup, 0, FadeSeconds);
+        FadeTo(0);
         canvasGroup.Interactable = canvasGroup.BlocksTouches = false;
     }
 
@@ -62,6 +63,12 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
         Listen(Save.OnMergeComplete, Refresh);
         if (canvasGroup.Interactable && SaveManager.currentSave.onlineProfile is { } profile)
             UpdateCoins(profile.coins);
+    }
+
+    void FadeTo(float alpha)
+    {
+        tween?.Kill();
+        tween = Tweens.Fade(canvasGroup, alpha, FadeSeconds);
     }
 
     static void Explain() =>
