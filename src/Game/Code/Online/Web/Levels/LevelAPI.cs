@@ -75,7 +75,9 @@ public static class LevelAPI
         int deaths,
         int jumps,
         Action<bool>? onComplete = null
-    ) =>
+    )
+    {
+        var (seconds, hundredths) = Highscore.Split(time);
         new ServerCall(ServerPath.Format(logLevelCompleteEndpoint, levelId))
         {
             Silent = true,
@@ -83,11 +85,12 @@ public static class LevelAPI
             {
                 ["Deaths"] = deaths,
                 ["Jumps"] = jumps,
-                // Hundredths, despite the name.
-                ["Milliseconds"] = (int)((time - (int)time) * 100),
-                ["Seconds"] = (int)time,
+                // Hundredths, despite the name, and without the campaign's one added.
+                ["Milliseconds"] = hundredths,
+                ["Seconds"] = seconds,
             },
         }.Send(onComplete);
+    }
 
     public static void LoadUserStats(string? levelId, Action<bool, LevelUserStats?>? onComplete) =>
         new ServerCall(ServerPath.Format(loadUserStatsEndpoint, levelId)) { Silent = true }.Read(
