@@ -32,9 +32,8 @@ public sealed class LevelPublisher : PreviewView
     {
         if ((float)Stopwatch.instance.total == 0)
             Log.Error("Level is to short!");
-        else if (LevelBuilder.instance.GetCost() > Globals.gameConstants.blockBudget)
+        else if (!LevelBuilder.instance.IsWithinBudget())
         {
-            // The run's own check saw only the room that was being edited.
             Log.Error("Level is above block limit!");
             Dialog.Tell(TranslationKey.Editor_BuildLimit_Error_Title, TranslationKey.Editor_BuildLimit_Error_Body);
         }
