@@ -38,6 +38,32 @@ public sealed class PublishingTests : OnlineTest
         Assert.False(PopupCanvas.instance.IsShowing());
         var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
         Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
+        Assert.Equal(2, CountSent("level/upload"));
+    }
+
+    [Fact]
+    public void A_confirmation_whose_answer_is_lost_is_asked_again_and_the_level_is_published_once()
+    {
+        game.SignUp().Load(new RoomSketch("S....G")).BeatOwnLevel();
+        string built = LevelSerializer.Save();
+        string name = Name;
+        // The server publishes the level, and its answer is lost on the way.
+        game.Network.Tamper = text => text.Contains("shareUrl") ? "<html>Hotel login</html>" : text;
+        Tap("Publish", "OK");
+        game.RunUntil(() => !Dialogs.IsCovering);
+        game.Network.Tamper = null;
+        AssertKept(built);
+        Tap("Cancel");
+
+        game.BeatOwnLevel();
+        Tap("Publish");
+        game.RunUntil(() => game.System.Clipboard != "");
+
+        Assert.Equal(1, CountSent("level/upload"));
+        Assert.Equal(name, Name);
+        Assert.False(Garage.HasWorkInProgress());
+        var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
+        Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
     }
 
     [Fact]

@@ -135,9 +135,15 @@ public static class LevelAPI
             OnInvalid.NoticeThenFailure
         );
 
+    /// <summary>Publishes an upload. It may be asked again for the same one: the server publishes a level once.</summary>
     /// <param name="onComplete">Gets the published level's share link.</param>
-    public static void VerifyUpload(string? levelId, Action<bool, string>? onComplete) =>
-        new ServerCall(ServerPath.Format(verifyUploadEndpoint, levelId)) { Timeout = ServerCall.UploadTimeout }.Read(
+    /// <param name="onReady">Runs once the gate is passed.</param>
+    public static void VerifyUpload(string? levelId, Action<bool, string>? onComplete, Action? onReady = null) =>
+        new ServerCall(ServerPath.Format(verifyUploadEndpoint, levelId))
+        {
+            Timeout = ServerCall.UploadTimeout,
+            OnReady = onReady,
+        }.Read(
             text => Answers.Member(text, "shareUrl"),
             link => onComplete?.Invoke(!string.IsNullOrWhiteSpace(link), link ?? ""),
             OnInvalid.NoticeThenFailure
