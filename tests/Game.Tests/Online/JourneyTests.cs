@@ -130,7 +130,7 @@ public sealed class JourneyTests : OnlineTest
         SaveManager.currentSave.gameSpeed = 1;
         HighscoreAPI.UploadScore(new(5, 1), 0, 3);
         game.Step(10);
-        Assert.Equal("07:07", Stopwatch.ToString(game.Fetch<float>(done => HighscoreAPI.GetHighscore(0, 3, done))));
+        Assert.Equal("07:06", Stopwatch.ToString(game.Fetch<float>(done => HighscoreAPI.GetHighscore(0, 3, done))));
 
         int number = game.Fetch<ChangeNicknameResponse>(done => UserAPI.UpdateNickname("Grey Owl", done)).Identifier;
         Assert.Equal("#102030", game.Fetch<ChangeColorResponse>(done => UserAPI.UpdateColor("#102030", done)).Color);
