@@ -1,4 +1,6 @@
 using BrambleGlade.Menus;
+using BrambleGlade.Online;
+using BrambleGlade.Tests.Online;
 
 namespace BrambleGlade.Tests.Menus;
 
@@ -67,6 +69,34 @@ public sealed class StartUpTests : IDisposable
         game.Boot().WaitFor(BrambleScene.Menu);
 
         released.Set();
+    }
+
+    [Fact]
+    public void An_own_server_that_cannot_start_says_why_and_blames_no_connection()
+    {
+        const string Fault = "The database server.db is damaged. Move it away to start afresh.";
+        game.Services.Add(new BrokenServer(Fault));
+
+        game.Boot().WaitToSee(Fault);
+        Assert.True(game.Shows("could not start"));
+        game.Tap("OK");
+        game.WaitToSee("How old are you?");
+        game.Type("30");
+        game.PressKey(Key.Enter);
+        game.TapAll("Search");
+        game.Type("Norway");
+        game.TapAll("Norway", "Confirm");
+        game.WaitFor(BrambleScene.Menu);
+
+        bool? succeeded = null;
+        WebWorkerFactory
+            .HireWorker()
+            .Get(Globals.webConstants.GetHost() + "user/profile", [], (ok, _, _) => succeeded = ok);
+        game.WaitToSee(Fault);
+        Assert.False(game.Shows("internet"));
+        game.Tap("OK");
+        game.RunUntil(() => succeeded is not null);
+        Assert.False(succeeded);
     }
 
     [Fact]
