@@ -15,10 +15,12 @@ public sealed class StartUpTests : IDisposable
     {
         game.System.Locale = "de_AT";
         game.Boot().WaitToSee("How old are you?");
-        foreach (string age in new[] { "", "121" })
+        foreach (var (age, reason) in new[] { ("", "Please type your age."), ("121", "an age from 0 to 120") })
         {
             game.Type(age);
             game.Tap("Confirm");
+            game.Run(0.5f);
+            Assert.True(game.Shows(reason) && game.Shows("How old are you?"), reason);
         }
         Assert.Equal(["Input empty", "Age outside of human lifespan."], game.Errors.TakeLast(2));
         game.PressKey(Key.Backspace);
@@ -26,6 +28,11 @@ public sealed class StartUpTests : IDisposable
 
         game.Tap("Search");
         Assert.Null(ScreenSearch.SpotOn("Confirm"));
+        game.Type("xq");
+        Assert.True(game.Shows("No country matches that."));
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Backspace);
+        Assert.False(game.Shows("No country matches that."));
         game.Type("kong");
         game.TapAll("Hong Kong", "Confirm");
         game.WaitFor(BrambleScene.Menu);
