@@ -18,6 +18,18 @@ public abstract class SpendingWindow : ModalWindow
             )
         );
 
+    /// <summary>Tells the player that a step or a pull did nothing because the bananas held do not pay for it.</summary>
+    protected static void TellNotEnoughBananas(int needed) =>
+        Dialog
+            .Formatted(
+                TranslationKey.Generic_Error,
+                TranslationKey.Lottery_NotEnoughBananas,
+                new LeftToRight(needed),
+                new LeftToRight(Wallet.Bananas)
+            )
+            .AddNeutralButton(TranslationKey.Generic_Ok, isPreferedButton: true)
+            .Show();
+
     /// <summary>A field for an amount of bananas, between a minus and a plus button.</summary>
     protected TextField AddAmountRow(Action decrease, Action increase, out UIRect currencyIcon)
     {
