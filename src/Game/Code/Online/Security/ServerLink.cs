@@ -48,7 +48,7 @@ public static class ServerLink
 
     /// <summary>Tells the player why the game's own server is not there, if it failed; and what still works.</summary>
     public static Dialog? LocalFaultDialog =>
-        LocalFault is null ? null : new(TranslationKey.Generic_Error, LocalFaultMessage, Language, messageIsRTL: false);
+        LocalFault is null ? null : new(new DialogText(TranslationKey.Generic_Error), LocalFaultText);
 
     /// <summary>Runs an action once the server is up or has failed; at once when that is known.</summary>
     public static void WhenSettled(Action action)
@@ -82,10 +82,9 @@ public static class ServerLink
         waiting.Clear();
     }
 
-    static Language Language => SaveManager.currentSave.language;
+    static DialogText LocalFaultText => DialogText.Format(TranslationKey.Error_LocalServer_Body, LocalFault);
 
-    static string LocalFaultMessage =>
-        Localization.GetTranslationFormat2(TranslationKey.Error_LocalServer_Body, Language, LocalFault);
+    static string LocalFaultMessage => LocalFaultText.text ?? "";
 
     static HttpAnswer Saying(string sentence) => new(Wire.MessageStatus, Encoding.UTF8.GetBytes(sentence));
 }

@@ -10,11 +10,7 @@ public static class ExternalLink
     {
         address.AbsoluteUri.CopyToClipboard();
         Dialog
-            .Formatted(
-                TranslationKey.Generic_Error,
-                TranslationKey.Generic_BrowserDidNotOpen,
-                new LeftToRight(address.AbsoluteUri)
-            )
+            .Formatted(TranslationKey.Generic_Error, TranslationKey.Generic_BrowserDidNotOpen, address.AbsoluteUri)
             .AddNeutralButton(TranslationKey.Generic_Ok, isPreferedButton: true)
             .Show();
     }

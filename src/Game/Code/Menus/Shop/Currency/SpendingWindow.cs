@@ -21,12 +21,7 @@ public abstract class SpendingWindow : ModalWindow
     /// <summary>Tells the player that a step or a pull did nothing because the bananas held do not pay for it.</summary>
     protected static void TellNotEnoughBananas(int needed) =>
         Dialog
-            .Formatted(
-                TranslationKey.Generic_Error,
-                TranslationKey.Lottery_NotEnoughBananas,
-                new LeftToRight(needed),
-                new LeftToRight(Wallet.Bananas)
-            )
+            .Formatted(TranslationKey.Generic_Error, TranslationKey.Lottery_NotEnoughBananas, needed, Wallet.Bananas)
             .AddNeutralButton(TranslationKey.Generic_Ok, isPreferedButton: true)
             .Show();
 
