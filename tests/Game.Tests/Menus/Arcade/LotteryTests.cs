@@ -95,9 +95,8 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     public void A_card_that_is_refused_stays_on_the_table()
     {
         Game.Network.Stage("cards/selection", """{"Cards":[true],"CardPrice":201}""");
-        Game.OpenShop().TapAll("Cards", "Card 0");
-        Game.WaitToSee(Localization.Get(Lottery_NotEnoughBananas, 201, 200));
-        Game.Tap("OK");
+        Game.OpenShop().TapAll("Cards", "Card 0", "Yes");
+        Dismiss(Lottery_CantAfford);
         Assert.Equal(0, Sent("cards/pick"));
 
         Wallet.Bananas = 201;
@@ -124,6 +123,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     void TellsAndDismiss(string text)
     {
         Game.WaitToSee(text);
+        Assert.True(Game.Shows(Localization.Get(Lottery_CantAfford)));
         Game.Tap("OK");
         Game.Run(0.5f);
         Assert.False(Game.Shows(text));

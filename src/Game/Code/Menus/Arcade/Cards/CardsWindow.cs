@@ -26,14 +26,7 @@ public sealed class CardsWindow : LotteryWindow
         OpenWith<CardsSelectionResponse>(CardsAPI.GetCardsSelection, Prepare);
     }
 
-    public void TurnCard(int slot)
-    {
-        // There is no point in asking to spend bananas that the player does not have.
-        if (Wallet.Bananas < cardPrice)
-        {
-            TellNotEnoughBananas(cardPrice);
-            return;
-        }
+    public void TurnCard(int slot) =>
         Dialog
             .Formatted(
                 TranslationKey.Cards_Dialog_Title,
@@ -44,7 +37,6 @@ public sealed class CardsWindow : LotteryWindow
             .AddNegativeButton(TranslationKey.Generic_Cancel)
             .AddPositiveButton(TranslationKey.Generic_Yes, () => Pick(slot))
             .Show();
-    }
 
     /// <returns>Whether it was an error, which the player has now been told.</returns>
     public static bool HandleError(CardError error)
