@@ -28,12 +28,13 @@ public sealed class DesktopSystem(CommandLine commandLine, IFileStore files) : I
         set => Report(SDL_SetClipboardText(value), "copy to the clipboard");
     }
 
-    public void OpenInBrowser(Uri address) => Report(SDL_OpenURL(address.AbsoluteUri), "open the browser");
+    public bool OpenInBrowser(Uri address) => Report(SDL_OpenURL(address.AbsoluteUri), "open the browser");
 
-    static void Report(bool succeeded, string attempt)
+    static bool Report(bool succeeded, string attempt)
     {
         if (!succeeded)
-            Log.Error($"Cannot {attempt}: {SDL_GetError()}");
+            Log.Warning($"Cannot {attempt}: {SDL_GetError()}");
+        return succeeded;
     }
 
     static unsafe string PreferredLocale()

@@ -10,19 +10,24 @@ public sealed class GameServer : IGameServer, IDisposable
 {
     readonly Task<LocalServer?> own;
 
-    GameServer(Task<LocalServer?> own, Task<ServerAccess?> access) => (this.own, Access) = (own, access);
+    GameServer(ServerAccess access) =>
+        (own, Access) = (Task.FromResult<LocalServer?>(null), Task.FromResult<ServerAccess?>(access));
+
+    GameServer(string ownFolder)
+    {
+        own = Task.Run(() => Start(ownFolder));
+        Access = Task.Run(async () => (await own)?.Access);
+    }
 
     public Task<ServerAccess?> Access { get; }
 
+    /// <summary>Why the game's own server could not start; set before <see cref="Access"/> is done.</summary>
+    public string? LocalFault { get; private set; }
+
     /// <summary>Returns at once; the game's own server starts in the background.</summary>
     /// <exception cref="StartupException">The client file cannot be used.</exception>
-    public static GameServer Open(string? clientFile, string ownFolder)
-    {
-        if (clientFile is not null)
-            return new(Task.FromResult<LocalServer?>(null), Task.FromResult<ServerAccess?>(Read(clientFile)));
-        var own = Task.Run(() => Start(ownFolder));
-        return new(own, Task.Run(async () => (await own)?.Access));
-    }
+    public static GameServer Open(string? clientFile, string ownFolder) =>
+        clientFile is not null ? new(Read(clientFile)) : new(ownFolder);
 
     /// <summary>A request with a token is never sent on to another address, nor through a proxy when it is for this machine.</summary>
     public static HttpMessageHandler CreateHandler() =>
@@ -35,7 +40,7 @@ public sealed class GameServer : IGameServer, IDisposable
 
     public void Dispose() => own.Result?.DisposeAsync().AsTask().Wait();
 
-    static async Task<LocalServer?> Start(string folder)
+    async Task<LocalServer?> Start(string folder)
     {
         try
         {
@@ -43,8 +48,9 @@ public sealed class GameServer : IGameServer, IDisposable
         }
         catch (Exception failure)
         {
-            // Whatever went wrong, the campaign and the editor work without it.
+            // Whatever went wrong, the campaign and the editor work without it; the game tells the player.
             Console.Error.WriteLine($"The local server could not start: {failure.Message}");
+            LocalFault = failure.Message;
             return null;
         }
     }

@@ -12,7 +12,8 @@ public static class Launcher
     const int BadUsage = 2;
 
     /// <param name="start">The game's entry.</param>
-    public static int Run(string[] arguments, Action start)
+    /// <param name="alert">Shows the player why the game cannot start; a system message box unless given.</param>
+    public static int Run(string[] arguments, Action start, Action<string>? alert = null)
     {
         CommandLine commandLine;
         try
@@ -35,7 +36,9 @@ public static class Launcher
         }
         catch (StartupException obstacle)
         {
+            // Whoever double-clicked the game reads no terminal.
             Console.Error.WriteLine(obstacle.Message);
+            (alert ?? StartupAlert.Show)(obstacle.Message);
             return CannotStart;
         }
     }

@@ -20,5 +20,6 @@ public interface ISystemServices
     string Clipboard { get; set; }
 
     /// <summary>Opens a web page. Use <see cref="Platform.OpenLink"/>, which checks the address.</summary>
-    void OpenInBrowser(Uri address);
+    /// <returns>Whether the system opened a browser for it.</returns>
+    bool OpenInBrowser(Uri address);
 }

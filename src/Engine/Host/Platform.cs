@@ -24,11 +24,14 @@ public static class Platform
         where T : class => Host.GetService<T>();
 
     /// <summary>Opens an http or https address in the browser, and refuses anything else.</summary>
-    public static bool OpenLink(string? link)
+    /// <param name="noBrowser">Gets the address when the system opened no browser for it.</param>
+    /// <returns>Whether the address was taken.</returns>
+    public static bool OpenLink(string? link, Action<Uri>? noBrowser = null)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return false;
-        System.OpenInBrowser(address);
+        if (!System.OpenInBrowser(address))
+            noBrowser?.Invoke(address);
         return true;
     }
 }

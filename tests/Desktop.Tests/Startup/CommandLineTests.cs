@@ -35,13 +35,25 @@ public sealed class CommandLineTests
     public void A_mistake_exits_with_two_before_anything_starts(string arguments) =>
         Assert.Equal(2, Launcher.Run(arguments.Split(' '), () => Assert.Fail("The game started.")));
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_exits_with_one()
+    [Theory]
+    [InlineData("file/below", "", "Cannot use the data folder")]
+    [InlineData(null, "{\"serverUrl\": ", "is not the client.json of a server")]
+    [InlineData(null, "{\"serverUrl\":\"http://example.org/\",\"tokenPassPhrase\":\"p\",\"publicKey\":\"k\"}", "HTTPS")]
+    public void A_start_that_cannot_be_made_tells_why_in_a_window_and_exits_with_one(
+        string? dataBelowFile,
+        string clientFile,
+        string reason
+    )
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder["file"], "");
+        File.WriteAllText(folder["file"], clientFile);
+        List<string> shown = [];
+        string[] arguments = dataBelowFile is null
+            ? ["--data", folder["data"], "--server", folder["file"]]
+            : ["--data", folder[dataBelowFile]];
 
-        Assert.Equal(1, Launcher.Run(["--data", folder["file/below"]], () => Assert.Fail("The game started.")));
+        Assert.Equal(1, Launcher.Run(arguments, () => Assert.Fail("The game started."), shown.Add));
+        Assert.Contains(reason, Assert.Single(shown));
     }
 
     [Fact]

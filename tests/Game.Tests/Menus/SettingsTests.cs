@@ -101,6 +101,36 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public async Task Where_no_browser_opens_the_privacy_policy_and_the_terms_give_their_address_on_the_game_server()
+    {
+        game.WithServer([]).System.HasBrowser = false;
+        game.OpenPage(0).TapAll("Options", "PrivacyPolicy");
+        string privacy = GivenAddress();
+        DialogCanvas.instance.ShowTermsOfService(_ => { });
+        game.Tap("Read");
+        string terms = GivenAddress();
+
+        Assert.Equal([new(privacy), new(terms)], game.System.OpenedLinks);
+        string server = (await game.Server.Access)!.serverUrl;
+        Assert.Equal((server + "privacy", server + "terms"), (privacy, terms));
+        using var http = new HttpClient();
+        var token = TestContext.Current.CancellationToken;
+        Assert.Contains("<h1>Privacy policy</h1>", await http.GetStringAsync(privacy, token));
+        Assert.Contains("<h1>Terms of service</h1>", await http.GetStringAsync(terms, token));
+
+        string GivenAddress()
+        {
+            game.RunUntil(() => DialogCanvas.instance.currentDialog is not null);
+            string address = game.System.Clipboard;
+            Assert.NotEqual("", address);
+            game.WaitToSee(address);
+            game.Tap("OK");
+            game.RunUntil(() => DialogCanvas.instance.currentDialog is null);
+            return address;
+        }
+    }
+
+    [Fact]
     public void An_account_can_be_backed_up_and_its_data_fetched()
     {
         game.WithServer([]).SignUp("Fox");

@@ -1,4 +1,6 @@
 using BrambleGlade.Menus;
+using BrambleGlade.Online;
+using BrambleGlade.Tests.Online;
 
 namespace BrambleGlade.Tests.Menus;
 
@@ -13,10 +15,12 @@ public sealed class StartUpTests : IDisposable
     {
         game.System.Locale = "de_AT";
         game.Boot().WaitToSee("How old are you?");
-        foreach (string age in new[] { "", "121" })
+        foreach (var (age, reason) in new[] { ("", "Please type your age."), ("121", "an age from 0 to 120") })
         {
             game.Type(age);
             game.Tap("Confirm");
+            game.Run(0.5f);
+            Assert.True(game.Shows(reason) && game.Shows("How old are you?"), reason);
         }
         Assert.Equal(["Input empty", "Age outside of human lifespan."], game.Errors.TakeLast(2));
         game.PressKey(Key.Backspace);
@@ -24,6 +28,11 @@ public sealed class StartUpTests : IDisposable
 
         game.Tap("Search");
         Assert.Null(ScreenSearch.SpotOn("Confirm"));
+        game.Type("xq");
+        Assert.True(game.Shows("No country matches that."));
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Backspace);
+        Assert.False(game.Shows("No country matches that."));
         game.Type("kong");
         game.TapAll("Hong Kong", "Confirm");
         game.WaitFor(BrambleScene.Menu);
@@ -67,6 +76,34 @@ public sealed class StartUpTests : IDisposable
         game.Boot().WaitFor(BrambleScene.Menu);
 
         released.Set();
+    }
+
+    [Fact]
+    public void An_own_server_that_cannot_start_says_why_and_blames_no_connection()
+    {
+        const string Fault = "The database server.db is damaged. Move it away to start afresh.";
+        game.Services.Add(new BrokenServer(Fault));
+
+        game.Boot().WaitToSee(Fault);
+        Assert.True(game.Shows("could not start"));
+        game.Tap("OK");
+        game.WaitToSee("How old are you?");
+        game.Type("30");
+        game.PressKey(Key.Enter);
+        game.TapAll("Search");
+        game.Type("Norway");
+        game.TapAll("Norway", "Confirm");
+        game.WaitFor(BrambleScene.Menu);
+
+        bool? succeeded = null;
+        WebWorkerFactory
+            .HireWorker()
+            .Get(Globals.webConstants.GetHost() + "user/profile", [], (ok, _, _) => succeeded = ok);
+        game.WaitToSee(Fault);
+        Assert.False(game.Shows("internet"));
+        game.Tap("OK");
+        game.RunUntil(() => succeeded is not null);
+        Assert.False(succeeded);
     }
 
     [Fact]

@@ -12,5 +12,12 @@ public sealed class HeadlessSystem : ISystemServices
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedLinks { get; } = [];
 
-    public void OpenInBrowser(Uri address) => OpenedLinks.Add(address);
+    /// <summary>Whether a browser opens for a link; the link is counted either way.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenInBrowser(Uri address)
+    {
+        OpenedLinks.Add(address);
+        return HasBrowser;
+    }
 }

@@ -28,6 +28,33 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     }
 
     [Fact]
+    public void Without_bananas_for_the_bet_the_lever_and_the_steps_say_why()
+    {
+        Game.OpenShop();
+        Wallet.Bananas = 30;
+        Game.Tap("SlotMachine");
+        string needed = Localization.Get(Lottery_NotEnoughBananas, 50, 30);
+
+        Game.PullLever();
+        TellsAndDismiss(needed);
+        Game.Tap("Less");
+        TellsAndDismiss(needed);
+        Game.Tap("More");
+        TellsAndDismiss(needed);
+
+        Wallet.Bananas = 150;
+        Game.Tap("Close");
+        Game.Tap("SlotMachine");
+        Game.Tap("More");
+        Game.Tap("More");
+        TellsAndDismiss(Localization.Get(Lottery_NotEnoughBananas, 250, 150));
+        Game.Tap("Close");
+
+        AssertUncovered();
+        Assert.Equal(0, Sent("slotmachine/spinn"));
+    }
+
+    [Fact]
     public void A_spin_costs_what_was_bet_at_the_pull_and_its_hat_is_saved_before_the_reels_stop()
     {
         Game.Network.Stage("slotmachine/spinn", """{"DidWin":true,"Reward":9}""");
@@ -93,5 +120,14 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
 
         Game.WaitToSee(Localization.Get(Rewards_Cards_Description));
         Assert.Single(Save.unlockedHats, owned => owned);
+    }
+
+    void TellsAndDismiss(string text)
+    {
+        Game.WaitToSee(text);
+        Assert.True(Game.Shows(Localization.Get(Lottery_CantAfford)));
+        Game.Tap("OK");
+        Game.Run(0.5f);
+        Assert.False(Game.Shows(text));
     }
 }

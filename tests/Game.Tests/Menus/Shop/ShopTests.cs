@@ -96,4 +96,18 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
         AssertUncovered();
         Assert.Equal(0, Sent("boost/boost"));
     }
+
+    [Fact]
+    public void A_boost_that_the_bananas_cannot_raise_says_why()
+    {
+        Game.OpenMainPage();
+        Wallet.Bananas = 10;
+        DialogCanvas.instance.ShowBoostWindow("id", 0, "Green Tower", 0, null);
+
+        Game.Tap("More");
+        Game.WaitToSee(Localization.Get(Lottery_NotEnoughBananas, 20, 10));
+        Game.TapAll("OK", "Close");
+
+        AssertUncovered();
+    }
 }

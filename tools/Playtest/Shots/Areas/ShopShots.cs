@@ -18,6 +18,7 @@ public sealed class ShopShots : IShotSet
             Of("cards-turned", TurnCard, seconds: 0.8f),
             Of("slot-machine", game => game.OpenShop().Tap("SlotMachine")),
             Of("slot-machine-spinning", Spin, seconds: 0.05f),
+            Of("slot-machine-cannot-pay", CannotPay),
             Of("boost", _ => DialogCanvas.instance.ShowBoostWindow("id", 0, "Mossy Steps", 0, null)),
             Of(
                 "reward-bananas",
@@ -90,6 +91,14 @@ public sealed class ShopShots : IShotSet
     static void Spin(TestGame game)
     {
         game.OpenShop().Tap("SlotMachine");
+        game.PullLever();
+    }
+
+    static void CannotPay(TestGame game)
+    {
+        game.OpenShop();
+        Wallet.Bananas = 10;
+        game.Tap("SlotMachine");
         game.PullLever();
     }
 

@@ -10,7 +10,7 @@ public sealed class DiscordButton : Component
     public void OnClick()
     {
         child.CompleteTweens();
-        Tweens.PunchScale(child, new(0.1f), 0.3f).Then(() => Platform.OpenLink(Globals.webConstants.chatInviteUrl));
+        Tweens.PunchScale(child, new(0.1f), 0.3f).Then(() => ExternalLink.Open(Globals.webConstants.chatInviteUrl));
     }
 
     protected override void OnAttach()

@@ -37,8 +37,13 @@ public sealed class BoostWindow : SpendingWindow
         OpenWith<NewRankingsResponse>(answer => BoostAPI.FetchRankings(answer), Prepare);
     }
 
-    public void IncreaseAmount() =>
-        SetAmount((int)Math.Min((long)amount + (amount < LargeStep ? 1 : LargeStep), Wallet.Bananas));
+    public void IncreaseAmount()
+    {
+        long wanted = (long)amount + (amount < LargeStep ? 1 : LargeStep);
+        if (amount >= Wallet.Bananas)
+            TellNotEnoughBananas((int)Math.Min(wanted, int.MaxValue));
+        SetAmount((int)Math.Min(wanted, Wallet.Bananas));
+    }
 
     public void DecreaseAmount() => SetAmount(Math.Max(0, amount - (amount <= LargeStep ? 1 : LargeStep)));
 

@@ -53,7 +53,7 @@ public sealed class FeatureTab : Component
         this.Bump(discordAdContainer)
             .Then(() =>
             {
-                Platform.OpenLink(Globals.webConstants.chatInviteUrl);
+                ExternalLink.Open(Globals.webConstants.chatInviteUrl);
                 SaveManager.discordAdHidden = true;
             });
 

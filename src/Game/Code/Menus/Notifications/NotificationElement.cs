@@ -71,7 +71,7 @@ public sealed class NotificationElement : Component, ILayout
     static void Follow(string url)
     {
         if (!DeepLinkSingleton.instance.ParseDeeplink(url))
-            Platform.OpenLink(url);
+            ExternalLink.Open(url);
     }
 
     void ShowMessage()

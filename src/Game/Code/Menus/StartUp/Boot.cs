@@ -13,6 +13,8 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
     /// <summary>A server that is silent for longer is taken to be away; the campaign and the editor do not need it.</summary>
     const float HeartbeatPatience = 4;
 
+    bool hasToldLocalFault;
+
     public static Dictionary<string, string> ParseQuery(string s) => new UrlEncodingParser(s);
 
     // Reading the save and the sound bank takes long enough to be worth showing the first picture before it.
@@ -81,6 +83,13 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
 
     void AskAge()
     {
+        // A server of this machine that cannot start is no connection problem, and the player should know why.
+        if (!hasToldLocalFault && ServerLink.LocalFaultDialog is { } fault)
+        {
+            hasToldLocalFault = true;
+            fault.AddNeutralButton(TranslationKey.Generic_Ok, AskAge, isPreferedButton: true).Show();
+            return;
+        }
         if (SaveManager.age is not null)
         {
             AskCountry();

@@ -17,9 +17,12 @@ public static class ServerLink
     static bool isStarting;
     static bool isUp;
 
+    /// <summary>Why the game's own server could not start, or null. It is this machine's fault, not the connection's.</summary>
+    public static string? LocalFault { get; private set; }
+
     /// <summary>Why no request may leave the game, or null when they may.</summary>
     public static HttpAnswer? Obstacle =>
-        !isUp ? new(0, [], "There is no server.")
+        !isUp ? (LocalFault is null ? new(0, [], "There is no server.") : Saying(LocalFaultMessage))
         : !IsSecure(Globals.webConstants.GetHost()) ? Saying(InsecureAddress)
         : Preferences.GetString(AccountServerKey, Fingerprint) != Fingerprint ? Saying(ForeignAccount)
         : null;
@@ -33,8 +36,19 @@ public static class ServerLink
         if (Platform.GetService<IGameServer>() is not { } server)
             return;
         isStarting = true;
-        Background.Await(server.Access, Adopt);
+        Background.Await(
+            server.Access,
+            access =>
+            {
+                LocalFault = access is null ? server.LocalFault : null;
+                Adopt(access);
+            }
+        );
     }
+
+    /// <summary>Tells the player why the game's own server is not there, if it failed; and what still works.</summary>
+    public static Dialog? LocalFaultDialog =>
+        LocalFault is null ? null : new(new DialogText(TranslationKey.Generic_Error), LocalFaultText);
 
     /// <summary>Runs an action once the server is up or has failed; at once when that is known.</summary>
     public static void WhenSettled(Action action)
@@ -67,6 +81,10 @@ public static class ServerLink
         waiting.ForEach(Log.Guard);
         waiting.Clear();
     }
+
+    static DialogText LocalFaultText => DialogText.Format(TranslationKey.Error_LocalServer_Body, LocalFault);
+
+    static string LocalFaultMessage => LocalFaultText.text ?? "";
 
     static HttpAnswer Saying(string sentence) => new(Wire.MessageStatus, Encoding.UTF8.GetBytes(sentence));
 }

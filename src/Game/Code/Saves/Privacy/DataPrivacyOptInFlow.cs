@@ -15,7 +15,7 @@ public static class DataPrivacyOptInFlow
     /// <param name="onFailure">Gets the warning that was logged.</param>
     public static void OpenPrivacyPage(Action<string>? onFailure = null)
     {
-        if (Platform.OpenLink(Globals.webConstants.analyticsPrivacyUrl))
+        if (ExternalLink.Open(Globals.webConstants.analyticsPrivacyUrl))
             return;
         const string Warning = "Failed to get data privacy url: the settings name no web page";
         Log.Warning(Warning);

@@ -332,4 +332,11 @@ public enum TranslationKey
     GifRecorder_Quality_Fast,
     GifRecorder_Quality_Best,
     Error_ClipNotSaved_Body,
+    Age_Error_Empty,
+    Age_Error_NotANumber,
+    Age_Error_OutOfRange,
+    Country_NothingFound,
+    Lottery_NotEnoughBananas,
+    Generic_BrowserDidNotOpen,
+    Error_LocalServer_Body,
 }

@@ -6,7 +6,7 @@ namespace BrambleGlade.Menus;
 /// <param name="Held">The player's bananas.</param>
 public readonly record struct Bet(int amount, int minimumBet, int maximumBet, int Held)
 {
-    const int Step = 100;
+    public const int Step = 100;
 
     public bool IsAffordable => Held >= amount;
 

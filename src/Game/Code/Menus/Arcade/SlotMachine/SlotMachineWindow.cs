@@ -36,15 +36,37 @@ public sealed class SlotMachineWindow : LotteryWindow
             .WriteTo(remaining, FontType.Stylized);
     }
 
-    public void IncreaseAmount() => Stake = Stake.Increased();
+    /// <summary>A step that the bananas held keep from going anywhere says so.</summary>
+    public void IncreaseAmount()
+    {
+        var was = Stake;
+        Stake = was.Increased();
+        if (!Stake.IsAffordable)
+            TellNotEnoughBananas(Stake.amount);
+        else if (Stake.amount == was.amount && was.amount < was.maximumBet)
+            TellNotEnoughBananas(Math.Min(was.amount + Bet.Step, was.maximumBet));
+    }
 
-    public void DecreaseAmount() => Stake = Stake.Decreased();
+    public void DecreaseAmount()
+    {
+        Stake = Stake.Decreased();
+        if (!Stake.IsAffordable)
+            TellNotEnoughBananas(Stake.amount);
+    }
 
     public void OnEndEdit(string text) => Stake = Stake.Typed(text);
 
     public void Spinn()
     {
-        if (!slotMachine.IsReady() || !slotMachine.crank.interactable || HandleError(ForeseenError()))
+        if (!slotMachine.IsReady())
+            return;
+        // The lever is locked while the bet cannot be paid; a pull on it still deserves an answer.
+        if (!slotMachine.crank.interactable || Wallet.Bananas < Stake.amount)
+        {
+            TellNotEnoughBananas(Stake.amount);
+            return;
+        }
+        if (HandleError(ForeseenError()))
             return;
         SetInteractable(false);
 
@@ -86,10 +108,10 @@ public sealed class SlotMachineWindow : LotteryWindow
         return true;
     }
 
-    SlotMachineError ForeseenError() =>
-        Wallet.Bananas < Stake.amount ? SlotMachineError.CantAfford
-        : SaveManager.currentSave.unlockedHats.All(owned => owned) ? SlotMachineError.NoMoreRewards
-        : SlotMachineError.None;
+    static SlotMachineError ForeseenError() =>
+        SaveManager.currentSave.unlockedHats.All(owned => owned)
+            ? SlotMachineError.NoMoreRewards
+            : SlotMachineError.None;
 
     void OnAnswer(int amount, SpinnResponse? answer)
     {

@@ -8,7 +8,7 @@ public sealed class WebSummary : PreviewView
 {
     protected override Color Tint => LevelBuilder.instance.currentColorPalette.main;
 
-    public static void Continue() => Platform.OpenLink(Globals.webConstants.websiteUrl);
+    public static void Continue() => ExternalLink.Open(Globals.webConstants.websiteUrl);
 
     public void Initalize()
     {

@@ -30,6 +30,16 @@ public abstract class SpendingWindow : ModalWindow
             )
         );
 
+    /// <summary>Tells the player that a step or a pull did nothing because the bananas held do not pay for it, and by how much.</summary>
+    protected static void TellNotEnoughBananas(int needed)
+    {
+        string refusal = DialogText.Format(TranslationKey.Lottery_CantAfford).text ?? "";
+        var numbers = DialogText.Format(TranslationKey.Lottery_NotEnoughBananas, needed, Wallet.Bananas);
+        new Dialog(new DialogText(TranslationKey.Generic_Error), numbers with { text = $"{refusal}\n{numbers.text}" })
+            .AddNeutralButton(TranslationKey.Generic_Ok, isPreferedButton: true)
+            .Show();
+    }
+
     /// <summary>A field for an amount of bananas, between a minus and a plus button.</summary>
     protected TextField AddAmountRow(Action decrease, Action increase, out UIRect currencyIcon)
     {

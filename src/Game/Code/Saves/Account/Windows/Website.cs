@@ -6,5 +6,5 @@ public static class Website
     public const string Terms = "/terms";
     public const string Privacy = "/privacy";
 
-    public static void Open(string page) => Platform.OpenLink(Globals.webConstants.websiteUrl.TrimEnd('/') + page);
+    public static void Open(string page) => ExternalLink.Open(Globals.webConstants.websiteUrl.TrimEnd('/') + page);
 }

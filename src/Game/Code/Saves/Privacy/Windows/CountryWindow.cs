@@ -33,6 +33,7 @@ public sealed class CountryWindow : ModalWindow
     {
         AddTitle(TranslationKey.Country_Title);
         list = window.AddLine("Countries").Add(new OptionList());
+        list.SayWhenNothingFound(TranslationKey.Country_NothingFound);
         list.AddConfirmButton(AddButtonRow().AddRect("Confirm").Flexible(), ConfirmCountry);
     }
 

@@ -14,8 +14,13 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
     CustomScrollRect customScrollRect = null!;
     CurrentAlphaLetter currentAlphaLetter = null!;
     TextField searchField = null!;
+    UIRect nothingFound = null!;
 
     public int selectectedOption { get; private set; } = -1;
+
+    /// <summary>Says so where the list was, when a search hides every option.</summary>
+    public void SayWhenNothingFound(TranslationKey key) =>
+        nothingFound.AddRect("Text").Inset(24, 0).Text(key, 20, color: Theme.FadedInk);
 
     /// <summary>The rows, in the order of their options.</summary>
     public IEnumerable<OptionPickerButton> Rows => buttons.Select(entry => entry.Row.Get<OptionPickerButton>()!);
@@ -102,6 +107,7 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
             separator.Object.Active = buttons.Exists(entry =>
                 entry.Row.Active && entry.Label.StartsWith(separator.Letter, AnyCase)
             );
+        nothingFound.Active = buttons.Count > 0 && !buttons.Exists(entry => entry.Row.Active);
         JumpTo(0);
     }
 
@@ -109,6 +115,8 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
     {
         Object.Add(new Panel(Theme.Sand, Theme.Radius));
         customScrollRect = Box.AddRect("List").List(spacing: 6, padding: new(12, 10));
+        nothingFound = Box.AddRect("NothingFound");
+        nothingFound.Active = false;
         letterAndSearchRect = Box.AddRect("LetterAndSearch").AlongTop(0);
         var letter = letterAndSearchRect.AddRect("Letter").AlongLeft(44, gap: 8).Text("", 30, FontType.Stylized);
         currentAlphaLetter = letter.Object.Add(new CurrentAlphaLetter(letter, customScrollRect));
