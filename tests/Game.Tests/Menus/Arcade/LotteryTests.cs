@@ -31,7 +31,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     public void Without_bananas_for_the_bet_the_lever_and_the_steps_say_why()
     {
         Game.OpenShop();
-        Wallet.Bananas = 30;
+        Game.Server.SetBananas(Wallet.Bananas = 30);
         Game.Tap("SlotMachine");
         string needed = Localization.Get(Lottery_NotEnoughBananas, 50, 30);
 
@@ -42,7 +42,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
         Game.Tap("More");
         TellsAndDismiss(needed);
 
-        Wallet.Bananas = 150;
+        Game.Server.SetBananas(Wallet.Bananas = 150);
         Game.Tap("Close");
         Game.Tap("SlotMachine");
         Game.Tap("More");

@@ -101,7 +101,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
     public void A_boost_that_the_bananas_cannot_raise_says_why()
     {
         Game.OpenMainPage();
-        Wallet.Bananas = 10;
+        Game.Server.SetBananas(Wallet.Bananas = 10);
         DialogCanvas.instance.ShowBoostWindow("id", 0, "Green Tower", 0, null);
 
         Game.Tap("More");
