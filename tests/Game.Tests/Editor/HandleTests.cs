@@ -148,7 +148,7 @@ public sealed class HandleTests
         var room = new RoomSketch("a..b..c");
         string kind = wiring == "logic" ? "oscillator" : "pendulum";
         var (a, b, c) = (room.Put(kind, 'a'), room.Put(kind, 'b'), room.Put(kind, 'c'));
-        using var game = new TestGame { System = { IsDevelopment = true } }.Load(room);
+        using var game = new TestGame().Load(room);
         game.Tap($"Open {wiring}");
         game.Run(0.6f);
         game.DragInRoom(a.centerPosition, b.centerPosition);
@@ -185,7 +185,7 @@ public sealed class HandleTests
         var room = new RoomSketch("a....b");
         string kind = wiring == "logic" ? "oscillator" : "pendulum";
         var (a, b) = (room.Put(kind, 'a'), room.Put(kind, 'b'));
-        using var game = new TestGame { System = { IsDevelopment = true } }.Load(room);
+        using var game = new TestGame().Load(room);
         game.Tap($"Open {wiring}");
         game.Run(0.6f);
         int Links() => Scene.FindAll<Link>().Count;

@@ -38,7 +38,7 @@ public static class EditorGestures
             return LevelBuilder.instance.levelEntities.Last(entity => entity.id == id);
         }
 
-        /// <summary>A finger down on the first place that runs through the others, a frame each, and lets go.</summary>
+        /// <summary>A finger down on the first place that runs through the others, two frames each, and lets go.</summary>
         public void Flick(params Vector2[] places)
         {
             host.Press(PixelOf(places[0]));
