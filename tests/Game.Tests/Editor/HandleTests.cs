@@ -105,6 +105,63 @@ public sealed class HandleTests
         Assert.Equal(taken, record.Live.Handle<Direction4Gizmo>().direction);
     }
 
+    [Theory]
+    [InlineData("cannon", "three tiles away")]
+    [InlineData("cannon", "out and back")]
+    [InlineData("cannon", "out of the toolbar")]
+    [InlineData("delay", "three tiles away")]
+    [InlineData("delay", "out and back")]
+    public void A_short_touch_that_moved_the_entity_is_a_drag_and_no_tap(string kind, string way)
+    {
+        var room = new RoomSketch("s...");
+        var record = way == "out of the toolbar" ? null : room.Put(kind, 's');
+        using var game = new TestGame().Load(room);
+        var (start, far) = (room.At('s'), room.At('s') + new Vector2(3, 0));
+        game.OpenTab(LevelEntityPrefabCatalog.GetPrefab(kind)!.requiredTab);
+        var entity = record?.Live ?? game.PlaceQuickly(kind, start);
+        int Setting() =>
+            entity.gizmo switch
+            {
+                Direction8Gizmo arrow => (int)arrow.direction,
+                var numbers => ((NumberGizmo)numbers).index,
+            };
+        // Where a new cannon points.
+        int before = record is null ? (int)Direction8.Up : Setting();
+
+        if (way == "three tiles away")
+            game.Flick(start, far);
+        else if (way == "out and back")
+            game.Flick(start, far, start);
+        game.Run(0.6f);
+
+        Assert.Equal(way == "three tiles away" ? far : start, entity.centerPosition);
+        Assert.Equal(before, Setting());
+        game.TapInRoom(entity.centerPosition);
+        Assert.NotEqual(before, Setting());
+    }
+
+    [Theory]
+    [InlineData("logic")]
+    [InlineData("rail")]
+    public void A_short_drag_that_draws_a_link_does_not_highlight_the_others(string wiring)
+    {
+        var room = new RoomSketch("a..b..c");
+        string kind = wiring == "logic" ? "oscillator" : "pendulum";
+        var (a, b, c) = (room.Put(kind, 'a'), room.Put(kind, 'b'), room.Put(kind, 'c'));
+        using var game = new TestGame().Load(room);
+        game.Tap($"Open {wiring}");
+        game.Run(0.6f);
+        game.DragInRoom(a.centerPosition, b.centerPosition);
+        var old = Assert.Single(Scene.FindAll<Link>());
+
+        game.Flick(a.centerPosition, c.centerPosition);
+
+        Assert.Equal(2, Scene.FindAll<Link>().Count);
+        Assert.False(old.isSelected);
+        game.TapInRoom(a.centerPosition);
+        Assert.True(old.isSelected);
+    }
+
     [Fact]
     public void Taps_go_through_overlapping_entities_of_the_selected_tab_only()
     {
@@ -128,7 +185,7 @@ public sealed class HandleTests
         var room = new RoomSketch("a....b");
         string kind = wiring == "logic" ? "oscillator" : "pendulum";
         var (a, b) = (room.Put(kind, 'a'), room.Put(kind, 'b'));
-        using var game = new TestGame { System = { IsDevelopment = true } }.Load(room);
+        using var game = new TestGame().Load(room);
         game.Tap($"Open {wiring}");
         game.Run(0.6f);
         int Links() => Scene.FindAll<Link>().Count;

@@ -23,6 +23,35 @@ public sealed class ToolbarTests
         Assert.Equal(Toolbar.BarHeight, Toolbar.instance.Top);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 800)]
+    [InlineData(1280, 720)]
+    public void Every_player_can_open_the_rail_overlay_from_its_own_place_above_the_toolbar(int width, int height)
+    {
+        var room = new RoomSketch("a....b");
+        var (a, b) = (room.Put("pendulum", 'a'), room.Put("pendulum", 'b'));
+        using var game = new TestGame { ScreenSize = new(width, height) }.Load(room);
+        game.OpenTab(ToolbarTab.Traps);
+        static Rect Place(string name) =>
+            Scene.Roots.SelectMany(root => root.Branch()).OfType<UIRect>().Single(box => box.Name == name).WorldRect;
+
+        var button = Place("Open rail");
+        var screen = new Rect(Vector2.Zero, Canvas.Size);
+        Assert.True(screen.Contains(button.Min) && screen.Contains(button.Max), $"{button} off {screen}");
+        Assert.False(button.Meets(Place("Open logic")) || button.Meets(Place("Toolbox")));
+        Assert.True(button.Bottom > Toolbar.instance.Top);
+
+        game.Tap("Open rail");
+        game.Run(0.6f);
+        Assert.True(RailCanvas.RailsVisible());
+        game.DragInRoom(a.centerPosition, b.centerPosition);
+        Assert.Single(Scene.FindAll<Link>());
+        game.Tap("Close rail");
+        game.Run(0.6f);
+        Assert.False(RailCanvas.RailsVisible() || Toolbar.instance.isHidden);
+    }
+
     [Fact]
     public void A_unique_kind_is_picked_up_again_in_its_room_and_made_anew_in_another()
     {

@@ -47,14 +47,34 @@ public sealed class StartUpTests : IDisposable
         );
     }
 
+    /// <summary>The forms that systems report: with or without a script, with hyphens, and older codes.</summary>
     [Theory]
+    [InlineData("sr_RS", Language.Serbian)]
+    [InlineData("sr_ME", Language.Serbian)]
+    [InlineData("sr_BA", Language.Serbian)]
+    [InlineData("sr_Latn_RS", Language.Serbian)]
+    [InlineData("sr_Cyrl_RS", Language.Serbian)]
+    [InlineData("sr-Latn-RS", Language.Serbian)]
+    [InlineData("sr", Language.Serbian)]
     [InlineData("he_IL", Language.Hebrew)]
+    [InlineData("iw", Language.Hebrew)]
+    [InlineData("iw_IL", Language.Hebrew)]
+    [InlineData("nb_NO", Language.Norwegian)]
+    [InlineData("no_NO", Language.Norwegian)]
+    [InlineData("pt_BR", Language.Brazilian_Portuguese)]
+    [InlineData("pt-BR", Language.Brazilian_Portuguese)]
+    [InlineData("pt_Latn_BR", Language.Brazilian_Portuguese)]
+    [InlineData("pt_PT", Language.Euro_Portuguese)]
     [InlineData("fr_CA", Language.Canadian_French)]
     [InlineData("es_419", Language.LatinAmerican_Spanish)]
+    [InlineData("es_ES", Language.Euro_Spanish)]
+    [InlineData("uk_UA", Language.Ukrainian)]
+    [InlineData("zh_Hans_CN", Language.English)]
     [InlineData("vi-VN", Language.Vietnamese)]
     [InlineData("vi_VN", Language.English)]
+    [InlineData("xx_RS", Language.English)]
     [InlineData("", Language.English)]
-    public void A_locale_must_match_exactly(string locale, Language expected)
+    public void A_locale_gives_its_language_in_any_form_that_names_a_row(string locale, Language expected)
     {
         game.OpenEmpty();
 

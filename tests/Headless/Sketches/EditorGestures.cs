@@ -30,6 +30,28 @@ public static class EditorGestures
             return LevelBuilder.instance.levelEntities.Last(entity => entity.id == id);
         }
 
+        /// <summary>Drags a kind out of the toolbar and lets go within a tap's duration.</summary>
+        public LevelEntity PlaceQuickly(string id, Vector2 place)
+        {
+            host.OpenTab(LevelEntityPrefabCatalog.GetPrefab(id)!.requiredTab);
+            host.Drag(ScreenSearch.SpotOn(id)!.Value, PixelOf(place), seconds: 0.1f, holdAtEnd: 0);
+            return LevelBuilder.instance.levelEntities.Last(entity => entity.id == id);
+        }
+
+        /// <summary>A finger down on the first place that runs through the others, two frames each, and lets go.</summary>
+        public void Flick(params Vector2[] places)
+        {
+            host.Press(PixelOf(places[0]));
+            host.Step();
+            foreach (var place in places.Skip(1))
+            {
+                host.MoveTo(PixelOf(place));
+                host.Step(2);
+            }
+            host.Release(PixelOf(places[^1]));
+            host.Step();
+        }
+
         public void DragInRoom(Vector2 from, Vector2 to)
         {
             host.Drag(PixelOf(from), PixelOf(to));

@@ -1,3 +1,4 @@
+using BrambleGlade.Entities;
 using BrambleGlade.Menus;
 using BrambleGlade.Online;
 using BrambleGlade.Tests.Online;
@@ -49,6 +50,50 @@ public sealed class DeepLinkTests : OnlineTest
         game.OpenMainPage().Send(new InputEvent.Link(links["Red Castle"]));
         Tap("Decline");
         AssertNothingIsLeft();
+    }
+
+    [Theory]
+    [InlineData("while the blind closes", "Red Castle")]
+    [InlineData("while the blind closes", "Red Fox")]
+    [InlineData("while the level is built", "Red Castle")]
+    [InlineData("while the level is built", "Red Fox")]
+    [InlineData("while the level runs", "Red Castle")]
+    public void A_link_during_a_campaign_level_s_entry_waits_for_the_level_and_leaves_nothing_suspended(
+        string when,
+        string shown
+    )
+    {
+        var (links, profile) = Prepare();
+        string link = shown == "Red Fox" ? profile : links[shown];
+        game.OpenPage(1).Tap("Level 1");
+        game.Run(0.6f);
+        var play = ScreenSearch.SpotOn("Level 1")!.Value;
+        void Follow(string moment)
+        {
+            if (moment == when)
+                game.Send(new InputEvent.Link(link));
+        }
+
+        game.Tap(play);
+        Assert.True(SceneLoader.isLoadingScene && Scene.Name == "MENU");
+        Follow("while the blind closes");
+        game.RunUntil(() => Scene.Name == "GAME");
+        Assert.True(TransitionSingleton.instance.IsTransitioning());
+        Follow("while the level is built");
+        game.WaitFor(BrambleScene.Game);
+        Follow("while the level runs");
+
+        game.RunUntil(() => PopupCanvas.instance.GetActivePopup() is LevelInspector or ProfileView);
+        Assert.True(SuspensionManager.IsSuspended());
+        game.WaitToSee(shown);
+        Tap("Back");
+        AssertNothingIsLeft();
+        game.RunUntil(() => !PopupCanvas.instance.IsShowing());
+        var player = Scene.Find<PlayerSpawnPoint>()!.characterController;
+        float start = player.Object.Position.X;
+        game.Press(Screen.Size * new Vector2(0.5f, 0.3f));
+        game.Run(0.5f);
+        Assert.True(Scene.Name == "GAME" && player.Object.Position.X != start);
     }
 
     [Fact]

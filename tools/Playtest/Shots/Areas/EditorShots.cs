@@ -32,7 +32,6 @@ public sealed class EditorShots : IShotSet
             $"editor-{name}",
             game =>
             {
-                game.System.IsDevelopment = name == "rails";
                 game.Load(Workshop()).Run(1.6f);
                 arrange?.Invoke(game);
                 foreach (string control in taps)

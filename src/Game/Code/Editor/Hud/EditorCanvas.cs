@@ -27,8 +27,7 @@ public sealed class EditorCanvas : Singleton<EditorCanvas>
         Object.Add(new WorkKeeper());
 
         Box.AddRect("Logic overlay").Add(new LogicCanvas());
-        if (Application.IsDevelopment)
-            Box.AddRect("Rail overlay").Add(new RailCanvas());
+        Box.AddRect("Rail overlay").Add(new RailCanvas());
 
         var bottom = Box.AddRect("Bottom");
         toolbarCanvasGroup = bottom.Add(new CanvasGroup());

@@ -2,7 +2,7 @@ using BrambleGlade.Levels;
 
 namespace BrambleGlade.Editor;
 
-/// <summary>The overlay for rail links. They play no role in a level, so only developers are offered it.</summary>
+/// <summary>The overlay for rail links, which show how parts of a level go together and play no role in it.</summary>
 public sealed class RailCanvas()
     : LinkOverlay<RailCanvas>(Wiring.Rails, On_RailCanvasUpdate, Theme.Purple, "Editor/rails", slot: 1)
 {

@@ -1,8 +1,8 @@
 namespace BrambleGlade.Levels;
 
 /// <summary>
-/// A handle on an entity. A drag moves the entity, unless a subclass has another use for it, and a short touch is a tap
-/// however far it went. Its object is active only while it can be touched, and its picture is made when it first is.
+/// A handle on an entity. A drag moves the entity, unless a subclass has another use for it, and a short touch that
+/// changed nothing is a tap. Its object is active only while it can be touched, and its picture is made when it first is.
 /// </summary>
 public abstract class Gizmo : Component
 {
@@ -21,6 +21,12 @@ public abstract class Gizmo : Component
 
     SceneObject? holder;
     BoxCollider? selectCollider2D;
+
+    /// <summary>
+    /// The finger that holds it has moved something, even if it went back later. Its touch is a drag, and so never a tap,
+    /// however short.
+    /// </summary>
+    bool dragged;
 
     public Signal<TouchInfo> OnTouchStart { get; } = new();
 
@@ -48,8 +54,9 @@ public abstract class Gizmo : Component
 
     public void Initalize(LevelEntity parentEntity) => levelEntity = parentEntity;
 
-    /// <summary>Hands it a finger that went down elsewhere. The handle comes to lie right under it.</summary>
-    public void AssignFinger(int fingerIndex) => (assignedFingerIndex, touchOffset) = (fingerIndex, default);
+    /// <summary>Hands it a finger that went down elsewhere and brought the entity here. The handle comes to lie right under it.</summary>
+    public void AssignFinger(int fingerIndex) =>
+        (assignedFingerIndex, touchOffset, dragged) = (fingerIndex, default, true);
 
     /// <summary>Fits the box by which its entity is selected.</summary>
     public void Scale(Rect area)
@@ -85,7 +92,8 @@ public abstract class Gizmo : Component
     }
 
     /// <param name="target">Where the finger wants the handle.</param>
-    protected virtual void Drag(Vector2 target) => levelEntity.SetPositon(target);
+    /// <returns>Whether anything changed.</returns>
+    protected virtual bool Drag(Vector2 target) => levelEntity.SetPositon(target);
 
     protected virtual void Drop() => levelEntity.OnFinishedMoving();
 
@@ -124,7 +132,11 @@ public abstract class Gizmo : Component
             return;
         graphic.CompleteTweens();
         Tweens.PunchScale(graphic, new(1.3f), 0.4f, vibrato: 1);
-        (assignedFingerIndex, touchOffset) = (touch.fingerIndex, Object.Position - touch.GetTouchToWorldPoint());
+        (assignedFingerIndex, touchOffset, dragged) = (
+            touch.fingerIndex,
+            Object.Position - touch.GetTouchToWorldPoint(),
+            false
+        );
         OnTouchStart.Raise(touch);
         Grab();
     }
@@ -134,7 +146,7 @@ public abstract class Gizmo : Component
         if (touch.fingerIndex != assignedFingerIndex)
             return;
         OnTouchMaintained.Raise(touch);
-        Drag(touch.GetTouchToWorldPoint() + touchOffset);
+        dragged |= Drag(touch.GetTouchToWorldPoint() + touchOffset);
     }
 
     void On_TouchEnd(TouchInfo touch)
@@ -143,9 +155,9 @@ public abstract class Gizmo : Component
             return;
         // A mouse can move and let go within one frame.
         if (touch.phase == TouchPhase.Ended)
-            Drag(touch.GetTouchToWorldPoint() + touchOffset);
+            dragged |= Drag(touch.GetTouchToWorldPoint() + touchOffset);
         OnTouchEnd.Raise(touch);
-        if (touch.duration < Globals.gameConstants.standardTapDuration)
+        if (!dragged && touch.duration < Globals.gameConstants.standardTapDuration)
             Tap();
         Release();
     }

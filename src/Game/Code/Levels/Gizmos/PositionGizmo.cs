@@ -41,13 +41,14 @@ public sealed class PositionGizmo : Gizmo
         AddSprite("point").Color = levelEntity.PaleColor;
     }
 
-    protected override void Drag(Vector2 target)
+    protected override bool Drag(Vector2 target)
     {
         var offset = ClampPositionToInsideRect(Room.CellCenter(target)) - levelEntity.centerPosition;
         if (offset == position || offset == Vector2.Zero)
-            return;
+            return false;
         position = offset;
         levelEntity.Rebuild();
         On_PositionMoved.Raise();
+        return true;
     }
 }

@@ -29,19 +29,20 @@ public sealed class ScaleGizmo(Direction4 scaleDirection) : Gizmo
         LevelEntity.On_EntityStartedChangingSize.Raise(levelEntity);
     }
 
-    protected override void Drag(Vector2 target)
+    protected override bool Drag(Vector2 target)
     {
         var outwards = scaleDirection.ToVector();
         if (grabbedAt is { } rest && MathF.Abs(Vector2.Dot(target - rest, outwards)) < Slack)
-            return;
+            return false;
         grabbedAt = null;
         var center = levelEntity.centerPosition;
         var place =
             center + outwards * MathF.Max(Vector2.Dot(Vector2.Truncate(target) - center, outwards), minimumDistance);
         if (place == Object.Position)
-            return;
+            return false;
         Object.Position = place;
         levelEntity.UpdateSize(this);
+        return true;
     }
 
     protected override void Drop()

@@ -16,15 +16,17 @@ public partial class LevelEntity
     Rect Limits => Room.Field with { Min = Room.Field.Min - new Vector2(0, kind.allowBottomLinePlacement ? 1 : 0) };
 
     /// <summary>Moves it to the grid place nearest to a point, which may lie outside the room until the drag ends.</summary>
-    public void SetPositon(Vector2 target)
+    /// <returns>Whether it moved.</returns>
+    public bool SetPositon(Vector2 target)
     {
         var step = kind.fixedCenter
             ? (Room.CellCenter(target) - centerPosition).RoundVector2ToInt()
             : new Vector2Int(LowEdge(target.X, GetWidth()), LowEdge(target.Y, GetHeight())) - bottomLeft;
         if (step == Vector2Int.Zero)
-            return;
+            return false;
         Reshape(bottomLeft + step, topRight + step, centerPosition + step);
         On_EntityMoved.Raise(this);
+        return true;
 
         static int LowEdge(float center, int size) =>
             (size % 2 == 1 ? Maths.FloorToInt(center) : Maths.RoundToInt(center)) - size / 2;

@@ -1,8 +1,8 @@
 namespace BrambleGlade.Levels;
 
 /// <summary>
-/// A node that links start at. A drag from it draws a new link, a tap highlights its entity's links, and a long hold
-/// removes them all.
+/// A node that links start at. A drag from it draws a new link, a short touch that drew none highlights its entity's
+/// links, and a long hold removes them all.
 /// </summary>
 public abstract class SourceNode(Wiring wiring) : Node(wiring, NodeType.Output)
 {
@@ -85,10 +85,12 @@ public abstract class SourceNode(Wiring wiring) : Node(wiring, NodeType.Output)
             return;
         (assignedFingerIndex, heldDuration) = (NoFinger, 0);
         (child!.Scale, nodeSurface.Color) = (Vector2.One, Color.White);
-        if (touch.duration < Globals.gameConstants.standardTapDuration)
-            On_Tap();
         if (unattachedLink is not { } link)
+        {
+            if (touch.duration < Globals.gameConstants.standardTapDuration)
+                On_Tap();
             return;
+        }
 
         unattachedLink = null;
         if (FindClosestNode(touch.GetTouchToWorldPoint(), allowSelf: false) is { type: NodeType.Input } target)

@@ -2,7 +2,10 @@ using BrambleGlade.Online;
 
 namespace BrambleGlade.Menus;
 
-/// <summary>Opens the level or the profile that a shared link names. A link that comes before the menu waits for it.</summary>
+/// <summary>
+/// Opens the level or the profile that a shared link names. A link that comes before the menu, while a scene is being
+/// left or before the next one is ready, waits for it.
+/// </summary>
 public sealed class DeepLinkSingleton : ImmortalSingleton<DeepLinkSingleton>
 {
     /// <summary>How long after the game's return to the foreground a link may still arrive.</summary>
@@ -15,9 +18,16 @@ public sealed class DeepLinkSingleton : ImmortalSingleton<DeepLinkSingleton>
     IDisposable? subscription;
     Routine? unsubscribeRoutine;
 
+    /// <summary>A link is held, and is shown as soon as a scene can.</summary>
+    bool replayDue;
+
     public bool isSubscribed => subscription is not null;
 
-    static bool CanShow => PopupCanvas.instance is not null;
+    /// <summary>A scene with views that nobody is leaving, and that is no longer being built behind the blind.</summary>
+    internal static bool CanShow =>
+        PopupCanvas.instance is not null
+        && !SceneLoader.isLoadingScene
+        && TransitionSingleton.instance?.IsTransitioning() != true;
 
     /// <returns>Whether it is a link to a level or a profile, which is then being opened.</returns>
     public bool ParseDeeplink(string rawQueryString)
@@ -28,13 +38,13 @@ public sealed class DeepLinkSingleton : ImmortalSingleton<DeepLinkSingleton>
                 if (CanShow)
                     LinkVisit.OpenLevel(shareCode);
                 else
-                    cachedShareCode = shareCode;
+                    HoldLevel(shareCode);
                 return true;
             case [{ Length: > 0 } nickname, { Length: > 0 } identifier]:
                 if (CanShow)
                     LinkVisit.OpenProfile(nickname, identifier);
                 else
-                    cachedUserId = $"{nickname}#{identifier}";
+                    HoldProfile(nickname, identifier);
                 return true;
             default:
                 return false;
@@ -63,6 +73,12 @@ public sealed class DeepLinkSingleton : ImmortalSingleton<DeepLinkSingleton>
         cachedUserId = "";
     }
 
+    /// <summary>Keeps a level's code for the next scene that can show it. A later link of the same kind replaces it.</summary>
+    internal void HoldLevel(string shareCode) => (cachedShareCode, replayDue) = (shareCode, true);
+
+    internal void HoldProfile(string nickname, string identifier) =>
+        (cachedUserId, replayDue) = ($"{nickname}#{identifier}", true);
+
     public void Subscribe() => subscription ??= Application.LinkActivated.Add(On_LinkActivated);
 
     public void Unsubscribe()
@@ -81,6 +97,16 @@ public sealed class DeepLinkSingleton : ImmortalSingleton<DeepLinkSingleton>
     }
 
     protected override void OnDisable() => Unsubscribe();
+
+    /// <summary>The menu asks for what is held when it opens; any other scene is given it once it is ready.</summary>
+    protected override void Update()
+    {
+        if (!replayDue || !CanShow)
+            return;
+        replayDue = false;
+        LoadCachedShareCode();
+        LoadCachedUserId();
+    }
 
     /// <summary>The end of the link's path. A short link has a segment before it, which only says what kind it is.</summary>
     static string[] TargetOf(string link)

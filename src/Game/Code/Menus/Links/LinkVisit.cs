@@ -2,11 +2,17 @@ using BrambleGlade.Online;
 
 namespace BrambleGlade.Menus;
 
-/// <summary>Fetches what a link names and shows it over the game, which is paused until the player leaves that view.</summary>
+/// <summary>
+/// Fetches what a link names and shows it over the game, which is paused until the player leaves that view. When the
+/// scene is left before the answer comes, the link is held for the next one, and the change of scene ends the pause.
+/// </summary>
 sealed class LinkVisit
 {
     readonly bool wasPausedByDeepLink;
     readonly Action<bool>? onComplete;
+
+    /// <summary>Of the scene that the link was opened in.</summary>
+    readonly PopupCanvas canvas = PopupCanvas.instance;
 
     LinkVisit(Action<bool>? onComplete)
     {
@@ -23,7 +29,9 @@ sealed class LinkVisit
             shareCode,
             level =>
             {
-                if (level is not null && PopupCanvas.instance?.inspectView is { } view)
+                if (visit.IsLeft)
+                    visit.Hold(() => DeepLinkSingleton.instance.HoldLevel(shareCode));
+                else if (level is not null && PopupCanvas.instance?.inspectView is { } view)
                     visit.Show(view, () => view.Initalize(level, MenuLocation.MainMenu));
                 else
                     visit.Fail();
@@ -41,6 +49,12 @@ sealed class LinkVisit
             identifier,
             (_, profile) =>
             {
+                // The overlay of a scene that is left goes with it; another scene's may be somebody else's.
+                if (visit.IsLeft)
+                {
+                    visit.Hold(() => DeepLinkSingleton.instance.HoldProfile(nickname, identifier));
+                    return;
+                }
                 DialogCanvas.instance?.HideLoading();
                 if (profile is not null && PopupCanvas.instance?.profileView is { } view)
                     visit.Show(view, () => view.Initalize(profile));
@@ -50,9 +64,11 @@ sealed class LinkVisit
         );
     }
 
+    /// <summary>Its scene is going or gone, and with it the pause that it set.</summary>
+    bool IsLeft => SceneLoader.isLoadingScene || canvas.IsDestroyed || PopupCanvas.instance != canvas;
+
     void Show(PopupView view, Action fill)
     {
-        var canvas = PopupCanvas.instance;
         if (canvas.GetActivePopup() == view)
             Present();
         else
@@ -81,9 +97,15 @@ sealed class LinkVisit
         onComplete?.Invoke(false);
     }
 
+    void Hold(Action hold)
+    {
+        hold();
+        onComplete?.Invoke(false);
+    }
+
     void SetPause(bool on)
     {
-        if (wasPausedByDeepLink)
+        if (wasPausedByDeepLink && !IsLeft)
             SuspensionManager.Suspend(on);
     }
 }

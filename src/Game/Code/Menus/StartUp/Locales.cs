@@ -5,7 +5,7 @@ namespace BrambleGlade.Menus;
 /// <summary>The language that a device's locale asks for.</summary>
 public static class Locales
 {
-    /// <summary>Identifiers must match exactly. What is not listed is English.</summary>
+    /// <summary>An identifier is looked for as it is written first. What is not listed is English.</summary>
     static readonly (Language Language, string Identifiers)[] table =
     [
         (Norwegian, "nb nb_NO nn nn_NO"),
@@ -40,16 +40,42 @@ public static class Locales
         (Ukrainian, "uk uk_UA"),
     ];
 
+    /// <summary>Older codes of a language, which some systems still report.</summary>
+    static readonly Dictionary<string, string> renamed = new() { ["iw"] = "he", ["no"] = "nb" };
+
     /// <summary>A language that is not enabled gives way: Canadian French to French, any other to the default.</summary>
     public static Language GameLanguageFor(string locale)
     {
         var settings = Globals.localizationConstants;
-        var language = table
-            .Where(row => row.Identifiers.Split(' ').Contains(locale))
-            .Select(row => row.Language)
-            .FirstOrDefault(English);
+        var language = Find(identifier => identifier == locale) ?? FindAnyScript(locale) ?? English;
         if (language == Canadian_French && !settings.LanguageIsEnabled(language))
             language = French;
         return settings.LanguageIsEnabled(language) ? language : settings.defaultLanguage;
+    }
+
+    static Language? Find(Func<string, bool> matches) =>
+        table
+            .Where(row => row.Identifiers.Split(' ').Any(matches))
+            .Select(row => (Language?)row.Language)
+            .FirstOrDefault();
+
+    /// <summary>
+    /// A system may leave out the script that the table names, or name one that it leaves out, as in "sr_RS" for
+    /// "sr_Latn_RS"; it may also join the parts with hyphens, or use an older code. The rows are taken as they are
+    /// written, so "vi_VN" still finds nothing.
+    /// </summary>
+    static Language? FindAnyScript(string locale)
+    {
+        var (language, region) = WithoutScript(locale.Replace('-', '_'));
+        var wanted = (renamed.GetValueOrDefault(language, language), region);
+        return Find(identifier => WithoutScript(identifier) == wanted);
+    }
+
+    /// <summary>The language and the region, if any, in the case in which the table writes them.</summary>
+    static (string Language, string? Region) WithoutScript(string identifier)
+    {
+        string[] parts = identifier.Split('_');
+        string? region = parts.Skip(1).LastOrDefault(part => part.Length != 4);
+        return (parts[0].ToLowerInvariant(), region?.ToUpperInvariant());
     }
 }

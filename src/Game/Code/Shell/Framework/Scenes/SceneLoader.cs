@@ -15,7 +15,7 @@ public static class SceneLoader
 
     public static string NameOf(BrambleScene scene) => scene.ToString().ToUpperInvariant();
 
-    /// <summary>Closes the blind in the camera's background colour, and leaves time running and the pause off.</summary>
+    /// <summary>Closes the blind in the camera's background colour, and leaves time running.</summary>
     public static void Load(BrambleScene targetScene)
     {
         Time.Scale = 1;
@@ -28,11 +28,10 @@ public static class SceneLoader
             // A death during the change has slowed time again.
             Time.Scale = 1;
             Enter(targetScene);
-            SuspensionManager.Suspend(false);
         }
     }
 
-    /// <summary>Closes the blind in the given colour, and leaves time and the pause as they are.</summary>
+    /// <summary>Closes the blind in the given colour, and leaves time as it is.</summary>
     public static void Load(BrambleScene targetScene, Color blinds) => Begin(blinds, () => Enter(targetScene));
 
     static void Begin(Color blinds, Action closed)
@@ -46,10 +45,12 @@ public static class SceneLoader
         TransitionSingleton.instance.CloseForSceneChange(blinds, closed);
     }
 
+    /// <summary>The pause ends: what switched it on, a window or a link's view, belongs to the scene that is left.</summary>
     static void Enter(BrambleScene scene)
     {
         TransitionSingleton.instance.EndSceneChange();
         Scene.Load(NameOf(scene));
+        SuspensionManager.Suspend(false);
     }
 
     static Color MenuTint() =>
