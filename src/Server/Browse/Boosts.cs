@@ -9,9 +9,9 @@ static class Boosts
 
     public static void Map(Router router)
     {
-        router.Post("boost/rank", Rank);
+        router.Post<RankRequest>("boost/rank", Rank);
         router.Get("boost/ranking", Ranking);
-        router.Post("boost/boost", Boost);
+        router.Post<BoostRequest>("boost/boost", Boost);
     }
 
     /// <summary>The place in the boosted feed that a level of this age takes with so many coins.</summary>

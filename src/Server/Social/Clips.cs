@@ -1,43 +1,51 @@
 using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
 
 namespace BrambleGlade.Server;
 
 /// <summary>Recorded clips, which anybody who has the address can watch.</summary>
 static class Clips
 {
-    const int MaxClipBytes = 32 * 1024 * 1024;
-    const int MaxBodyBytes = MaxClipBytes / 3 * 4 + 1024;
-    const long MaxBytesPerPlayer = 512 * 1024 * 1024;
+    public const int MaxClipBytes = 32 * 1024 * 1024;
+    public const long MaxBytesPerPlayer = 512 * 1024 * 1024;
+    const long MaxBodyBytes = MaxClipBytes / 3 * 4 + 1024;
     const int MaxSide = 2048;
 
     public static void Map(Router router)
     {
-        router.Post("gif/uploadToGiphy", Upload, MaxBodyBytes);
+        router.Upload(
+            "gif/uploadToGiphy",
+            Upload,
+            MaxBodyBytes,
+            (body, folder) => ClipUpload.Read(body, folder, MaxClipBytes, MaxSide)
+        );
         router.Public.Get("gif/{clipId}.gif", Watch);
     }
 
     static GifUploadResponse Upload(Call call)
     {
-        var gif = call.Body<Clip>().Base64;
-        Gif.Require(gif, MaxSide, MaxClipBytes);
+        var clip = call.Body<ClipUpload>();
         var used = call.Db.ExecuteScalar<long>(
             "SELECT IFNULL(SUM(LENGTH(Gif)), 0) FROM Clips WHERE UserId = @UserId",
             new { call.Me.UserId }
         );
-        if (used + gif.Length > MaxBytesPerPlayer)
+        if (used + clip.Length > MaxBytesPerPlayer)
             throw Refusal.Saying("The server has no room for more of your clips.");
 
         var clipId = RandomNumberGenerator.GetHexString(24, lowercase: true);
-        call.Db.Execute(
-            "INSERT INTO Clips VALUES (@clipId, @UserId, @Ticks, @gif)",
+        var row = call.Db.ExecuteScalar<long>(
+            "INSERT INTO Clips VALUES (@clipId, @UserId, @Ticks, zeroblob(@Length)) RETURNING rowid",
             new
             {
                 clipId,
                 call.Me.UserId,
                 call.Ticks,
-                gif,
+                clip.Length,
             }
         );
+        // Written into its place in the file, a piece at a time.
+        using (var blob = new SqliteBlob((SqliteConnection)call.Db, "Clips", "Gif", row))
+            clip.Picture.CopyTo(blob);
         return new() { Url = $"{call.BaseAddress}gif/{clipId}.gif" };
     }
 
@@ -48,6 +56,4 @@ static class Clips
                 new { clipId = call.Segment("clipId") }
             ) ?? throw Refusal.NotFound()
         );
-
-    sealed record Clip(byte[] Base64) : RequestBody;
 }
