@@ -1,5 +1,7 @@
 using System.Net;
 using System.Text;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace BrambleGlade.Server.Tests;
 
@@ -61,6 +63,83 @@ public sealed class LoadTests : ServerTest
         Assert.Empty(Directory.GetFiles(spooling));
         await fox.Upload("Green Tower");
     }
+
+    [Fact]
+    public async Task Searches_and_lists_stay_short_and_an_old_database_gets_the_search_index()
+    {
+        await Restart(() =>
+            Options with
+            {
+                StarterLevels = [.. Enumerable.Range(0, 130).Select(number => Level($"Tower {number}"))],
+            }
+        );
+        Change("UPDATE Levels SET CoinsInvested = 1 + rowid % 40, Likes = rowid % 9");
+        var fox = await Register();
+
+        var ranking = (await fox.Get<NewRankingsResponse>("boost/ranking")).Rankings;
+        Assert.Equal(100, ranking.Count);
+        Assert.Equal(ranking.OrderByDescending(entry => entry.Item1).ThenBy(entry => entry.Item2), ranking);
+        Assert.Equal(40, ranking[0].Item1);
+
+        var best = await fox.Feed("popular", amount: 50);
+        foreach (var part in new[] { "tower", "OW", "" })
+            Assert.Equal(
+                best.Select(level => level.Name)
+                    .Where(name => name.Contains(part, StringComparison.OrdinalIgnoreCase))
+                    .Take(30),
+                (await Search(part.Length > 0 ? part : "%20")).Select(level => level.Name)
+            );
+        var code = best[7].LevelId;
+        Assert.Equal(code, (await Search(code.ToLowerInvariant()))[0].LevelId);
+        Assert.Empty(await Search("%22zz%22"));
+        Assert.Equal(11, (await Search("wer%2012")).Count);
+
+        // A database from before the index: its levels are found all the same, and so are new ones.
+        Change(
+            """
+            DROP TABLE LevelNames; DROP TRIGGER LevelNamesOnInsert; DROP TRIGGER LevelNamesOnDelete;
+            DROP TRIGGER LevelNamesOnRename; PRAGMA user_version = 1
+            """
+        );
+        await Restart(() => Options);
+        Assert.Equal(11, (await Search("wer%2012")).Count);
+        await fox.Publish("Windy Tower 12");
+        Assert.Equal(12, (await Search("wer%2012")).Count);
+
+        async Task<List<LevelInfoDTO>> Search(string query) =>
+            (await fox.Get<LevelSearchResponse>($"search/level/{query}")).levels;
+    }
+
+    [Fact]
+    public async Task The_endless_leaderboard_shares_places_across_its_pages()
+    {
+        var fox = await Register();
+        Change(
+            string.Concat(
+                Enumerable
+                    .Range(0, 60)
+                    .Select(number =>
+                        $"INSERT INTO Accounts (UserId, Nickname, Identifier, Color, CreatedOn, LastActive, EndlessScore) VALUES ('u{number}', 'Owl', {number + 1}, '#000000', {number}, 0, {number / 4});"
+                    )
+            )
+        );
+
+        var board = new List<EndlessLeaderboardDTO>();
+        for (var page = 0; page < 3; page++)
+            board.AddRange((await fox.Get<FetchLeaderboardResponse>($"endless/leaderboard/{page}")).Leaderboard);
+
+        Assert.Equal(56, board.Count);
+        Assert.All(board, row => Assert.Equal(1 + board.Count(other => other.Score > row.Score), row.Rank));
+        Assert.Equal(Enumerable.Range(0, 56).Select(index => 14 - index / 4), board.Select(row => row.Score));
+    }
+
+    void Change(string sql)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        db.Execute(sql);
+    }
+
+    static StarterLevel Level(string name) => new(name, Difficulty.Beginner, LevelJson, Picture, Picture);
 
     /// <summary>Sends the first part of the body at once and the rest when <paramref name="rest"/> is done.</summary>
     async Task<(int Status, string Text)> UploadClip(Player player, byte[] clip, Task rest)

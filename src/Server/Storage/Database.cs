@@ -5,7 +5,7 @@ namespace BrambleGlade.Server;
 /// <summary>The SQLite database. Transactions run one after another, so no two requests can spend the same coin.</summary>
 sealed class Database : IDisposable
 {
-    const int SchemaVersion = 1;
+    const int SchemaVersion = 2;
 
     readonly Lock turn = new();
     readonly SqliteConnection connection;
@@ -65,7 +65,10 @@ sealed class Database : IDisposable
         var version = work.Db.ExecuteScalar<int>("PRAGMA user_version");
         if (version > SchemaVersion)
             throw new InvalidDataException("The database was written by a newer server.");
+        // A new database gets the first version's schema, and then every database the changes that it lacks.
         if (version == 0)
             work.Db.Execute(EmbeddedText.Read("Schema.sql"));
+        for (var next = Math.Max(version, 1) + 1; next <= SchemaVersion; next++)
+            work.Db.Execute(EmbeddedText.Read($"Upgrade-{next}.sql"));
     }
 }
