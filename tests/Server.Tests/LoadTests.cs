@@ -61,6 +61,8 @@ public sealed class LoadTests : ServerTest
             Assert.Equal(clip, await Http.GetByteArrayAsync(Wire.Read<GifUploadResponse>(answer)!.Url));
         }
         Assert.Empty(Directory.GetFiles(spooling));
+        using var missing = await Http.GetAsync($"{Server.Access.serverUrl}gif/{new string('0', 24)}.gif");
+        Assert.Equal(HttpStatusCode.NotFound, missing.StatusCode);
         await fox.Upload("Green Tower");
     }
 
