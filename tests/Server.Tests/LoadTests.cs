@@ -100,7 +100,7 @@ public sealed class LoadTests : ServerTest
         Change(
             """
             DROP TABLE LevelNames; DROP TRIGGER LevelNamesOnInsert; DROP TRIGGER LevelNamesOnDelete;
-            DROP TRIGGER LevelNamesOnRename; PRAGMA user_version = 1
+            DROP TRIGGER LevelNamesOnRename; DROP INDEX ContestRunsByUser; PRAGMA user_version = 1
             """
         );
         await Restart(() => Options);
@@ -133,6 +133,20 @@ public sealed class LoadTests : ServerTest
         Assert.Equal(56, board.Count);
         Assert.All(board, row => Assert.Equal(1 + board.Count(other => other.Score > row.Score), row.Rank));
         Assert.Equal(Enumerable.Range(0, 56).Select(index => 14 - index / 4), board.Select(row => row.Score));
+    }
+
+    [Fact]
+    public async Task Daily_levels_take_turns_outside_the_week_s_level()
+    {
+        var fox = await Register();
+        var week = (await fox.Get<LevelOfTheWeekResponse>("level/level-of-the-week")).Level!.LevelId;
+        var days = new List<string>();
+        for (var day = 0; day < 5; day++, Now += TimeSpan.FromDays(1))
+            days.Add((await fox.Get<DailyChallengeResponse>("level/daily-challenge")).Level!.LevelId);
+
+        Assert.DoesNotContain(week, days);
+        Assert.Equal(2, days.Distinct().Count());
+        Assert.All(Enumerable.Range(2, 3), day => Assert.Equal(days[day - 2], days[day]));
     }
 
     void Change(string sql)

@@ -1,4 +1,4 @@
--- Version 2: an index of level names for searching by any part of a name.
+-- Version 2: an index of level names for searching by any part of a name, and one of contest runs by player.
 
 PRAGMA user_version = 2;
 
@@ -15,3 +15,5 @@ END;
 CREATE TRIGGER LevelNamesOnRename AFTER UPDATE OF Name ON Levels BEGIN
   UPDATE LevelNames SET Name = new.Name WHERE rowid = old.rowid AND LevelId = old.LevelId;
 END;
+
+CREATE INDEX ContestRunsByUser ON ContestRuns (UserId);
