@@ -37,6 +37,7 @@ public sealed class LoadTests : ServerTest
     [Fact]
     public async Task Only_a_few_uploads_are_read_at_once_and_a_clip_arrives_whole()
     {
+        await Restart(() => Options with { UploadWait = TimeSpan.Zero });
         var fox = await Register();
         byte[] clip = [.. Picture, .. Enumerable.Range(0, 1 << 20).Select(index => (byte)(index * 7))];
         var waiting = new TaskCompletionSource();

@@ -20,7 +20,7 @@ sealed class Router(
 {
     const int DefaultBodyLimit = 16 * 1024;
 
-    readonly Uploads uploads = uploads ?? new(options.DataFolder);
+    readonly Uploads uploads = uploads ?? new(options.DataFolder, options.UploadWait);
 
     /// <summary>For the paths that anybody may ask for without a token.</summary>
     public Router Public => new(routes, database, secrets, options, needsToken: false, uploads);
@@ -126,7 +126,7 @@ sealed class Router(
         // The token is spent first and for good, so a stranger's body is never read and a refused request cannot be replayed.
         var bearer = needsToken ? Bearer.Redeem(request.Headers.Authorization.ToString(), secrets, database) : null;
 
-        using var place = isUpload ? uploads.Enter() : null;
+        using var place = isUpload ? await uploads.Enter() : null;
         var body = await read(request, bearer?.Checksum);
         try
         {

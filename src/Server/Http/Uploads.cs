@@ -6,7 +6,8 @@ namespace BrambleGlade.Server;
 
 /// <summary>
 /// Where large bodies wait while they are read and checked: in files, a little at a time, so that memory holds only a
-/// buffer for each. Only a few uploads are read at once; more are turned away at once rather than kept waiting.
+/// buffer for each. Only a few uploads are read at once: the next waits for a place, unread, and is turned away when
+/// none comes free in time.
 /// </summary>
 sealed class Uploads
 {
@@ -14,9 +15,11 @@ sealed class Uploads
     const int BufferSize = 64 * 1024;
 
     readonly SemaphoreSlim places = new(AtOnce, AtOnce);
+    readonly TimeSpan wait;
 
-    public Uploads(string dataFolder)
+    public Uploads(string dataFolder, TimeSpan wait)
     {
+        this.wait = wait;
         Folder = Path.Combine(Path.GetFullPath(dataFolder), "uploads");
         Directory.CreateDirectory(Folder);
         // What a stopped server left behind belongs to no request any more.
@@ -28,8 +31,8 @@ sealed class Uploads
     public string Folder { get; }
 
     /// <summary>A place for one upload, until it is disposed.</summary>
-    public IDisposable Enter() =>
-        places.Wait(0)
+    public async Task<IDisposable> Enter() =>
+        await places.WaitAsync(wait)
             ? new Place(places)
             : throw Refusal.Saying("The server is busy with other uploads. Please try again in a moment.");
 
