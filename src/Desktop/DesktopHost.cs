@@ -23,7 +23,7 @@ public sealed class DesktopHost : IHost, IDisposable
         window = new(commandLine.Size, commandLine.Renderer);
         input = new(window, instance);
         Files = new DiskFolder(folders.Data);
-        Pictures = new DiskFolder(folders.Pictures);
+        Pictures = new DiskFolder(folders.Pictures, isShared: true);
         Keychain = new SealedKeychain(folders.Keychain);
         System = new DesktopSystem(commandLine, Files);
     }

@@ -19,6 +19,8 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The path of the file that holds <see cref="Access"/>.</summary>
     public string ClientFile { get; }
 
+    internal Database Database => database;
+
     /// <summary>Starts a server on a background thread. It takes requests when the task is done.</summary>
     public static Task<LocalServer> StartAsync(ServerOptions options) => Task.Run(() => Start(options));
 
@@ -34,14 +36,18 @@ public sealed class LocalServer : IAsyncDisposable
     static async Task<LocalServer> Start(ServerOptions options)
     {
         var folder = new DataFolder(options.DataFolder);
+        var storedSecrets = folder.ReadSecrets();
         // Making a key, filling the database and starting the web server are all slow, so they overlap.
-        var loadingSecrets = Task.Run(folder.LoadOrCreateSecrets);
-        var database = new Database(folder.DatabaseFile, options.Clock, options.Luck);
+        var makingSecrets = storedSecrets is null ? Task.Run(ServerSecrets.Generate) : Task.FromResult(storedSecrets);
+        var database = Database.Open(folder, hasSecrets: storedSecrets is not null, options.Clock, options.Luck);
         var publishing = Task.Run(() => database.Run(work => HouseAccount.Publish(work, options.StarterLevels)));
         WebApplication? host = null;
         try
         {
-            var secrets = await loadingSecrets;
+            // Only once the database is there: secrets without one mean that it was lost.
+            var secrets = await makingSecrets;
+            if (storedSecrets is null)
+                folder.WriteSecrets(secrets);
             host = await Listen(options, folder, database, secrets);
             await publishing;
             var access = secrets.Access(WebHost.AddressOf(host));

@@ -29,6 +29,8 @@ static class Program
                     is IOException
                         or UnauthorizedAccessException
                         or InvalidDataException
+                        or ServerDataException
+                        or Refusal
                         or InvalidOperationException
                         or FormatException
                         or CryptographicException

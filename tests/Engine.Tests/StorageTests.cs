@@ -28,6 +28,36 @@ public sealed class StorageTests : EngineTest
         Assert.False(Preferences.WasDamaged);
     }
 
+    [Theory]
+    [InlineData("{\"Age\": 3", "{\"Age\": 4")]
+    [InlineData(null, "[30]")]
+    [InlineData("{\"Age\": 3}}", null)]
+    public void Copies_that_cannot_be_read_are_set_aside_before_anything_is_written(string? file, string? spare)
+    {
+        Preferences.SetInt("Age", 30);
+        Preferences.Flush();
+        foreach (
+            var (name, text) in (ReadOnlySpan<(string, string?)>)
+                [("preferences.json", file), ("preferences.spare.json", spare)]
+        )
+        {
+            if (text is null)
+                host.Files.Delete(name);
+            else
+                host.Files.WriteText(name, text);
+        }
+
+        Restart();
+        Preferences.SetInt("Age", 31);
+        Assert.True(Preferences.Flush());
+
+        Assert.Equal(
+            new[] { file, spare }.OfType<string>(),
+            host.Files.List(".").Where(name => name.StartsWith("preferences.damaged-")).Select(host.Files.ReadText)
+        );
+        Assert.True(Preferences.WasDamaged);
+    }
+
     [Fact]
     public void A_failed_write_is_reported_and_leaves_the_old_file_whole()
     {

@@ -69,6 +69,8 @@ public sealed class CompetitionTests : ServerTest
 
         Assert.Distinct(dealt[..3]);
         Assert.Equal(dealt[..3].Order(), dealt[3..].Order());
+        // Only the first win of each pays: the welcome gift and three new levels.
+        Assert.Equal(25 + 3 * 20, await fox.Coins());
         var board = await fox.Get<FetchLeaderboardResponse>("endless/leaderboard/0");
         Assert.Equivalent(
             new

@@ -43,6 +43,27 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
+    public async Task A_level_pays_a_player_for_the_first_win_only_however_the_reports_come()
+    {
+        var (fox, owl) = (await Register(), await Register("Owl"));
+        var (tower, cave) = (await fox.Publish("Green Tower"), await fox.Publish("Dark Cave"));
+        SetCoins(fox, 100);
+        await fox.Ok("POST", "boost/boost", new { Amount = 50, LevelId = cave });
+
+        await Task.WhenAll(Enumerable.Range(0, 40).Select(run => owl.Complete(tower, 30 - run % 20)));
+        await owl.Complete(cave, 9);
+        await owl.Complete(cave, 8);
+
+        Assert.Equal(25 + 20 + 2 * 20, await owl.Coins());
+        Assert.Equal(
+            [TransactionType.Gift, TransactionType.BeatNewLevel, TransactionType.BeatPromotedLevel],
+            (await owl.Rewards()).Select(reward => reward.TransactionType)
+        );
+        var stats = await owl.Get<LevelStatsResponse>($"level/{tower}/stats");
+        Assert.Equal((40, 40, "11.00"), (stats.Plays, stats.Wins, stats.Record));
+    }
+
+    [Fact]
     public async Task Boosts_rank_levels_and_refuse_strangers_and_unsound_amounts()
     {
         var (fox, owl) = (await Register(), await Register("Owl"));

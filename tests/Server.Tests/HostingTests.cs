@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace BrambleGlade.Server.Tests;
 
@@ -22,6 +24,82 @@ public sealed class HostingTests : ServerTest
         );
         Assert.Equal(401, (await fox.Send("GET", "endless/rank", null, spent)).Status);
     }
+
+    [Theory]
+    [InlineData("missing", "is missing")]
+    [InlineData("empty", "holds no data")]
+    [InlineData("noise", "is damaged")]
+    public async Task A_lost_or_damaged_database_stops_the_start_until_its_backup_is_put_back(string harm, string said)
+    {
+        var fox = await Register();
+        var database = Path.Combine(Folder, "server.db");
+        var backup = Path.Combine(Folder, "backup.db");
+        using (var live = new SqliteConnection($"Data Source={database};Pooling=False"))
+        using (var copy = new SqliteConnection($"Data Source={backup};Pooling=False"))
+        {
+            live.Open();
+            live.BackupDatabase(copy);
+        }
+        var owl = await Register("Owl");
+        await Server.DisposeAsync();
+
+        if (harm == "noise")
+            using (var file = File.OpenWrite(database))
+            {
+                file.Position = file.Length / 2 / 4096 * 4096;
+                file.Write(Enumerable.Range(0, 8192).Select(at => (byte)(at * 7919 >> 3)).ToArray());
+            }
+        else
+            File.WriteAllBytes(database, []);
+        if (harm == "missing")
+            File.Delete(database);
+        var harmed = File.Exists(database) ? File.ReadAllBytes(database) : null;
+
+        var refusal = await Assert.ThrowsAsync<ServerDataException>(() => LocalServer.StartAsync(Options));
+        Assert.Contains($"{database} {said}", refusal.Message);
+        Assert.Equal(harmed, File.Exists(database) ? File.ReadAllBytes(database) : null);
+
+        File.Move(backup, database, overwrite: true);
+        Server = await LocalServer.StartAsync(Options);
+        Assert.Equal(fox.Identifier, (await fox.Backup()).Identifier);
+        Assert.Equal(401, (await owl.Send("GET", "user/download-backup")).Status);
+    }
+
+    [Fact]
+    public async Task A_full_disk_keeps_reads_refuses_writes_plainly_and_recovers_when_room_returns()
+    {
+        var (fox, owl) = (await Register(), await Register("Owl"));
+        var daily = (await fox.Get<DailyChallengeResponse>("level/daily-challenge")).Level!.LevelId;
+        await owl.Complete(daily, 10);
+        await owl.Rewards();
+        Now += TimeSpan.FromDays(1);
+        // As a full disk would, the database finds no room to grow.
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False"))
+            db.Execute("VACUUM");
+        LimitPages(1);
+
+        var reads = await Task.WhenAll(Enumerable.Range(0, 300).Select(_ => fox.Send("GET", "user/download-backup")));
+        var once = ("Authorization", $"Bearer {owl.Bearer()}");
+        var (first, replayed) = (await owl.Send("GET", "user/follower-count", null, once), await Replay());
+        var write = (200, "");
+        for (var tries = 0; write.Item1 == 200 && tries < 500; tries++)
+            write = await fox.Send("POST", "user/register", new { Nickname = "Hare" });
+
+        Assert.All(reads, read => Assert.Equal(200, read.Status));
+        Assert.Equal((200, 401), (first.Status, replayed));
+        Assert.Equal((507, "The server's disk is full, so nothing was changed. Please try again later."), write);
+
+        LimitPages(1_000_000);
+        Assert.Equal(TransactionType.DailyChallengeFirstPlace, Assert.Single(await owl.Rewards()).TransactionType);
+        await Register("Hare");
+        await Restart(() => Options);
+        Assert.Equal(401, await Replay());
+
+        async Task<int> Replay() => (await owl.Send("GET", "user/follower-count", null, once)).Status;
+    }
+
+    void LimitPages(long pages) =>
+        Server.Database.Run(work => work.Db.ExecuteScalar<long>($"PRAGMA max_page_count = {pages}"));
 
     [Fact]
     public async Task A_taken_port_is_given_up_for_a_free_one()

@@ -51,7 +51,7 @@ public sealed class LevelTests : ServerTest
         Assert.Equal(12.05, (await owl.Get<LevelUserStats>($"level/{level}/user-stats")).bestTime);
         Assert.Equal([level], (await owl.Backup()).LevelsPlayed);
         Assert.Equal(
-            [TransactionType.Gift, TransactionType.BeatNewLevel, TransactionType.BeatLevel],
+            [TransactionType.Gift, TransactionType.BeatNewLevel],
             (await owl.Rewards()).Select(r => r.TransactionType)
         );
         Assert.Equal(TransactionType.Gift, Assert.Single(await fox.Rewards()).TransactionType);

@@ -57,6 +57,24 @@ public sealed class SecurityTests : ServerTest
     }
 
     [Fact]
+    public async Task A_registration_proof_registers_one_account()
+    {
+        var fox = await Register();
+        var proof = ("ClientSecret", fox.Secret());
+
+        var answers = await Task.WhenAll(
+            Enumerable.Range(0, 20).Select(_ => fox.Send("POST", "user/register", new { Nickname = "Owl" }, proof))
+        );
+        var later = await fox.Send("POST", "user/register", new { Nickname = "Owl" }, proof);
+
+        Assert.Equal(
+            [200, .. Enumerable.Repeat(401, 20)],
+            answers.Append(later).Select(answer => answer.Status).Order()
+        );
+        Assert.Equal(200, (await fox.Send("POST", "user/register", new { Nickname = "Owl" })).Status);
+    }
+
+    [Fact]
     public async Task No_token_reaches_the_disk_or_the_data_export()
     {
         var fox = await Register();

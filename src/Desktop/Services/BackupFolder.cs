@@ -19,7 +19,15 @@ public sealed class BackupFolder(string folder, string passPhrase) : IGamesServi
     {
         try
         {
-            IsSignedIn = Directory.CreateDirectory(folder).Exists;
+            // A folder made here is the owner's alone, like its files; one that the player named keeps its rights.
+            IsSignedIn = (
+                OperatingSystem.IsWindows()
+                    ? Directory.CreateDirectory(folder)
+                    : Directory.CreateDirectory(
+                        folder,
+                        UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+                    )
+            ).Exists;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -9,6 +9,7 @@ public sealed class SingleInstance : IDisposable
     const string LockFile = "instance.lock";
     const string InboxFolder = "Inbox";
     const string LetterEnding = ".link";
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     // A letter that came just as the game was closing must not surprise the player days later.
     static readonly TimeSpan LetterLifetime = TimeSpan.FromMinutes(1);
@@ -21,7 +22,10 @@ public sealed class SingleInstance : IDisposable
     /// <summary>Takes the folder. When a running game has it, hands the link to that one and answers null.</summary>
     public static SingleInstance? ClaimOrHandOver(string dataFolder, string? link)
     {
-        var inbox = Directory.CreateDirectory(Path.Combine(dataFolder, InboxFolder));
+        // The data folder holds the save and the account's token: made here, it is the owner's alone.
+        var inbox = OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(Path.Combine(dataFolder, InboxFolder))
+            : Directory.CreateDirectory(Path.Combine(dataFolder, InboxFolder), OwnerOnly);
         var lockPath = Path.Combine(dataFolder, LockFile);
         try
         {

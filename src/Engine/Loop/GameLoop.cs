@@ -22,6 +22,12 @@ public sealed class GameLoop : IDisposable
         Scene.LoadRequested();
         Background.Deliver();
 
+        // A press acts in the frame that reads it: the touches are known, and the character has sampled its
+        // button, before the fixed steps move it.
+        Input.Read(host);
+        Pointers.Route();
+        Phases.RunEarlyUpdates();
+
         while (Time.NextFixedStep())
         {
             Body.BeginStep();
@@ -30,8 +36,6 @@ public sealed class GameLoop : IDisposable
             Body.EndStep();
         }
 
-        Input.Read(host);
-        Pointers.Route();
         Phases.RunUpdates();
         Tween.AdvanceAll();
         Routine.Resume(endOfFrame: false);

@@ -30,11 +30,9 @@ static class Phases
 
     public static void RunFixedUpdates() => Run(fixedUpdates, Component.CallFixedUpdate);
 
-    public static void RunUpdates()
-    {
-        Run(earlyUpdates, Component.CallEarlyUpdate);
-        Run(updates, Component.CallUpdate);
-    }
+    public static void RunEarlyUpdates() => Run(earlyUpdates, Component.CallEarlyUpdate);
+
+    public static void RunUpdates() => Run(updates, Component.CallUpdate);
 
     public static void RunLateUpdates() => Run(lateUpdates, Component.CallLateUpdate);
 

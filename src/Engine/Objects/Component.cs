@@ -58,7 +58,7 @@ public abstract partial class Component : IDestructible
 
     protected virtual void FixedUpdate() { }
 
-    /// <summary>Every frame, when its touches are known and before any <see cref="Update"/>.</summary>
+    /// <summary>Every frame, when its touches are known: before the frame's fixed steps and any <see cref="Update"/>.</summary>
     protected virtual void EarlyUpdate() { }
 
     protected virtual void Update() { }

@@ -1,9 +1,17 @@
+using System.Runtime.Versioning;
+
 namespace BrambleGlade.Engine;
 
-/// <summary>A folder on the disk.</summary>
-public sealed class DiskFolder(string root) : IFileStore
+/// <summary>
+/// A folder on the disk. Unless it is shared, what it writes is for the owner alone, for it may hold secrets. On
+/// Windows the user's own folders already keep others out.
+/// </summary>
+/// <param name="isShared">For files that the user hands on, such as pictures, which get the system's usual rights.</param>
+public sealed class DiskFolder(string root, bool isShared = false) : IFileStore
 {
     const string UnfinishedSuffix = ".tmp";
+    const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode OwnerOnlyFolder = OwnerOnlyFile | UnixFileMode.UserExecute;
 
     readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
 
@@ -23,10 +31,10 @@ public sealed class DiskFolder(string root) : IFileStore
     {
         string target = FullPath(path);
         string unfinished = target + UnfinishedSuffix;
-        Attempt(() => Directory.CreateDirectory(Path.GetDirectoryName(target)!));
+        Attempt(() => CreateFolder(Path.GetDirectoryName(target)!));
         try
         {
-            using (var stream = Attempt(() => File.Create(unfinished)))
+            using (var stream = Attempt(() => Create(unfinished)))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
@@ -40,7 +48,14 @@ public sealed class DiskFolder(string root) : IFileStore
         }
     }
 
-    public void Move(string from, string to) => Attempt(() => File.Move(FullPath(from), FullPath(to)));
+    public void Move(string from, string to) =>
+        Attempt(() =>
+        {
+            File.Move(FullPath(from), FullPath(to));
+            // A file from an older version may still be open to everyone.
+            if (IsPrivate)
+                File.SetUnixFileMode(FullPath(to), OwnerOnlyFile);
+        });
 
     public void Delete(string path)
     {
@@ -58,6 +73,43 @@ public sealed class DiskFolder(string root) : IFileStore
                     .Order(StringComparer.Ordinal),
             ]
             : [];
+
+    [UnsupportedOSPlatformGuard("windows")]
+    bool IsPrivate => !isShared && !OperatingSystem.IsWindows();
+
+    void CreateFolder(string path)
+    {
+        if (IsPrivate)
+            Directory.CreateDirectory(path, OwnerOnlyFolder);
+        else
+            Directory.CreateDirectory(path);
+    }
+
+    /// <summary>The rights are set before any content is written, also on a file left over from a crash.</summary>
+    FileStream Create(string path)
+    {
+        if (!IsPrivate)
+            return File.Create(path);
+        var stream = new FileStream(
+            path,
+            new FileStreamOptions
+            {
+                Mode = FileMode.Create,
+                Access = FileAccess.Write,
+                UnixCreateMode = OwnerOnlyFile,
+            }
+        );
+        try
+        {
+            File.SetUnixFileMode(stream.SafeFileHandle, OwnerOnlyFile);
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
 
     static void Attempt(Action operation) =>
         Attempt(() =>

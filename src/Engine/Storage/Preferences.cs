@@ -17,9 +17,9 @@ public static class Preferences
 
     static JObject? values;
     static bool wasDamaged;
-    static bool damagedFileIsInPlace;
+    static string[] damaged = [];
 
-    /// <summary>Whether the file was unreadable at this start, so that the spare copy, or nothing, took its place.</summary>
+    /// <summary>Whether the file was missing or unreadable at this start, so that the spare copy, or nothing, took its place.</summary>
     public static bool WasDamaged => Values is not null && wasDamaged;
 
     static JObject Values => values ??= Load();
@@ -28,6 +28,15 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") =>
         Values[key] is JValue { Value: string text } ? text : fallback;
+
+    /// <summary>A text as it is, any other value as JSON; null when the key is missing.</summary>
+    public static string? GetText(string key) =>
+        Values[key] switch
+        {
+            null => null,
+            JValue { Value: string text } => text,
+            var other => other.ToString(Formatting.None),
+        };
 
     public static int GetInt(string key, int fallback = 0) =>
         Values[key] is JValue { Value: long number and >= int.MinValue and <= int.MaxValue } ? (int)number : fallback;
@@ -46,7 +55,7 @@ public static class Preferences
         string text = Values.ToString(Formatting.Indented);
         try
         {
-            SetDamagedFileAside();
+            SetDamagedFilesAside();
             Platform.Files.WriteText(FileName, text);
             Platform.Files.WriteText(SpareName, text);
             return true;
@@ -59,40 +68,59 @@ public static class Preferences
         }
     }
 
+    /// <summary>
+    /// The file, else its spare copy. A copy that cannot be read is set aside before the first write, so that nothing
+    /// that was there is overwritten unread.
+    /// </summary>
     static JObject Load()
     {
-        if (!Platform.Files.Exists(FileName))
-            return [];
-        if (Read(FileName) is { } stored)
+        if (Read(FileName, out bool isFileDamaged) is { } stored)
             return stored;
+        var spare = Read(SpareName, out bool isSpareDamaged);
+        if (!isFileDamaged && spare is null && !isSpareDamaged)
+            return [];
 
-        wasDamaged = damagedFileIsInPlace = true;
-        values = Read(SpareName) ?? [];
+        wasDamaged = true;
+        damaged =
+        [
+            .. new[] { (FileName, isFileDamaged), (SpareName, isSpareDamaged) }
+                .Where(copy => copy.Item2)
+                .Select(copy => copy.Item1),
+        ];
+        values = spare ?? [];
         Flush();
         return values;
     }
 
-    static JObject? Read(string name)
+    /// <returns>Null for a missing file, and for a damaged one, which <paramref name="isDamaged"/> tells apart.</returns>
+    static JObject? Read(string name, out bool isDamaged)
     {
+        isDamaged = false;
         try
         {
+            if (!Platform.Files.Exists(name))
+                return null;
             using var reader = new JsonTextReader(new StringReader(Platform.Files.ReadText(name)));
             reader.DateParseHandling = DateParseHandling.None;
-            return JObject.Load(reader);
+            var read = JObject.Load(reader);
+            // Whatever follows the object is damage too.
+            return reader.Read() ? throw new JsonReaderException("There is more after the object.") : read;
         }
         catch (Exception failure) when (failure is IOException or JsonException)
         {
             Log.Warning($"{name} cannot be read: {failure.Message}");
+            isDamaged = true;
             return null;
         }
     }
 
-    static void SetDamagedFileAside()
+    static void SetDamagedFilesAside()
     {
-        if (!damagedFileIsInPlace)
-            return;
         var names = Enumerable.Range(1, int.MaxValue).Select(number => $"preferences.damaged-{number}.json");
-        Platform.Files.Move(FileName, names.First(name => !Platform.Files.Exists(name)));
-        damagedFileIsInPlace = false;
+        while (damaged is [var file, ..])
+        {
+            Platform.Files.Move(file, names.First(name => !Platform.Files.Exists(name)));
+            damaged = damaged[1..];
+        }
     }
 }

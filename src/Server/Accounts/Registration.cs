@@ -15,7 +15,7 @@ static class Registration
     // The game registers only after the terms and the privacy policy were accepted, so a new account has agreed to both.
     static NewUserResponse Register(Call call, ServerSecrets secrets)
     {
-        ClientSecret.Require(call, secrets);
+        ClientSecret.Spend(call, secrets);
         var nickname = call.Body<NewUser>().Nickname;
         var userId = Guid.NewGuid().ToString();
         call.Db.Execute(

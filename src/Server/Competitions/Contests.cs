@@ -24,7 +24,8 @@ static class Contests
     public static void Enter(Call call, StoredLevel level, int time) =>
         call.Db.Execute(
             """
-            INSERT INTO ContestRuns SELECT Id, @UserId, @time, @Ticks FROM Contests WHERE LevelId = @LevelId AND NOT IsPaid
+            INSERT INTO ContestRuns SELECT Id, @UserId, @time, @Ticks FROM Contests
+            WHERE LevelId = @LevelId AND NOT IsPaid AND EndsOn > @Ticks
             ON CONFLICT DO UPDATE SET Time = @time, SetOn = @Ticks WHERE @time < Time
             """,
             new

@@ -15,12 +15,12 @@ static class Endless
         router.Get("endless/rank", call => new RankResponse { Rank = RankOf(call, call.Me) });
     }
 
-    /// <summary>Scores a beaten level if it was the player's challenge, and says whether it was.</summary>
-    public static bool Advance(Call call, StoredLevel beaten) =>
+    /// <summary>Scores a beaten level if it was the player's challenge.</summary>
+    public static void Advance(Call call, StoredLevel beaten) =>
         call.Db.Execute(
             "UPDATE Accounts SET EndlessScore = EndlessScore + 1, EndlessLevelId = NULL WHERE UserId = @UserId AND EndlessLevelId = @LevelId",
             new { call.Me.UserId, beaten.LevelId }
-        ) == 1;
+        );
 
     public static int RankOf(Work work, Account player) =>
         player.EndlessScore == 0

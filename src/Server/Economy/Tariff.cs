@@ -2,7 +2,7 @@ namespace BrambleGlade.Server;
 
 /// <summary>
 /// What everything pays and costs, in bananas. One new level after the welcome gift buys a first animal;
-/// all animals and hats come to about 3,900, which is some 250 wins.
+/// all animals and hats come to about 3,900, which is some 200 levels beaten for the first time.
 /// </summary>
 static class Tariff
 {
@@ -10,8 +10,6 @@ static class Tariff
     public const int CampaignLevel = 10;
     public const int NewLevel = 20;
     public const int BoostedMultiplier = 2;
-    public const int EndlessLevel = 15;
-    public const int KnownLevel = 10;
     public const int Like = 5;
 
     public const int EndlessSkip = 10;

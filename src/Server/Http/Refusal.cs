@@ -14,6 +14,12 @@ sealed class Refusal(int status, string message) : Exception(message)
 
     public static Refusal NotFound() => new(StatusCodes.Status404NotFound, "Not found.");
 
+    public static Refusal DiskFull() =>
+        new(
+            StatusCodes.Status507InsufficientStorage,
+            "The server's disk is full, so nothing was changed. Please try again later."
+        );
+
     /// <summary>A refusal that the game shows to the player word for word.</summary>
     public static Refusal Saying(string sentence) => new(Wire.MessageStatus, sentence);
 }

@@ -134,7 +134,6 @@ sealed class Router(
             {
                 if (bearer is null)
                     return handler(new Call(work, request, body, caller: null));
-                Contests.PayFinished(work);
                 return handler(new Call(work, request, body, Account.Find(work, bearer.UserId)));
             });
         }

@@ -65,12 +65,15 @@ static class Plays
 
         // Each death was reported when it happened. A replay is not reported as a play, yet no win is without one.
         Count(call, level, plays: level.Wins < level.Plays ? 0 : 1, wins: 1, jumps: run.Jumps);
-        var wasChallenge = Endless.Advance(call, level);
+        Endless.Advance(call, level);
+
+        // Runs are taken on trust, so a level pays each player once, for the first win; later wins only count.
+        if (!isFirstWin)
+            return;
         var (amount, type) =
-            isFirstWin && level.RewardMultiplier > 1
+            level.RewardMultiplier > 1
                 ? (Tariff.NewLevel * level.RewardMultiplier, TransactionType.BeatPromotedLevel)
-            : isFirstWin ? (Tariff.NewLevel, TransactionType.BeatNewLevel)
-            : (wasChallenge ? Tariff.EndlessLevel : Tariff.KnownLevel, TransactionType.BeatLevel);
+                : (Tariff.NewLevel, TransactionType.BeatNewLevel);
         Wallet.Pay(call, call.Me.UserId, amount, type, level.Name);
     }
 

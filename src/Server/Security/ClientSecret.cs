@@ -9,11 +9,27 @@ static class ClientSecret
 {
     static readonly TimeSpan ClockTolerance = TimeSpan.FromMinutes(15);
 
-    public static void Require(Call call, ServerSecrets secrets)
+    public static void Require(Call call, ServerSecrets secrets) => Check(call, secrets);
+
+    /// <summary>As <see cref="Require"/>, and the proof is spent: one proof never serves two requests.</summary>
+    public static void Spend(Call call, ServerSecrets secrets)
+    {
+        // The padding is random, so the game sends a new proof each time, even within the same minute.
+        var nonce = SHA256.HashData(Check(call, secrets));
+        var forgetOn = (call.Now + 2 * ClockTolerance).UtcTicks;
+        if (
+            call.Db.Execute("INSERT OR IGNORE INTO SpentTokens VALUES (@nonce, @forgetOn)", new { nonce, forgetOn })
+            == 0
+        )
+            throw Refusal.Unauthorized();
+    }
+
+    /// <summary>Checks the proof, and gives its cipher text.</summary>
+    static byte[] Check(Call call, ServerSecrets secrets)
     {
         var clientId = call.Header("ClientId");
         var start = $"{clientId}:{secrets.Salt}:";
-        var text = Decrypt(call.Header("ClientSecret"), secrets);
+        var (cipherText, text) = Decrypt(call.Header("ClientSecret"), secrets);
         if (
             clientId.Length == 0
             || !text.StartsWith(start, StringComparison.Ordinal)
@@ -22,20 +38,23 @@ static class ClientSecret
             throw Refusal.Unauthorized();
         if ((call.Now - minute).Duration() > ClockTolerance)
             throw Refusal.Saying("Your device's clock is wrong. Please set it and try again.");
+        return cipherText;
     }
 
-    static string Decrypt(string secret, ServerSecrets secrets)
+    static (byte[] CipherText, string Text) Decrypt(string secret, ServerSecrets secrets)
     {
         using var key = secrets.OpenKey();
         try
         {
-            return Encoding.Unicode.GetString(
-                key.Decrypt(Convert.FromBase64String(secret), RSAEncryptionPadding.Pkcs1)
-            );
+            // Only a block of the key's full length, so that no other spelling of the same proof passes.
+            var cipherText = Convert.FromBase64String(secret);
+            return cipherText.Length == key.KeySize / 8
+                ? (cipherText, Encoding.Unicode.GetString(key.Decrypt(cipherText, RSAEncryptionPadding.Pkcs1)))
+                : ([], "");
         }
         catch (Exception e) when (e is FormatException or CryptographicException)
         {
-            return "";
+            return ([], "");
         }
     }
 

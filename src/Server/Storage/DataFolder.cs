@@ -14,26 +14,35 @@ sealed class DataFolder
     {
         root = Path.GetFullPath(path);
         Directory.CreateDirectory(root);
-        // The database's journal files take their permissions from it.
-        if (!File.Exists(DatabaseFile))
-            Open(DatabaseFile, FileMode.OpenOrCreate).Dispose();
     }
 
     public string DatabaseFile => Path.Combine(root, "server.db");
     public string ClientFile => Path.Combine(root, "client.json");
-    string SecretsFile => Path.Combine(root, "secrets.json");
+    public string SecretsFile => Path.Combine(root, "secrets.json");
 
-    public ServerSecrets LoadOrCreateSecrets()
+    /// <summary>The secrets of earlier starts, or null before the first.</summary>
+    public ServerSecrets? ReadSecrets()
     {
         if (!File.Exists(SecretsFile))
-            Replace(SecretsFile, ServerSecrets.Generate());
-
+            return null;
         // New secrets would lock every player out, so a damaged file is left for its owner to put right.
         return
             Wire.Read<ServerSecrets>(File.ReadAllText(SecretsFile))
                 is { TokenPassPhrase.Length: > 0, Salt.Length: > 0, PrivateKey.Length: > 0 } secrets
             ? secrets
-            : throw new InvalidDataException($"{SecretsFile} is damaged.");
+            : throw new ServerDataException(
+                $"{SecretsFile} is damaged. Put back a copy of it: new secrets would lock every player out."
+            );
+    }
+
+    public void WriteSecrets(ServerSecrets secrets) => Replace(SecretsFile, secrets);
+
+    /// <summary>Makes the empty file of a new database, which only its owner can read.</summary>
+    public void CreateDatabaseFile()
+    {
+        // The database's journal files take their permissions from it.
+        if (!File.Exists(DatabaseFile))
+            Open(DatabaseFile, FileMode.CreateNew).Dispose();
     }
 
     /// <summary>The port of the last start, or 0 when there was none.</summary>

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace BrambleGlade.Server;
 
@@ -12,12 +13,13 @@ sealed class Database : IDisposable
     readonly TimeProvider clock;
     readonly Random luck;
 
-    public Database(string file, TimeProvider clock, Random luck)
+    Database(string file, string? secretsFile, TimeProvider clock, Random luck)
     {
         (this.clock, this.luck) = (clock, luck);
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = file,
+            Mode = SqliteOpenMode.ReadWrite,
             ForeignKeys = true,
             Pooling = false,
         };
@@ -25,8 +27,24 @@ sealed class Database : IDisposable
         try
         {
             connection.Open();
+            // Nothing is written before the file has passed its check.
+            Check(file);
+            var version = connection.ExecuteScalar<int>("PRAGMA user_version");
+            if (version > SchemaVersion)
+                throw new ServerDataException(
+                    $"The database {file} was written by a newer server. Start that one on it."
+                );
+            if (version == 0 && secretsFile is not null)
+                throw new ServerDataException(Lost(file, "holds no data", secretsFile));
             connection.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
-            Run(CreateSchema);
+            // A new database gets the first version's schema, and then every database the changes that it lacks.
+            Run(work =>
+            {
+                if (version == 0)
+                    work.Db.Execute(EmbeddedText.Read("Schema.sql"));
+                for (var next = Math.Max(version, 1) + 1; next <= SchemaVersion; next++)
+                    work.Db.Execute(EmbeddedText.Read($"Upgrade-{next}.sql"));
+            });
         }
         catch
         {
@@ -35,15 +53,40 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs a job in a transaction, which is undone when the job throws.</summary>
+    /// <summary>
+    /// Opens the database of a data folder once it has passed its check. A new one is made only for a folder that has
+    /// no secrets yet: beside them, a missing database is lost data, which an empty one would hide.
+    /// </summary>
+    public static Database Open(DataFolder folder, bool hasSecrets, TimeProvider clock, Random luck)
+    {
+        var file = folder.DatabaseFile;
+        if (!File.Exists(file))
+        {
+            if (hasSecrets)
+                throw new ServerDataException(Lost(file, "is missing", folder.SecretsFile));
+            folder.CreateDatabaseFile();
+        }
+        return new(file, hasSecrets ? folder.SecretsFile : null, clock, luck);
+    }
+
+    /// <summary>Runs a job in a transaction, which is undone when the job throws, or when the disk is full.</summary>
+    /// <exception cref="Refusal">The disk is full: nothing was changed.</exception>
     public T Run<T>(Func<Work, T> job)
     {
         lock (turn)
         {
-            using var transaction = connection.BeginTransaction();
-            var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck));
-            transaction.Commit();
-            return result;
+            try
+            {
+                using var transaction = connection.BeginTransaction();
+                var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck));
+                transaction.Commit();
+                return result;
+            }
+            // SQLite undoes the whole transaction, and the next one finds the room that has been made meanwhile.
+            catch (SqliteException e) when (e.SqliteErrorCode == raw.SQLITE_FULL)
+            {
+                throw Refusal.DiskFull();
+            }
         }
     }
 
@@ -60,15 +103,26 @@ sealed class Database : IDisposable
             connection.Dispose();
     }
 
-    static void CreateSchema(Work work)
+    void Check(string file)
     {
-        var version = work.Db.ExecuteScalar<int>("PRAGMA user_version");
-        if (version > SchemaVersion)
-            throw new InvalidDataException("The database was written by a newer server.");
-        // A new database gets the first version's schema, and then every database the changes that it lacks.
-        if (version == 0)
-            work.Db.Execute(EmbeddedText.Read("Schema.sql"));
-        for (var next = Math.Max(version, 1) + 1; next <= SchemaVersion; next++)
-            work.Db.Execute(EmbeddedText.Read($"Upgrade-{next}.sql"));
+        string verdict;
+        try
+        {
+            verdict = string.Join("; ", connection.Query<string>("PRAGMA quick_check(3)")).ReplaceLineEndings(" ");
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
+        {
+            verdict = e.Message;
+        }
+        if (verdict != "ok")
+            throw new ServerDataException(
+                $"The database {file} is damaged ({verdict}). The server has not started and has left the file as it "
+                    + "was. Keep a copy of it, put the last backup of the database in its place, and start again."
+            );
     }
+
+    static string Lost(string file, string state, string secretsFile) =>
+        $"The database {file} {state}, but {secretsFile} is there: this server has had players, and a new database "
+        + "would lose all of them. Put the database back, from its last backup if need be, and start again. "
+        + $"Only to start afresh, with no players at all, move {secretsFile} away as well.";
 }

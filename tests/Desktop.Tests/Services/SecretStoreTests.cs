@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace BrambleGlade.Desktop.Tests;
@@ -50,5 +51,25 @@ public sealed class SecretStoreTests : IDisposable
         Assert.Equal(Token, Encoding.UTF8.GetString(new BackupFolder(folder["synced"], "phrase").Read(Key)));
         Assert.Throws<IOException>(() => new BackupFolder(folder["synced"], "another").Read(Key));
         Assert.ThrowsAny<IOException>(() => backup.Read(Key));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_backup_and_the_folders_made_for_it_are_the_owners_alone()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The user's folders keep others out there.");
+        var backup = new BackupFolder(folder["made/backup"], "phrase");
+        Assert.True(backup.SignIn());
+        // Left by a crash in the middle of a write, with the system's usual rights.
+        File.WriteAllText(folder["made/backup/RestoreToken.backup.tmp"], "");
+
+        backup.Write(Key, Encoding.UTF8.GetBytes(Token));
+
+        Assert.Equal(
+            [("backup", 0b111_000_000), ("RestoreToken.backup", 0b110_000_000)],
+            new[] { folder["made/backup"], folder["made/backup/RestoreToken.backup"] }.Select(path =>
+                (Path.GetFileName(path), (int)File.GetUnixFileMode(path))
+            )
+        );
     }
 }

@@ -38,6 +38,32 @@ public sealed class PublishingTests : OnlineTest
         Assert.False(PopupCanvas.instance.IsShowing());
         var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
         Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
+        Assert.Equal(2, CountSent("level/upload"));
+    }
+
+    [Fact]
+    public void A_confirmation_whose_answer_is_lost_is_asked_again_and_the_level_is_published_once()
+    {
+        game.SignUp().Load(new RoomSketch("S....G")).BeatOwnLevel();
+        string built = LevelSerializer.Save();
+        string name = Name;
+        // The server publishes the level, and its answer is lost on the way.
+        game.Network.Tamper = text => text.Contains("shareUrl") ? "<html>Hotel login</html>" : text;
+        Tap("Publish", "OK");
+        game.RunUntil(() => !Dialogs.IsCovering);
+        game.Network.Tamper = null;
+        AssertKept(built);
+        Tap("Cancel");
+
+        game.BeatOwnLevel();
+        Tap("Publish");
+        game.RunUntil(() => game.System.Clipboard != "");
+
+        Assert.Equal(1, CountSent("level/upload"));
+        Assert.Equal(name, Name);
+        Assert.False(Garage.HasWorkInProgress());
+        var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
+        Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
     }
 
     [Fact]
@@ -54,20 +80,28 @@ public sealed class PublishingTests : OnlineTest
     }
 
     [Fact]
-    public void A_first_room_over_the_budget_is_refused_with_a_dialog_also_when_another_was_being_edited()
+    public void A_level_with_any_room_over_the_budget_is_refused_with_a_dialog_and_never_sent()
     {
-        var room = new RoomSketch("S....G");
-        for (int i = 0; i < 4; i++)
-            room.Put("carve", new(-8, 0), 16, 10);
-        game.SignUp().Load(room);
-        Tap("Menu", "Publish", "OK");
-        Assert.False(GameMaster.instance.IsAttemptingToPublishLevel());
+        var costly = new RoomSketch("S....G");
+        for (int i = 0; i < 5; i++)
+            costly.Put("carve", new(-8, 0), 16, 10);
+        game.SignUp().Load(RoomSketch.ToLevel(new RoomSketch("S....G"), costly));
+        foreach (int room in (int[])[0, 1])
+        {
+            Assert.Equal(room, LevelBuilder.instance.currentRoom);
+            Tap("Menu", "Publish", "OK");
+            Assert.False(GameMaster.instance.IsAttemptingToPublishLevel());
+            Tap("Room");
+        }
 
-        Tap("Room");
+        // The publisher asks again, about what the level has become since its run began.
+        LevelSerializer.Load(new RoomSketch("S....G"));
         game.BeatOwnLevel();
+        LevelBuilder.instance.rooms.Add(costly.Records);
         Tap("Publish", "OK", "Cancel");
 
         Assert.Equal(0, CountSent("level/upload"));
+        AssertNothingIsLeft();
     }
 
     [Fact]

@@ -30,6 +30,31 @@ public sealed class BulletTests : IDisposable
         Assert.Equal(outcome, game.Replay(room, Run.JustStart, 3.5).Outcome);
     }
 
+    /// <summary>
+    /// Every cannon of the room fires in the same frame, and the aiming ones shoot bullets that stay where they are for
+    /// ever. Each shot beyond the cap takes another of the oldest.
+    /// </summary>
+    [Fact]
+    public void A_volley_of_many_cannons_never_leaves_more_bullets_than_the_cap()
+    {
+        var room = new RoomSketch("aaaaaaaaaa\n##########\ncccc......\n##########\nS.........");
+        room.PutEach("aim-cannon", 'a').ForEach(cannon => cannon.PointAt(cannon.centerPosition));
+        room.PutEach("cannon", 'c').ForEach(cannon => cannon.Aimed(Direction8.Right));
+        game.Play(room);
+        int cap = Globals.gameConstants.maxNumberOfBullets;
+
+        int most = 0;
+        for (int frame = 0; frame < 17 * game.RefreshRate; frame++) // five volleys
+        {
+            game.Step();
+            int alive = Scene.FindAll<Bullet>().Count;
+            Assert.InRange(alive, 0, cap);
+            Assert.Equal(alive, Bullet.GetBulletCount());
+            most = Math.Max(most, alive);
+        }
+        Assert.Equal(cap, most);
+    }
+
     [Fact]
     public void Shots_beyond_the_cap_take_the_oldest_and_nothing_of_them_outlasts_a_reset()
     {

@@ -80,8 +80,12 @@ public sealed class CarrierTests : IDisposable
         Assert.Single(
             replay.Trace.Where(at => at.T is > 0.8 and < 1.5).Select(at => (at.X, at.Y, at.State)).Distinct()
         );
-        Assert.Equal((stuck, freed), (replay.Trace[60].State, replay.Trace[^1].State));
+        Assert.Equal(stuck, replay.Trace[60].State);
+        Assert.Equal(freed, replay.States.SkipWhile(state => state != stuck).Skip(1).First(IsFree));
     }
+
+    /// <summary>A wall jump lasts one step, which a frame's sample may not see.</summary>
+    static bool IsFree(State state) => state != State.WallJumping;
 
     [Fact]
     public void Slime_is_plain_ground_to_a_runner()

@@ -58,6 +58,25 @@ public sealed class HazardTests : IDisposable
         Assert.Equal(new(width - 4.5f, height + 3.5f), Scene.Find<SawHurtPlayer>()!.Object.Position);
     }
 
+    /// <summary>
+    /// A table saw has no favourite faces: a block of them keeps the one that it was given, and cuts there. The player
+    /// slides down that face.
+    /// </summary>
+    [Theory]
+    [InlineData("S.fff\n..fff", Direction4.Left)]
+    [InlineData("fff.S\nfff..", Direction4.Right)]
+    [InlineData("S.ff\n..ff", Direction4.Left)]
+    public void A_table_saw_cuts_through_its_stored_face_whatever_its_shape(string picture, Direction4 face)
+    {
+        var room = new RoomSketch(picture);
+        room.Spawn!.Facing(face == Direction4.Left ? Direction4.Right : Direction4.Left);
+        var saw = room.Put("table-saw", 'f').Facing(face);
+
+        Assert.Equal(Outcome.Died, game.Replay(room, Run.JustStart, 4).Outcome);
+        Assert.Equal(face, saw.Live.SerializeData().gizmoDirection);
+        Assert.All(Scene.FindAll<TableSaw>(), block => Assert.Equal(face.ToDegree(), block.Object.Angle));
+    }
+
     [Theory]
     [InlineData("table-saw", 'f')]
     [InlineData("metal-block", 'f')]

@@ -39,6 +39,43 @@ public sealed class SpikeballTests : IDisposable
         Assert.Equal((room.At('x'), Vector2.One), (Ball.Object.Position, Ball.Object.Scale));
     }
 
+    /// <summary>
+    /// A portal puts the ball down a little inside the floor, whose tiles meet below the exit. It has to roll on the way it
+    /// went, or it would go back and forth between the portals for ever.
+    /// </summary>
+    [Theory]
+    [InlineData("x.p....q...e", Direction4.Right)]
+    [InlineData("e...q....p.x", Direction4.Left)]
+    [InlineData("x.q....p...e", Direction4.Right)] // in at the exit, out at the entrance
+    [InlineData("e...q#...p.x", Direction4.Left)] // with a wall behind the exit
+    public void A_ball_out_of_a_portal_rolls_on_the_way_it_went(string picture, Direction4 direction)
+    {
+        var room = new RoomSketch(Gallery + picture);
+        room.Put("spikeball", 'x').Facing(direction);
+        room.Put("portal", 'p').PointAt(room.At('q'));
+        game.Play(room);
+
+        game.RunUntil(() => room.AreaOf('e').Contains(Ball.Object.Position), 4);
+    }
+
+    [Fact]
+    public void It_spins_on_the_spot_through_the_pause()
+    {
+        var room = new RoomSketch(Gallery + "x.......");
+        room.Put("spikeball", 'x');
+        game.Play(room).Run(0.3f);
+        var ball = Ball.Object.Children.First(child => child.Name == "Ball");
+        var (place, angle) = (Ball.Object.Position, ball.Angle);
+
+        SuspensionManager.Suspend(true);
+        game.Run(0.5f);
+        SuspensionManager.Suspend(false);
+
+        Assert.Equal(place, Ball.Object.Position);
+        float turned = ((ball.Angle - angle) % 360 + 540) % 360 - 180;
+        Assert.Equal(-150 * 0.5, turned, 3); // clockwise, as it rolls right
+    }
+
     [Theory]
     [InlineData("..........\n..........\n..........\nS........x", Outcome.Timeout)]
     [InlineData(".........x\n.........x\n.........x\nS........x", Outcome.Died)]

@@ -49,8 +49,8 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Theory]
-    [InlineData(12, 5, "12:05")]
-    [InlineData(7, 100, "08:00")]
+    [InlineData(12, 5, "12:04")]
+    [InlineData(7, 100, "07:99")]
     public void A_selected_level_shows_its_best_like_the_stopwatch(int seconds, int rest, string shown)
     {
         game.OpenPage(
@@ -65,6 +65,59 @@ public sealed class CampaignTests : IDisposable
         game.Run(0.3f);
         Assert.False(game.Shows(shown));
     }
+
+    [Theory]
+    [InlineData("S......G")]
+    [InlineData("S.......G")]
+    public void A_campaign_time_reads_alike_everywhere_and_beats_a_best_one_hundredth_slower(string walk)
+    {
+        static CampaignLevel Progress() => SaveManager.currentSave.campaignProgress[0][0];
+        // The first walk takes 1.13 s, which has no exact binary form; the second 1.32 s.
+        int slower = walk.Length == 8 ? 114 : 133;
+        game.Play(new RoomSketch(walk), prepare: () => Progress().SetHighscore(new(slower / 100, slower % 100 + 1)));
+        Assert.Equal(Outcome.Won, new Replay(game, Run.JustStart).For(10).Outcome);
+        game.RunUntil(() => PopupCanvas.instance.GetActivePopup() is CampaignSummary);
+        game.Run(0.6f);
+
+        long hundredths = (long)Math.Round(Stopwatch.instance.total * 100);
+        Assert.Equal(slower - 1, hundredths);
+        string time = $"{hundredths / 100:D2}:{hundredths % 100:D2}";
+        Assert.Equal(time, ClockText());
+        Assert.Equal(2, ScreenSearch.VisibleLabels().Count(label => label.Text == time));
+        Assert.Equal(new Highscore(1, (int)(hundredths % 100) + 1), Progress().GetHighscore());
+
+        game.OpenPage(1).Tap("Level 1");
+        game.WaitToSee(time);
+    }
+
+    [Theory]
+    [InlineData(12.34, "12:34", 35)]
+    [InlineData(1.15, "01:15", 16)]
+    [InlineData(7.25, "07:25", 26)]
+    [InlineData(123.5, "123:50", 51)]
+    [InlineData(12.345, "12:34", 35)]
+    [InlineData(7.999, "07:99", 100)]
+    public void A_best_keeps_the_hundredth_that_the_stopwatch_shows(double time, string shown, int rest)
+    {
+        Assert.Equal(shown, Stopwatch.ToString(time));
+        Assert.Equal(shown, Stopwatch.ToString((float)time));
+        Assert.Equal(new Highscore((int)time, rest), new Highscore(time));
+        Assert.Equal(shown, BestTime.Text(new Highscore(time)));
+        Assert.True(new Highscore(time - 0.01).IsLowerThan(new Highscore(time)));
+    }
+
+    /// <summary>The stopwatch's digits, left to right.</summary>
+    static string ClockText() =>
+        string.Concat(
+            Scene
+                .Find<ClockFace>()!
+                .Object.Branch()
+                .Select(element => element.Get<Label>())
+                .OfType<Label>()
+                .Where(label => label.Alpha > 0)
+                .OrderBy(label => ((UIRect)label.Object).WorldRect.Left)
+                .Select(label => label.Text)
+        );
 
     [Fact]
     public void Two_taps_play_a_level_and_the_back_key_returns_to_its_page()

@@ -19,6 +19,9 @@ public sealed class BrokenAnswerTests : OnlineTest
         ("search/level/x", done => SearchAPI.SearchLevel("x", (ok, _) => done(ok), true), true, false, false),
     ];
 
+    static readonly string Unnamed =
+        $$$"""{"SerializedLevel":{{{LevelJson}}},"PublishedLevelMeta":{"LevelId":" ","Name":"Red Castle"}}""";
+
     public BrokenAnswerTests() => game.SignUp().RefreshRate = 20;
 
     [Fact]
@@ -95,6 +98,9 @@ public sealed class BrokenAnswerTests : OnlineTest
                 NoticeTitle,
                 false
             ),
+            // A level that lacks its id could not report its win.
+            ("level/x/download", Unnamed, Variants[2].Call, NoticeTitle, true),
+            ("endless/challenge", Unnamed, done => EndlessAPI.FetchChallenge((ok, _) => done(ok)), NoticeTitle, false),
             ("user/enable-restore", "", UserAPI.EnableRestore, NoticeTitle, false),
             (
                 "user/download-backup",

@@ -44,6 +44,8 @@ public sealed class JourneyTests : OnlineTest
             game.Fetch<LevelUserStats>(done => LevelAPI.LoadUserStats(id, done))
         );
         Assert.True(game.Fetch<ProfileResponse>(done => UserAPI.FetchProfile(creator, done)).IsFollowed);
+        // Only the first of those wins paid, which buys an animal: the bananas for the rest of the shop are given.
+        game.Server.SetBananas(200);
 
         int coins = game.Fetch<List<UnrecivedReward>>(done => TransactionAPI.GetUnrecivedReward(done))[^1].BalanceAfter;
         coins -= game.Fetch<Dictionary<string, int>>(done => TransactionAPI.GetPrices(done))["Patchy"];
@@ -128,7 +130,7 @@ public sealed class JourneyTests : OnlineTest
         SaveManager.currentSave.gameSpeed = 1;
         HighscoreAPI.UploadScore(new(5, 1), 0, 3);
         game.Step(10);
-        Assert.Equal("07:07", Stopwatch.ToString(game.Fetch<float>(done => HighscoreAPI.GetHighscore(0, 3, done))));
+        Assert.Equal("07:06", Stopwatch.ToString(game.Fetch<float>(done => HighscoreAPI.GetHighscore(0, 3, done))));
 
         int number = game.Fetch<ChangeNicknameResponse>(done => UserAPI.UpdateNickname("Grey Owl", done)).Identifier;
         Assert.Equal("#102030", game.Fetch<ChangeColorResponse>(done => UserAPI.UpdateColor("#102030", done)).Color);

@@ -1,5 +1,9 @@
+using BrambleGlade.Levels;
+using BrambleGlade.Menus;
 using BrambleGlade.Online;
 using BrambleGlade.Play;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace BrambleGlade.Tests.Online;
 
@@ -28,5 +32,28 @@ public sealed class ReportedRunTests : OnlineTest
         game.RunUntil(() => CountSent("highscore/campaign/0/0/upload") == 1);
 
         Assert.InRange(game.Fetch<float>(done => HighscoreAPI.GetHighscore(0, 0, done)), 0.5, 3);
+    }
+
+    [Fact]
+    public void A_run_is_reported_and_shown_as_a_new_record_to_the_hundredth_that_the_stopwatch_showed()
+    {
+        // 1.13 s, which has no exact binary form.
+        string walk = JsonConvert.SerializeObject((SerializableLevel)new RoomSketch("S......G"));
+        var gif = TestServer.BlankGif;
+        game.SignUp();
+        string id = game.Fetch<string>(done =>
+            LevelAPI.UploadLevel("Long Walk", JObject.Parse(walk), gif, gif, null, done)
+        );
+        game.Fetch<string>(done => LevelAPI.VerifyUpload(id, done));
+        game.PlayNewestLevel();
+        Assert.Equal(id, GameMaster.instance.PublishedLevel!.LevelId);
+        // As when another player's slower record was the one that the server still knew.
+        game.Network.Stage($"level/{id}/stats", """{"Record":"2.5","ClearRate":1,"Plays":1,"Wins":1}""");
+
+        game.WalkToTheFlag<LevelSummary>();
+
+        Assert.Equal(1.13, Stopwatch.instance.total);
+        Assert.True(game.Shows("01:13"));
+        Assert.Equal(1.13, game.Fetch<LevelUserStats>(done => LevelAPI.LoadUserStats(id, done)).bestTime);
     }
 }

@@ -1,5 +1,6 @@
 using BrambleGlade.Entities;
 using BrambleGlade.Levels;
+using BrambleGlade.Menus;
 using BrambleGlade.Play;
 
 namespace BrambleGlade.Tests.Play;
@@ -111,6 +112,26 @@ public sealed class GameMasterTests : IDisposable
 
         Assert.Equal(Outcome.Won, replay.For(10).Outcome);
         Assert.Equal(6.15 / 5.4, Stopwatch.instance.total, 0.03);
+    }
+
+    [Fact]
+    public void An_online_level_whose_win_cannot_be_reported_still_ends_in_its_summary()
+    {
+        game.Play(
+            Stroll,
+            prepare: () =>
+            {
+                GlobalSingleton.mode = GameMode.FreePlay;
+                GlobalSingleton.levelToLoad = new() { serializableLevel = Stroll, PublishedLevelMeta = new() };
+            }
+        );
+
+        game.WalkToTheFlag<LevelSummary>();
+        game.Tap("Replay");
+        game.RunUntil(() => !PopupCanvas.instance.IsShowing() && Replay.TakesTaps);
+        game.Tap(Screen.Size / 2);
+
+        Assert.True(GameMaster.hasStartedRunning);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class MovementTests : IDisposable
         var replay = game.Replay(Flat, Run.Of((0.5, 1)), seconds: 4);
 
         Assert.Equal([State.Inactive, State.Running], replay.States);
-        Assert.All(replay.Trace.Where(at => at.T <= 0.5), at => Assert.Equal(-7.5f, at.X));
+        Assert.All(replay.Trace.Where(at => at.T < 0.5), at => Assert.Equal(-7.5f, at.X));
         Assert.Equal(5.4, replay.Trace[120].X - replay.Trace[60].X, 0.001);
         Assert.Equal(7.6, replay.Trace.Max(at => at.X), 0.05);
         Assert.Equal(-5.4, (replay.Trace[^1].X - replay.Trace[^11].X) * 6, 0.001);
@@ -54,6 +54,30 @@ public sealed class MovementTests : IDisposable
             {
                 double t = (at.X - takeOff) / 6;
                 Assert.Equal(Math.Sqrt(368) * t - gravity * t * t / 2, at.Y - Floor, 0.2);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_press_lifts_the_animal_in_the_frame_that_reads_it(int fps)
+    {
+        game.RefreshRate = fps;
+        // At 144 Hz one frame in six runs no fixed step, so no press can move anything in it: try a few frames.
+        for (int frame = 0; frame < 6; frame++)
+        {
+            double at = 1 + (double)frame / fps;
+            var trace = game.Replay(Flat, Run.Of((0, 0), (at, 0.2)), 1.5).Trace;
+            int press = trace.ToList().FindIndex(sample => Math.Abs(sample.T - at) < 1e-6);
+            var (before, pressed) = (trace[press - 1], trace[press]);
+
+            Assert.Equal(State.Running, before.State);
+            if (pressed.X != before.X || fps < 120)
+            {
+                Assert.Equal(State.Jumping, pressed.State);
+                Assert.True(pressed.Y > before.Y, $"at {fps} fps the animal rose only after the frame of the press");
             }
         }
     }
@@ -137,7 +161,8 @@ public sealed class MovementTests : IDisposable
         );
 
         Assert.Equal(Outcome.Won, replay.Outcome);
-        Assert.Equal([State.Inactive, State.Running, State.Idle], replay.States);
+        // The tap in the first frame starts the run in that very frame.
+        Assert.Equal([State.Running, State.Idle], replay.States);
         Assert.Contains(replay.Trace, at => Math.Abs(at.Y - (Floor + 3)) < 0.001);
     }
 

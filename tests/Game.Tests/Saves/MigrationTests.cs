@@ -37,6 +37,35 @@ public sealed class MigrationTests : IDisposable
         Assert.Equal("the old level", StringCipher.Decrypt(moved, Globals.workInProgressPassPhrase, 256));
     }
 
+    [Fact]
+    public void A_level_that_could_not_be_moved_is_moved_at_a_later_start_and_only_once()
+    {
+        game.Files.WriteText("wip.json", "the old level");
+        game.Files.WriteText(Garage.directoryPath, "a file where its folder should be");
+
+        StartWith("""{"saveVersion":{"major":1,"minor":2}}""", enciphered: true);
+        Assert.Equal(
+            ("1.4", "", true),
+            (
+                SaveManager.currentSave.saveVersion.ToString(),
+                SaveManager.currentWorkInProgressName,
+                game.Files.Exists("wip.json")
+            )
+        );
+
+        game.Files.Delete(Garage.directoryPath);
+        for (int start = 0; start < 2; start++)
+        {
+            game.Boot().WaitFor(BrambleScene.Menu);
+            Assert.False(game.Files.Exists("wip.json"));
+            string moved = game.Files.ReadText(
+                Garage.GetWorkInProgressLevelPath(SaveManager.currentWorkInProgressName)
+            );
+            Assert.Equal("the old level", StringCipher.Decrypt(moved, Globals.workInProgressPassPhrase, 256));
+            Assert.Single(game.Files.List(Garage.directoryPath));
+        }
+    }
+
     [Theory]
     [InlineData(0, 9, true, false)]
     [InlineData(1, 3, false, false)]

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Newtonsoft.Json.Linq;
 
 namespace BrambleGlade.Tests.Saves;
@@ -82,6 +83,86 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal((hasGoodCopy ? 3 : 0, false), (SaveManager.currentSave.currentCharacter, SaveManager.WasDamaged));
         Assert.Equal(damaged, (string?)StoredPreferences["DamagedSave1"]);
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(Globals.savePassPhrase));
+    }
+
+    [Theory]
+    [InlineData("the file is gone")]
+    [InlineData("the save is a number")]
+    [InlineData("the save is null")]
+    [InlineData("the save is an array")]
+    [InlineData("the save is gone")]
+    [InlineData("the age is a word")]
+    public void A_damaged_store_goes_on_from_the_good_copy_and_the_next_write_keeps_it(string damage)
+    {
+        SaveManager.currentSave.currentCharacter = 3;
+        SaveManager.age = 30;
+        SaveManager.Save();
+        var stored = StoredPreferences;
+        switch (damage)
+        {
+            case "the file is gone":
+                game.Files.Delete("preferences.json");
+                break;
+            case "the age is a word":
+                stored["Age"] = "thirty";
+                break;
+            default:
+                stored["Save"] = damage switch
+                {
+                    "the save is a number" => 123,
+                    "the save is null" => JValue.CreateNull(),
+                    "the save is an array" => new JArray("x"),
+                    _ => null,
+                };
+                if (stored["Save"] is null)
+                    stored.Remove("Save");
+                break;
+        }
+        if (damage != "the file is gone")
+            game.Files.WriteText("preferences.json", stored.ToString());
+
+        game.OpenEmpty();
+        Assert.Equal(
+            (3, damage != "the age is a word", damage == "the age is a word" ? null : 30),
+            (
+                SaveManager.currentSave.currentCharacter,
+                SaveManager.WasDamaged || Preferences.WasDamaged,
+                SaveManager.age
+            )
+        );
+        SaveManager.Save();
+
+        game.OpenEmpty();
+        Assert.Equal(3, SaveManager.currentSave.currentCharacter);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_files_that_hold_the_save_are_the_owners_alone()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The user's folders keep others out there.");
+        SaveManager.currentSave.onlineProfile = new("id", "secret", "Fox", 7, "#FFFFFF", 30);
+        SaveManager.Save();
+        // As an older version and a crash left them: open to everyone, the file damaged, a write cut short.
+        string file = game.Files.FullPath("preferences.json");
+        File.WriteAllText(file, "{\"Save\": ");
+        File.WriteAllText(file + ".tmp", "");
+        foreach (string path in (string[])[file, file + ".tmp", game.Files.FullPath("preferences.spare.json")])
+            File.SetUnixFileMode(path, (UnixFileMode)0b110_100_100);
+
+        game.OpenEmpty();
+        SaveManager.Save();
+
+        Assert.Equal(
+            [
+                ("preferences.damaged-1.json", 0b110_000_000),
+                ("preferences.json", 0b110_000_000),
+                ("preferences.spare.json", 0b110_000_000),
+            ],
+            game.Files.List(".")
+                .Where(name => name.StartsWith("preferences", StringComparison.Ordinal))
+                .Select(name => (name, (int)File.GetUnixFileMode(game.Files.FullPath(name))))
+        );
     }
 
     [Fact]

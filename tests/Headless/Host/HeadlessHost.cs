@@ -25,7 +25,7 @@ public class HeadlessHost : IHost, IDisposable
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("bramble-").FullName;
         Files = new DiskFolder(DataFolder);
-        Pictures = new DiskFolder(Path.Combine(DataFolder, "Pictures"));
+        Pictures = new DiskFolder(Path.Combine(DataFolder, "Pictures"), isShared: true);
     }
 
     public string DataFolder { get; }

@@ -9,8 +9,9 @@ namespace BrambleGlade.Headless;
 /// <summary>The real server, in this process and on a game's hand-cranked clock. See <see cref="OnlinePlay"/>.</summary>
 public sealed class TestServer : IGameServer, IDisposable
 {
-    // Making a key takes longer than everything else in a start, so the servers of one process share the first one's.
-    static byte[]? secrets;
+    // Making a key takes longer than everything else in a start, so the servers of one process start from the files
+    // of a first one: its secrets, and its database before any level was published.
+    static (byte[] Secrets, byte[] Database)? template;
 
     readonly string folder = Directory.CreateTempSubdirectory("bramble-server-").FullName;
     readonly LocalServer server;
@@ -19,9 +20,9 @@ public sealed class TestServer : IGameServer, IDisposable
     /// <param name="starterLevels">The shipped ones by default.</param>
     public TestServer(HeadlessHost game, IEnumerable<StarterLevel>? starterLevels = null)
     {
-        string secretsFile = Path.Combine(folder, "secrets.json");
-        if (secrets is not null)
-            File.WriteAllBytes(secretsFile, secrets);
+        template ??= Template(game);
+        File.WriteAllBytes(Path.Combine(folder, "secrets.json"), template.Value.Secrets);
+        File.WriteAllBytes(Path.Combine(folder, "server.db"), template.Value.Database);
         var options = new ServerOptions(folder)
         {
             Clock = new GameClock(game),
@@ -31,7 +32,6 @@ public sealed class TestServer : IGameServer, IDisposable
                 ((IHost)game).WriteLog(new(LogLevel.Exception, fault, new InvalidOperationException(fault), null)),
         };
         server = LocalServer.StartAsync(options).GetAwaiter().GetResult();
-        secrets ??= File.ReadAllBytes(secretsFile);
         Access = Task.FromResult<ServerAccess?>(server.Access);
     }
 
@@ -66,6 +66,24 @@ public sealed class TestServer : IGameServer, IDisposable
     {
         server.DisposeAsync().AsTask().Wait();
         Directory.Delete(folder, recursive: true);
+    }
+
+    static (byte[], byte[]) Template(HeadlessHost game)
+    {
+        var first = Directory.CreateTempSubdirectory("bramble-server-").FullName;
+        try
+        {
+            var options = new ServerOptions(first) { Clock = new GameClock(game), StarterLevels = [] };
+            LocalServer.StartAsync(options).GetAwaiter().GetResult().DisposeAsync().AsTask().Wait();
+            return (
+                File.ReadAllBytes(Path.Combine(first, "secrets.json")),
+                File.ReadAllBytes(Path.Combine(first, "server.db"))
+            );
+        }
+        finally
+        {
+            Directory.Delete(first, recursive: true);
+        }
     }
 
     sealed class Dice(int seed) : Random(seed)

@@ -22,7 +22,7 @@ public abstract class ServerTest : IAsyncLifetime
         set => clock.Now = value;
     }
 
-    public LocalServer Server { get; private set; } = null!;
+    public LocalServer Server { get; protected set; } = null!;
     public HttpClient Http { get; } = new();
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("bramble-server-").FullName;

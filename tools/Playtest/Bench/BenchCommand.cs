@@ -1,6 +1,6 @@
 namespace BrambleGlade.Playtest;
 
-/// <summary>Prints the benchmarks' figures beside their limits. A busy machine can break a limit, so that is no failure.</summary>
+/// <summary>Prints the benchmarks' figures beside their limits, and fails when one is over. Measure on an idle machine.</summary>
 public sealed class BenchCommand : ICommand
 {
     public string Name => "bench";
@@ -25,8 +25,10 @@ public sealed class BenchCommand : ICommand
     {
         try
         {
+            bool within = true;
             foreach (var (what, value, unit, limit) in benchmark.Measure())
             {
+                within &= limit is null || value <= limit;
                 string verdict =
                     limit is null ? ""
                     : value <= limit ? "ok"
@@ -35,7 +37,7 @@ public sealed class BenchCommand : ICommand
                     $"{benchmark.Name, -26}{what, -34}{value, 12:0.00} {unit, -4}{limit, 8:0.##}  {verdict}".TrimEnd()
                 );
             }
-            return true;
+            return within;
         }
         catch (Exception failure)
         {

@@ -52,6 +52,8 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
             Game.TapAll(card, "Yes");
             Game.Run(2);
         }
+        Assert.Equal(200 - 2 * 25, Wallet.Bananas);
+        // The staged rounds never reached the server, so the machine opens with its balance.
         Game.Visit("Close", "SlotMachine");
         var machine = Scene.Find<SlotMachine>()!;
         for (int round = 0; round < 2; round++)
@@ -61,7 +63,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
             Assert.True(machine.reels.DistinctBy(reel => reel.Shown).Count() > 1);
         }
 
-        Assert.Equal((200 - 2 * 25 - 2 * 50, 1), (Wallet.Bananas, Save.unlockedHats.Count(owned => owned)));
+        Assert.Equal((200 - 2 * 50, 1), (Wallet.Bananas, Save.unlockedHats.Count(owned => owned)));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class PlayBenchmarks : IBenchmarkSet
             new("play-replay", MeasureReplay),
             new("play-room-change", MeasureRoomChange),
             new("play-frames", MeasureFrames),
+            new("play-press", MeasurePressToMotion),
         ];
 
     /// <summary>Jumps, flutters and wall jumps without end.</summary>
@@ -104,5 +105,53 @@ public sealed class PlayBenchmarks : IBenchmarkSet
             else if (frame % 80 == 50)
                 game.Release(Screen.Size / 2);
         }
+    }
+
+    /// <summary>
+    /// The frames from the one in which a press arrives to the first picture in which the animal has left the ground.
+    /// A body is drawn between its last two fixed steps, so where a frame runs only one step the picture is that step
+    /// behind; and at 144 Hz one frame in six runs none, so the worst of six neighbouring frames is shown there.
+    /// </summary>
+    static IEnumerable<Figure> MeasurePressToMotion() =>
+        [
+            new("press to drawn jump, 30 Hz", FramesToJump(30, 0), "fr", 0),
+            new("press to drawn jump, 60 Hz", FramesToJump(60, 0), "fr", 0),
+            new("press to drawn jump, 120 Hz", FramesToJump(120, 0), "fr", 1),
+            new(
+                "press to drawn jump, 144 Hz, worst",
+                Enumerable.Range(0, 6).Max(frame => FramesToJump(144, frame)),
+                "fr",
+                1
+            ),
+        ];
+
+    static int FramesToJump(int fps, int offset)
+    {
+        const int Patience = 30;
+        using var game = new TestGame { Draws = true, RefreshRate = fps };
+        double at = 1 + (double)offset / fps;
+        var replay = new Replay(
+            game.Play(RoomSketch.ToLevel(new RoomSketch("S..............."))),
+            Run.Of((0, 0), (at, 0.3))
+        );
+        var drawn = replay.Player.Object.Add(new DrawnPlace());
+        while (replay.Clock < at - 1e-6)
+            replay.Step();
+        float ground = drawn.Y;
+        for (int frames = 0; frames < Patience; frames++)
+        {
+            replay.Step();
+            if (drawn.Y > ground + 1e-3f)
+                return frames;
+        }
+        return Patience;
+    }
+
+    /// <summary>Where the object was last drawn, which lies between its last two fixed steps.</summary>
+    sealed class DrawnPlace : Renderer
+    {
+        public float Y { get; private set; }
+
+        protected override void Draw(Painter painter) => Y = Object.Position.Y;
     }
 }

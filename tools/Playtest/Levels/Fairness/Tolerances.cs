@@ -3,7 +3,7 @@ namespace BrambleGlade.Playtest;
 /// <summary>What a run must survive for its level to count as one for people.</summary>
 static class Tolerances
 {
-    public static readonly int[] FrameRates = [60, 120];
+    public static readonly int[] FrameRates = [30, 60, 90, 120, 144];
 
     /// <summary>How far any one press may be off, in seconds.</summary>
     public static readonly double[] Slips = [-0.025, 0.025];

@@ -17,6 +17,12 @@ public sealed class LevelPublisher : PreviewView
     UIButton cancelButton = null!;
     UIButton backButton = null!;
 
+    /// <summary>
+    /// An upload that the server took, with the level and the name that it holds, until the server has confirmed it. A
+    /// confirmation whose answer was lost may still have published it, so publishing that level again confirms this one.
+    /// </summary>
+    static (string LevelId, string Level, string Name)? unconfirmed;
+
     /// <summary>The upload waits for the agreements, and hears nothing if the player declines them.</summary>
     bool isAtGate;
 
@@ -32,9 +38,8 @@ public sealed class LevelPublisher : PreviewView
     {
         if ((float)Stopwatch.instance.total == 0)
             Log.Error("Level is to short!");
-        else if (LevelBuilder.instance.GetCost() > Globals.gameConstants.blockBudget)
+        else if (!LevelBuilder.instance.IsWithinBudget())
         {
-            // The run's own check saw only the room that was being edited.
             Log.Error("Level is above block limit!");
             Dialog.Tell(TranslationKey.Editor_BuildLimit_Error_Title, TranslationKey.Editor_BuildLimit_Error_Body);
         }
@@ -96,14 +101,31 @@ public sealed class LevelPublisher : PreviewView
             return;
         publishButton.SetInteractable(false);
         isAtGate = true;
+        string level = LevelSerializer.Save();
+        if (unconfirmed is { } upload && upload.Level == level)
+        {
+            nameSelector.Show(upload.Name);
+            LevelAPI.VerifyUpload(upload.LevelId, Finish, Lock);
+            return;
+        }
+        string name = nameSelector.levelName;
         var camera = ThumbnailCamera.instance;
         LevelAPI.UploadLevel(
-            nameSelector.levelName,
-            JObject.Parse(LevelSerializer.Save()),
+            name,
+            JObject.Parse(level),
             camera.GetLargeThumbnail()!,
             camera.GetSmallThumbnail()!,
             Lock,
-            Verify
+            (uploadSuccess, levelId) =>
+            {
+                if (!uploadSuccess)
+                {
+                    Reopen();
+                    return;
+                }
+                unconfirmed = (levelId!, level, name);
+                LevelAPI.VerifyUpload(levelId, Finish);
+            }
         );
     }
 
@@ -117,14 +139,6 @@ public sealed class LevelPublisher : PreviewView
         DialogCanvas.instance.ShowLoading();
     }
 
-    void Verify(bool uploadSuccess, string? levelId)
-    {
-        if (uploadSuccess)
-            LevelAPI.VerifyUpload(levelId, Finish);
-        else
-            Reopen();
-    }
-
     void Finish(bool verificationSuccess, string shareLink)
     {
         if (!verificationSuccess)
@@ -133,6 +147,7 @@ public sealed class LevelPublisher : PreviewView
             Reopen();
             return;
         }
+        unconfirmed = null;
         if (IsDestroyed)
             return;
         DialogCanvas.instance.HideLoading();
@@ -149,7 +164,8 @@ public sealed class LevelPublisher : PreviewView
             return;
         isAtGate = false;
         DialogCanvas.instance.HideLoading();
-        nameSelector.Editable(true);
+        // The server holds the name of an upload that awaits its confirmation.
+        nameSelector.Editable(unconfirmed is null);
         publishButton.SetInteractable(true);
     }
 

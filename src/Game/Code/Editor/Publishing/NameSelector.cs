@@ -26,6 +26,13 @@ public sealed class NameSelector : Component
             Pulse(grey, Color.White);
     }
 
+    /// <summary>Shows a name that was chosen before.</summary>
+    public void Show(string levelName)
+    {
+        var words = levelName.Split(' ', 2);
+        (nameSegments[Adjective].Text, nameSegments[Noun].Text) = (words[0], words.ElementAtOrDefault(1) ?? "");
+    }
+
     public void OnClickReroll(int index)
     {
         if (!editable)

@@ -22,6 +22,9 @@ public sealed class Spikeball(
 
     public bool isDead { get; private set; }
 
+    /// <summary>The balls go on spinning on the spot while the game stands still.</summary>
+    protected override bool AnimatesInPause => true;
+
     float StartDirection => (entity.serializableData.gizmoDirection ?? Direction4.Right).ToVector().X;
 
     public Vector2 GetPortalOffset() => new(0, -0.2f);

@@ -22,6 +22,14 @@ public sealed partial class LevelBuilder
 
     public int GetCost() => cost;
 
+    /// <summary>Whether every room keeps to the block budget: the current one as it stands, the others as stored.</summary>
+    public bool IsWithinBudget()
+    {
+        int budget = Globals.gameConstants.blockBudget;
+        return cost <= budget
+            && Enumerable.Range(0, rooms.Count).All(index => index == currentRoom || CostOf(rooms[index]) <= budget);
+    }
+
     /// <summary>The tile that holds a point; none outside the grid.</summary>
     public Tile? GetTileAtPosition(Vector2 position)
     {
@@ -71,6 +79,12 @@ public sealed partial class LevelBuilder
         holdsTiles = false;
         UpdateTiles();
     }
+
+    /// <summary>What the room's entities cost once built, as <see cref="LevelEntity.GetCost"/> counts; unknown kinds are not built.</summary>
+    static int CostOf(List<LevelEntity.SerializableData> room) =>
+        room.Where(record => LevelEntityPrefabCatalog.GetPrefab(record.prefabId) is not null)
+            .Select(record => record.topRight - record.bottomLeft)
+            .Sum(size => Math.Abs(size.X) * Math.Abs(size.Y));
 
     void Carve(LevelEntity entity)
     {

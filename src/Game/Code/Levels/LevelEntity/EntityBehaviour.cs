@@ -28,6 +28,9 @@ public abstract class EntityBehaviour : Component, ISuspendable
     /// <summary>Off for what goes on ticking through the global pause. Its tweens pause all the same.</summary>
     protected virtual bool FollowsPause => true;
 
+    /// <summary>On for decoration that goes on through the global pause.</summary>
+    protected virtual bool AnimatesInPause => false;
+
     bool Ticks => GameMaster.isPlaying && !(isSuspended && FollowsPause);
 
     /// <summary>Pauses or resumes <see cref="Component.Tweens"/>.</summary>
@@ -43,7 +46,10 @@ public abstract class EntityBehaviour : Component, ISuspendable
     /// <summary>After every <see cref="Tick"/> of the frame, when <see cref="Power"/> has been read.</summary>
     protected virtual void LateTick(float gameSeconds) { }
 
-    /// <summary>For decoration: every frame but in the pause, in the editor too, before <see cref="Tick"/>.</summary>
+    /// <summary>
+    /// For decoration: every frame but in the pause (see <see cref="AnimatesInPause"/>), in the editor too, before
+    /// <see cref="Tick"/>. The time is not scaled by the game speed.
+    /// </summary>
     protected virtual void Animate(float seconds) { }
 
     /// <summary>
@@ -87,7 +93,7 @@ public abstract class EntityBehaviour : Component, ISuspendable
 
     protected sealed override void Update()
     {
-        if (!isSuspended)
+        if (!isSuspended || AnimatesInPause)
             Animate(Time.Delta);
         if (Ticks)
             Tick(Time.Delta * GameSpeed.Value);

@@ -46,7 +46,16 @@ public sealed class FSM_CharacterController : Component, ISuspendable
 
     protected override void OnEnable() => Listen(SuspensionManager.On_SuspensionEvent, On_SuspensionEvent);
 
-    protected override void Update() => inputController.RegisterInput();
+    /// <summary>After the touch tracker, which lives for the whole run and so comes first, and before the steps.</summary>
+    protected override void EarlyUpdate()
+    {
+        inputController.RegisterInput();
+
+        // The last step's transitions came before this press. Seeing it now, as if it had come just before them,
+        // starts the jump in this frame's first step, also at rates that run one step a frame.
+        if (inputInfo.changed && !isSuspended && CurrentState is not (State.Inactive or State.Dead))
+            stateController.CheckTransitions();
+    }
 
     protected override void FixedUpdate()
     {

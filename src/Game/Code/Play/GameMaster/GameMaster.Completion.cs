@@ -22,6 +22,9 @@ public sealed partial class GameMaster
             EndTest();
         else if (PublishedLevel is { } level)
             CompleteOnlineLevel(level);
+        else
+            // There is nowhere to report the run, but the level still ends.
+            ShowSummary();
     }
 
     void CompleteOnlineLevel(PublishedLevelMeta level)

@@ -21,7 +21,7 @@ public sealed partial class GameMaster
     public void AttemptPublishLevel()
     {
         Builder.SaveRoom();
-        if (Builder.GetCost() > Globals.gameConstants.blockBudget)
+        if (!Builder.IsWithinBudget())
         {
             Dialog.Tell(TranslationKey.Editor_BuildLimit_Error_Title, TranslationKey.Editor_BuildLimit_Error_Body);
             return;

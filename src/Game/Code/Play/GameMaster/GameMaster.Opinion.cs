@@ -9,7 +9,7 @@ public sealed partial class GameMaster
 
     /// <summary>What the server knows of the level being played, if it is a published one.</summary>
     public PublishedLevelMeta? PublishedLevel =>
-        currentlyPlayingLevel?.PublishedLevelMeta is { LevelId: not null } meta ? meta : null;
+        currentlyPlayingLevel?.PublishedLevelMeta is { } meta && !string.IsNullOrWhiteSpace(meta.LevelId) ? meta : null;
 
     public bool OpinionCached() => PublishedLevel is { } level && levelUserStats?.LevelId == level.LevelId;
 

@@ -5,12 +5,17 @@ public static class OneWayRules
 {
     /// <summary>The nearest thing along one of the four axes that is not passed.</summary>
     /// <param name="maxHits">How many colliders along the ray are looked at.</param>
+    /// <param name="blindInside">
+    /// A ray that starts inside something solid meets nothing. Without this it would meet the side of the next tile of
+    /// the same floor, as if that were a wall.
+    /// </param>
     public static RayHit? CustomRaycast(
         Vector2 origin,
         Vector2 direction,
         float distance,
         LayerMask layers,
-        int maxHits = int.MaxValue
+        int maxHits = int.MaxValue,
+        bool blindInside = false
     )
     {
         // Nearly every ray is decided by its first hit, and a long ray that stops there is far cheaper.
@@ -18,11 +23,30 @@ public static class OneWayRules
         if (nearest is not { } first || !IsPassed(first, direction))
             return nearest;
         var hits = Physics.RaycastAll(origin, direction, distance, layers);
-        foreach (var hit in hits[..Math.Min(hits.Length, maxHits)])
+        hits = hits[..Math.Min(hits.Length, maxHits)];
+        if (blindInside && first.Distance == 0 && StartsInSolid(hits))
+            return null;
+        foreach (var hit in hits)
             if (!IsPassed(hit, direction))
                 return hit;
         return null;
     }
+
+    static bool StartsInSolid(ReadOnlySpan<RayHit> hits)
+    {
+        foreach (var hit in hits)
+            if (hit.Distance == 0 && !IsOneWay(hit.Object.Tag))
+                return true;
+        return false;
+    }
+
+    static bool IsOneWay(string? tag) =>
+        tag
+            is Tags.OneWayPlatform
+                or Tags.OneWayGateNorth
+                or Tags.OneWayGateEast
+                or Tags.OneWayGateSouth
+                or Tags.OneWayGateWest;
 
     static bool IsPassed(in RayHit hit, Vector2 direction)
     {

@@ -1,7 +1,13 @@
 namespace BrambleGlade.Play;
 
 /// <summary>Feels ahead of a box, where it stands now, with its rays and by the one-way rules.</summary>
-public readonly struct RayFan(BoxCollider box, LayerMask layers, int maxHits = int.MaxValue)
+/// <param name="blindSidesInside">A side ray that starts inside something solid finds no wall.</param>
+public readonly struct RayFan(
+    BoxCollider box,
+    LayerMask layers,
+    int maxHits = int.MaxValue,
+    bool blindSidesInside = false
+)
 {
     /// <summary>Lets a ray that ends exactly on a surface meet it in spite of rounding.</summary>
     const float Slack = 1e-4f;
@@ -18,7 +24,9 @@ public readonly struct RayFan(BoxCollider box, LayerMask layers, int maxHits = i
     public RayHit? Horizontal(int rayDir, float reach, string? tag = null)
     {
         for (int ray = 0; ray < raycastInfo.horizontalRayCount; ray++)
-            if (Cast(raycastInfo.HorizontalOrigin(ray, rayDir), new(rayDir, 0), reach, tag) is { } hit)
+            if (
+                Cast(raycastInfo.HorizontalOrigin(ray, rayDir), new(rayDir, 0), reach, tag, blindSidesInside) is { } hit
+            )
                 return hit;
         return null;
     }
@@ -43,10 +51,10 @@ public readonly struct RayFan(BoxCollider box, LayerMask layers, int maxHits = i
         return nearest;
     }
 
-    RayHit? Cast(Vector2 origin, Vector2 direction, float reach, string? tag)
+    RayHit? Cast(Vector2 origin, Vector2 direction, float reach, string? tag, bool blindInside = false)
     {
         float length = MathF.Abs(reach) + RaycastInfo.skinWidth + Slack;
-        var hit = OneWayRules.CustomRaycast(origin, direction, length, layers, maxHits);
+        var hit = OneWayRules.CustomRaycast(origin, direction, length, layers, maxHits, blindInside);
         return tag is null || hit?.Object.Tag == tag ? hit : null;
     }
 }

@@ -46,7 +46,24 @@ public static class MigrationManager
     static void UpdateTo_0_97(Action next) =>
         Step("0.97", () => Current.gameSpeed = MathF.Min(Current.gameSpeed, Save.DefaultGameSpeed), next);
 
-    static void UpdateTo_1_3(Action next) => Step("1.3", MoveOldWorkInProgress, next);
+    /// <summary>
+    /// Stamped only once the level has moved. One that could not be moved stays due at every later start, also once
+    /// the later steps have stamped theirs.
+    /// </summary>
+    static void UpdateTo_1_3(Action next)
+    {
+        if (Begin("1.3") || SaveManager.oldWorkInProgressPending)
+        {
+            bool hasMoved = MoveOldWorkInProgress();
+            if (!hasMoved)
+                SaveManager.oldWorkInProgressPending = true;
+            else if (SaveManager.oldWorkInProgressPending)
+                SaveManager.oldWorkInProgressPending = false;
+            if (hasMoved)
+                Stamp("1.3");
+        }
+        next();
+    }
 
     static void UpdateTo_1_4(Action next) =>
         Step(
@@ -112,24 +129,35 @@ public static class MigrationManager
     }
 
     /// <summary>The one unfinished level of older versions joins the others. It is deleted only once its copy is whole.</summary>
-    static void MoveOldWorkInProgress()
+    /// <returns>Whether the level is with the others now, or there was none.</returns>
+    static bool MoveOldWorkInProgress()
     {
-        if (!Platform.Files.Exists(OldWorkInProgressFile))
-            return;
+        string name = Time.Now.ToString("HH:mm - dd / MMM / yyyy", CultureInfo.CurrentCulture);
         try
         {
-            string name = Time.Now.ToString("HH:mm - dd / MMM / yyyy", CultureInfo.CurrentCulture);
+            if (!Platform.Files.Exists(OldWorkInProgressFile))
+                return true;
             string level = Platform.Files.ReadText(OldWorkInProgressFile);
             Platform.Files.WriteText(
                 Garage.GetWorkInProgressLevelPath(name),
                 StringCipher.Encrypt(level, Globals.workInProgressPassPhrase, SaveManager.CipherBlockSize)
             );
-            SaveManager.currentWorkInProgressName = name;
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"{OldWorkInProgressFile} could not be moved, and stays for the next start: {failure.Message}");
+            return false;
+        }
+        SaveManager.currentWorkInProgressName = name;
+        try
+        {
             Platform.Files.Delete(OldWorkInProgressFile);
         }
         catch (IOException failure)
         {
-            Log.Error($"{OldWorkInProgressFile} could not be moved, and stays where it is: {failure.Message}");
+            // The copy is whole, so moving it again would only make a second one.
+            Log.Warning($"{OldWorkInProgressFile} has been copied but could not be deleted: {failure.Message}");
         }
+        return true;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace BrambleGlade.Saves;
 
 // The small values kept beside the save. Each is read on every use and flushed when it is set.
@@ -70,6 +72,13 @@ public static partial class SaveManager
         set => SetText("CurrentWorkInProgressName", value);
     }
 
+    /// <summary>The unfinished level of a version before 1.3 could not be moved yet.</summary>
+    public static bool oldWorkInProgressPending
+    {
+        get => GetFlag("OldWorkInProgressPending");
+        set => SetFlag("OldWorkInProgressPending", value);
+    }
+
     public static bool GetFlag(string key, bool whenMissing = false) =>
         Preferences.Has(key) ? Preferences.GetString(key) == "true" : whenMissing;
 
@@ -81,7 +90,11 @@ public static partial class SaveManager
         Preferences.Flush();
     }
 
-    static int? GetNumber(string key) => Preferences.Has(key) ? Preferences.GetInt(key) : null;
+    /// <summary>A value that is no whole number counts as none, so that it is asked for again rather than taken as 0.</summary>
+    static int? GetNumber(string key) =>
+        int.TryParse(Preferences.GetText(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : null;
 
     static void SetNumber(string key, int? value)
     {

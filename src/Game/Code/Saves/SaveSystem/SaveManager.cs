@@ -36,8 +36,12 @@ public static partial class SaveManager
     public static void Load()
     {
         LogInDevelopment("<color=Yellow>Loading Savegame</color>");
-        string text = Preferences.GetString(SaveKey);
-        save = text == "" ? null : Parse(text) ?? Recover(text);
+        // The two are written together, so a last good copy beside no save means that the save was lost.
+        string text = Preferences.GetText(SaveKey) ?? "";
+        save =
+            text != "" ? Parse(text) ?? Recover(text)
+            : Preferences.Has(LastGoodKey) ? Recover(text)
+            : null;
         if (save is null)
             CreateNewSave();
     }
@@ -85,25 +89,40 @@ public static partial class SaveManager
         return parsed;
     }
 
-    /// <summary>Keeps an unreadable save under a key of its own, and falls back on the last good copy.</summary>
+    /// <summary>
+    /// Keeps an unreadable save under a key of its own, and falls back on the last good copy. When that cannot be read
+    /// either, it is kept aside too, so that the next write overwrites nothing that was not read.
+    /// </summary>
     static Save? Recover(string damaged)
+    {
+        Log.Warning("The save cannot be read.");
+        WasDamaged = true;
+        if (damaged != "")
+            SetAside(damaged);
+
+        string lastGood = Preferences.GetText(LastGoodKey) ?? "";
+        var recovered = Parse(lastGood);
+        if (recovered is null)
+        {
+            if (lastGood != "" && lastGood != damaged)
+                SetAside(lastGood);
+            Preferences.Delete(SaveKey);
+            Preferences.Delete(LastGoodKey);
+        }
+        else
+            Preferences.SetString(SaveKey, lastGood);
+        Preferences.Flush();
+        return recovered;
+    }
+
+    static void SetAside(string damaged)
     {
         string aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(n => DamagedKey + n)
             .First(key => !Preferences.Has(key));
-        Log.Warning($"The save cannot be read. It is kept in the preferences as {aside}.");
-        WasDamaged = true;
+        Log.Warning($"An unreadable save is kept in the preferences as {aside}.");
         Preferences.SetString(aside, damaged);
-
-        string lastGood = Preferences.GetString(LastGoodKey);
-        var recovered = Parse(lastGood);
-        if (recovered is null)
-            Preferences.Delete(SaveKey);
-        else
-            Preferences.SetString(SaveKey, lastGood);
-        Preferences.Flush();
-        return recovered;
     }
 
     static void LogInDevelopment(string message)

@@ -69,7 +69,7 @@ static class FireKinds
 
     static void BuildVent(SceneObject cell, LevelEntity entity)
     {
-        var face = FacedBlock.Turn(cell, entity);
+        var face = FacedBlock.TurnAcross(cell, entity);
         cell.Add(new BoxCollider());
         cell.AddArt("FireBlock/body", DrawOrder.Blocks);
         var hole = cell.AddArt("FireBlock/hole", DrawOrder.Blocks);

@@ -35,7 +35,7 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
         Layers.OneWayPlatform
     );
 
-    /// <summary>Oldest first.</summary>
+    /// <summary>The live ones, oldest first. One that is doomed leaves at once, not when it is gone at the frame's end.</summary>
     static readonly List<Bullet> bullets = [];
 
     float speed = 10;
@@ -44,12 +44,31 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
 
     public static int GetBulletCount() => bullets.Count;
 
-    public static void KillFirst() => bullets.FirstOrDefault()?.DestroyBullet();
+    /// <summary>Destroys the oldest bullet, and leaves one fewer in the count.</summary>
+    public static void KillFirst()
+    {
+        if (bullets.Count == 0)
+            return;
+        var oldest = bullets[0];
+        bullets.RemoveAt(0);
+        oldest.DestroyBullet();
+    }
+
+    /// <summary>Destroys the oldest bullets until no more than the cap are left.</summary>
+    public static void KeepToCap()
+    {
+        while (bullets.Count > Globals.gameConstants.maxNumberOfBullets)
+            KillFirst();
+    }
 
     /// <summary>Forgets the bullets without destroying them.</summary>
     public static void ClearBulletList() => bullets.Clear();
 
-    public static void RegisterBullet(Bullet bullet) => bullets.Add(bullet);
+    public static void RegisterBullet(Bullet bullet)
+    {
+        if (!bullets.Contains(bullet))
+            bullets.Add(bullet);
+    }
 
     public static void UnRegisterBullet(Bullet bullet) => bullets.Remove(bullet);
 
@@ -78,13 +97,15 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
         if (Object.Scale.Length() > 0.1f && picture.Alpha > 0 && !Object.IsDoomed)
             SmokePuff.Template.Spawn(null, Object.Position);
         collisionCollider2D.Enabled = false;
+        UnRegisterBullet(this);
         Object.Destroy();
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        RegisterBullet(this);
+        if (!Object.IsDoomed)
+            RegisterBullet(this);
     }
 
     protected override void OnDisable() => UnRegisterBullet(this);

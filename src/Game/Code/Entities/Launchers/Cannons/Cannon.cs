@@ -31,8 +31,7 @@ public class Cannon(SceneObject child) : Launcher(child)
 
         (sinceShot, recoil) = (0, -Recoil * child.Up);
 
-        if (Bullet.GetBulletCount() > Globals.gameConstants.maxNumberOfBullets)
-            Bullet.KillFirst();
+        Bullet.KeepToCap();
     }
 
     /// <summary>The recoil. Not tweens: a room of fast cannons would make garbage of them in every frame.</summary>

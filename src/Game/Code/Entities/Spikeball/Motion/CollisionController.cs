@@ -22,7 +22,8 @@ public sealed class CollisionController(CharacterController2D controller2D) : St
     {
         var motion = controller2D.MotionController;
         previousCollisionInfo = collisionInfo;
-        rays = new(controller2D.boxCollider2D, whatIsPlatform, HitsPerRay);
+        // A portal puts the ball down a little inside the floor, and it has to roll out of it.
+        rays = new(controller2D.boxCollider2D, whatIsPlatform, HitsPerRay, blindSidesInside: true);
 
         var step = motion.GetCombinedVelocity() * GameSpeed.Step;
         CollisionInfo contacts = default;

@@ -10,7 +10,6 @@ public sealed partial class LevelStatViewer : Component
 {
     const string Unknown = "?";
     const double RecordTolerance = 0.001;
-    const int TimeCharacters = 5;
 
     static readonly Color recordYellow = new(1, 0.92156863f, 0.015686275f);
 
@@ -124,7 +123,7 @@ public sealed partial class LevelStatViewer : Component
             && (record <= 0 || record - time >= RecordTolerance)
         )
         {
-            recordTextMesh.Text = Stopwatch.ToString((float)time)[..TimeCharacters];
+            recordTextMesh.Text = Stopwatch.ToString(time);
             Highlight("New Record!");
         }
     }

@@ -47,6 +47,9 @@ public sealed class LevelSummary : PreviewView
             ToggleOpinionButtons(success);
             DialogCanvas.instance.HideLoading();
         });
+        // The server has nothing to say about a level that it does not know.
+        if (string.IsNullOrWhiteSpace(about.LevelId))
+            return;
         levelPreview.LoadImage(about.LevelId);
         levelStatViewer.PullStats(about.LevelId, playertime);
     }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace BrambleGlade.Menus;
 
-/// <summary>The menu's banana counter. It appears once the player has a profile, and a tap explains it.</summary>
+/// <summary>
+/// The menu's banana counter. It appears once the server has told the balance, and goes when the connection has; a
+/// tap explains it.
+/// </summary>
 public sealed class CurrencyButton : Singleton<CurrencyButton>
 {
     public static readonly Vector2 Size = new(116, 44);
@@ -10,6 +13,7 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
     const float FadeSeconds = 0.5f;
 
     CanvasGroup canvasGroup = null!;
+    Tween? tween;
     Tween? punchTween;
 
     public Label amountTextMesh { get; private set; } = null!;
@@ -17,8 +21,15 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
     public void TryShow(int coins)
     {
         UpdateCoins(coins);
-        Tweens.Fade(canvasGroup, 1, FadeSeconds);
+        FadeTo(1);
         canvasGroup.Interactable = canvasGroup.BlocksTouches = true;
+    }
+
+    /// <summary>Without the server the stored balance may be out of date, so none is shown.</summary>
+    public void Hide()
+    {
+        FadeTo(0);
+        canvasGroup.Interactable = canvasGroup.BlocksTouches = false;
     }
 
     public void UpdateCoins(int coins) => amountTextMesh.Text = coins.ToString(CultureInfo.InvariantCulture);
@@ -48,9 +59,16 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
 
     protected override void OnEnable()
     {
+        // A merge brings the server's balance; a registration makes the profile button ask for it.
         Listen(Save.OnMergeComplete, Refresh);
-        Listen(Save.On_RegistrationEnded, Refresh);
-        Refresh();
+        if (canvasGroup.Interactable && SaveManager.currentSave.onlineProfile is { } profile)
+            UpdateCoins(profile.coins);
+    }
+
+    void FadeTo(float alpha)
+    {
+        tween?.Kill();
+        tween = Tweens.Fade(canvasGroup, alpha, FadeSeconds);
     }
 
     static void Explain() =>

@@ -3,13 +3,25 @@ namespace BrambleGlade.Menus;
 /// <summary>A window in which bananas are spent. It needs a profile and the server's terms before it can open.</summary>
 public abstract class SpendingWindow : ModalWindow
 {
-    /// <summary>Nothing is dimmed or paused until the window really opens, so a failure has nothing to undo.</summary>
+    /// <summary>
+    /// Nothing is dimmed or paused until the window really opens, so a failure has nothing to undo. It opens with the
+    /// server's balance, not with one stored before a lost connection.
+    /// </summary>
     /// <param name="prepare">Fills the window from the answer, and says whether it may open.</param>
     protected void OpenWith<T>(Action<Action<bool, T?>> request, Func<T, bool> prepare)
         where T : class =>
         this.WithProfile(_ =>
-            this.Request(
-                request,
+            this.Request<T>(
+                done =>
+                    request(
+                        (success, answer) =>
+                        {
+                            if (success)
+                                Wallet.Refresh(failSilently: false, isCurrent => done(isCurrent, answer));
+                            else
+                                done(false, answer);
+                        }
+                    ),
                 answer =>
                 {
                     if (answer is not null && prepare(answer))

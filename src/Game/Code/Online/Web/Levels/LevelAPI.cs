@@ -75,7 +75,9 @@ public static class LevelAPI
         int deaths,
         int jumps,
         Action<bool>? onComplete = null
-    ) =>
+    )
+    {
+        var (seconds, hundredths) = Highscore.Split(time);
         new ServerCall(ServerPath.Format(logLevelCompleteEndpoint, levelId))
         {
             Silent = true,
@@ -83,11 +85,12 @@ public static class LevelAPI
             {
                 ["Deaths"] = deaths,
                 ["Jumps"] = jumps,
-                // Hundredths, despite the name.
-                ["Milliseconds"] = (int)((time - (int)time) * 100),
-                ["Seconds"] = (int)time,
+                // Hundredths, despite the name, and without the campaign's one added.
+                ["Milliseconds"] = hundredths,
+                ["Seconds"] = seconds,
             },
         }.Send(onComplete);
+    }
 
     public static void LoadUserStats(string? levelId, Action<bool, LevelUserStats?>? onComplete) =>
         new ServerCall(ServerPath.Format(loadUserStatsEndpoint, levelId)) { Silent = true }.Read(
@@ -132,9 +135,15 @@ public static class LevelAPI
             OnInvalid.NoticeThenFailure
         );
 
+    /// <summary>Publishes an upload. It may be asked again for the same one: the server publishes a level once.</summary>
     /// <param name="onComplete">Gets the published level's share link.</param>
-    public static void VerifyUpload(string? levelId, Action<bool, string>? onComplete) =>
-        new ServerCall(ServerPath.Format(verifyUploadEndpoint, levelId)) { Timeout = ServerCall.UploadTimeout }.Read(
+    /// <param name="onReady">Runs once the gate is passed.</param>
+    public static void VerifyUpload(string? levelId, Action<bool, string>? onComplete, Action? onReady = null) =>
+        new ServerCall(ServerPath.Format(verifyUploadEndpoint, levelId))
+        {
+            Timeout = ServerCall.UploadTimeout,
+            OnReady = onReady,
+        }.Read(
             text => Answers.Member(text, "shareUrl"),
             link => onComplete?.Invoke(!string.IsNullOrWhiteSpace(link), link ?? ""),
             OnInvalid.NoticeThenFailure

@@ -32,9 +32,17 @@ public static class HighscoreAPI
         }.Send(null);
     }
 
-    static float? Seconds(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)
-        && float.IsFinite(seconds)
-            ? seconds
-            : null;
+    /// <summary>The server keeps a time as the save does, with one added to the hundredths, and sends their sum.</summary>
+    static float? Seconds(string text)
+    {
+        if (
+            !double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double kept)
+            || !double.IsFinite(kept)
+        )
+            return null;
+        if (kept < 0)
+            return -1;
+        var (seconds, hundredths) = Highscore.Split(kept);
+        return (float)(Math.Max(seconds * 100L + hundredths - 1, 0) / 100.0);
+    }
 }

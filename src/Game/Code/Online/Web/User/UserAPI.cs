@@ -19,6 +19,18 @@ public static partial class UserAPI
         bool failSilently = false
     ) => FetchProfileAt(ServerPath.Format("user/{0}/{1}/profile", nickname, identifier), onComplete, failSilently);
 
+    /// <summary>The player's own balance as the server keeps it: their own profile carries it.</summary>
+    /// <param name="onComplete">Gets null for a failure.</param>
+    public static void FetchBalance(Profile profile, bool failSilently, Action<int?> onComplete) =>
+        new ServerCall(ServerPath.Format("user/{0}/profile", profile.userId))
+        {
+            Silent = failSilently,
+        }.Fetch<ProfileResponse>(
+            (_, answer) => onComplete(answer?.Coins),
+            OnInvalid.NoticeFailureOnOk,
+            answer => answer.UserId == profile.userId
+        );
+
     /// <param name="onComplete">Gets whether the server answered, and whether the player has agreed.</param>
     public static void FetchTermsOfServiceStatus(Profile profile, bool failSilently, Action<bool, bool> onComplete) =>
         FetchStatus("user/get-terms-of-service-agreement-status", profile, failSilently, onComplete);

@@ -1,6 +1,6 @@
 namespace BrambleGlade.Play;
 
-/// <summary>What the finger did in the frame before this one, which is all that this frame's fixed steps can know.</summary>
+/// <summary>What the finger did in this frame, sampled before the frame's fixed steps.</summary>
 public sealed class InputInfo
 {
     const int Never = -2;
@@ -12,15 +12,18 @@ public sealed class InputInfo
     int _onButtonPressedFrame = Never;
     int _onButtonUpFrame = Never;
 
-    public bool onButtonDown => Time.Frame == _onButtonDownFrame + 1;
-    public bool onButtonPressed => !_consumed && Time.Frame == _onButtonPressedFrame + 1;
-    public bool onButtonUp => !_consumed && Time.Frame == _onButtonUpFrame + 1;
+    public bool onButtonDown => Time.Frame == _onButtonDownFrame;
+    public bool onButtonPressed => !_consumed && Time.Frame == _onButtonPressedFrame;
+    public bool onButtonUp => !_consumed && Time.Frame == _onButtonUpFrame;
 
     public void StampDown() => (_onButtonDownFrame, _consumed) = (Time.Frame, false);
 
     public void StampPressed() => _onButtonPressedFrame = Time.Frame;
 
     public void StampUp() => _onButtonUpFrame = Time.Frame;
+
+    /// <summary>Whether the finger came down or was lifted in this frame.</summary>
+    public bool changed => onButtonDown || Time.Frame == _onButtonUpFrame;
 
     public void Clear() => _onButtonDownFrame = _onButtonPressedFrame = _onButtonUpFrame = Never;
 

@@ -22,7 +22,7 @@ public sealed partial class Stopwatch(ClockFace textMesh) : Singleton<Stopwatch>
     /// <summary>Like "07:25": seconds and hundredths.</summary>
     public static string ToString(double total)
     {
-        var (seconds, hundredths) = Split(total);
+        var (seconds, hundredths) = Highscore.Split(total);
         return string.Create(CultureInfo.InvariantCulture, $"{seconds:D2}:{hundredths:D2}");
     }
 
@@ -47,7 +47,7 @@ public sealed partial class Stopwatch(ClockFace textMesh) : Singleton<Stopwatch>
     protected override void Update()
     {
         double shown = CalculateTotal();
-        var (seconds, hundredths) = Split(shown);
+        var (seconds, hundredths) = Highscore.Split(shown);
         textMesh.Show(
             seconds,
             hundredths,
@@ -55,13 +55,11 @@ public sealed partial class Stopwatch(ClockFace textMesh) : Singleton<Stopwatch>
         );
     }
 
-    static (int Seconds, int Hundredths) Split(double total) => ((int)total, (int)((total - (int)total) * 100));
-
     void Begin()
     {
         CurrentSession.Begin();
         if (GameMaster.instance.CampaignProgress is { } best)
-            previousRecord = best.seconds + best.milliseconds / 100.0;
+            previousRecord = best.GetHighscore().InSeconds;
     }
 
     void End()
