@@ -11,7 +11,7 @@ public sealed class ServerBenchmarks : IBenchmarkSet
     const int Requests = 60;
     const int MiniThumbnailBytes = 2000;
     const double PageLimit = 10;
-    const double QueryLimit = 6;
+    const double QueryLimit = 5;
 
     public IEnumerable<Benchmark> Benchmarks() => [new("server-feeds", Feeds)];
 
@@ -40,13 +40,13 @@ public sealed class ServerBenchmarks : IBenchmarkSet
             Page("new", StoredLevels - 10),
             Page("trending", StoredLevels / 2),
             Page("popular", StoredLevels / 2),
-            Median("search/level/Level%201", "search, 1,111 names match"),
-            Median("search/level/Level%2012", "search, 111 names match"),
-            Median("search/level/Level%20123", "search, 11 names match"),
-            Median("search/level/zzz", "search, no name matches"),
-            Median("search/level/%23", "search, one character, no match"),
-            Median("endless/skip", "endless/skip"),
-            Median("boost/ranking", "boost/ranking, 5,000 boosted"),
+            Median("search/level/Level%201", "search, 1,111 names match", PageLimit),
+            Median("search/level/Level%2012", "search, 111 names match", PageLimit),
+            Median("search/level/Level%20123", "search, 11 names match", PageLimit),
+            Median("search/level/zzz", "search, no name matches", PageLimit),
+            Median("search/level/%23", "search, one character, no match", PageLimit),
+            Median("endless/skip", "endless/skip", QueryLimit),
+            Median("boost/ranking", "boost/ranking, 5,000 boosted", QueryLimit),
         ];
 
         Figure Page(string feed, int from)
@@ -60,10 +60,11 @@ public sealed class ServerBenchmarks : IBenchmarkSet
             return new($"{feed}, a page from {from} of 10,000 levels (median)", times[Requests / 2], "ms", PageLimit);
         }
 
-        Figure Median(string path, string what)
+        // A search answers with up to 30 levels, three pages' worth, so it has a page's limit.
+        Figure Median(string path, string what, double limit)
         {
             var times = Enumerable.Range(0, Requests).Select(_ => Milliseconds(path, null)).Order().ToList();
-            return new($"{what} (median)", times[Requests / 2], "ms", QueryLimit);
+            return new($"{what} (median)", times[Requests / 2], "ms", limit);
         }
 
         double Milliseconds(string path, string? body)
