@@ -18,6 +18,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The levels that the house account publishes.</summary>
     public IEnumerable<StarterLevel> StarterLevels { get; init; } = StarterLevel.Shipped;
 
+    /// <summary>How long an upload waits for one of the few that are read at once, before it is turned away.</summary>
+    public TimeSpan UploadWait { get; init; } = TimeSpan.FromSeconds(20);
+
     /// <summary>Hears of the server's own faults.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }

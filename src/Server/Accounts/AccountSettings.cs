@@ -10,25 +10,28 @@ static partial class AccountSettings
     {
         router.Get("user/get-terms-of-service-agreement-status", call => call.Me.AgreedToTerms);
         router.Get("user/get-privacy-policy-agreement-status", call => call.Me.AgreedToPrivacy);
-        router.Patch(
+        router.Patch<Agreement>(
             "user/update-terms-of-service-agreement",
             call => Set(call, "AgreedToTerms", call.Body<Agreement>().Accept)
         );
-        router.Patch(
+        router.Patch<Agreement>(
             "user/update-privacy-policy-agreement",
             call => Set(call, "AgreedToPrivacy", call.Body<Agreement>().Accept)
         );
-        router.Patch("user/update-nickname", Rename);
-        router.Patch("user/update-color", Recolor);
+        router.Patch<NewNickname>("user/update-nickname", Rename);
+        router.Patch<NewColor>("user/update-color", Recolor);
         router.Get(
             "notification/status",
             call => Wire.Read<PushNotificationStatusResponse>(call.Me.PushSwitches) ?? new()
         );
-        router.Patch(
+        router.Patch<ToggleNotificationsRequest>(
             "notification/toggle-notifications",
             call => Set(call, "PushSwitches", Wire.Write(call.Body<ToggleNotificationsRequest>()))
         );
-        router.Post("user/register-fcm-token", call => Set(call, "PushToken", call.Body<PushToken>().FCMToken));
+        router.Post<PushToken>(
+            "user/register-fcm-token",
+            call => Set(call, "PushToken", call.Body<PushToken>().FCMToken)
+        );
     }
 
     static ChangeNicknameResponse Rename(Call call)

@@ -5,7 +5,7 @@ static class Backups
 {
     public static void Map(Router router)
     {
-        router.Post("user/upload-backup", Upload);
+        router.Post<Backup>("user/upload-backup", Upload);
         router.Get("user/download-backup", call => Of(call, call.Me));
     }
 

@@ -7,8 +7,8 @@ static class Registration
 
     public static void Map(Router router)
     {
-        router.Public.Post("user/register", call => Register(call, router.Secrets));
-        router.Public.Post("user/restore", Restore);
+        router.Public.Post<NewUser>("user/register", call => Register(call, router.Secrets));
+        router.Public.Post<RestoreRequest>("user/restore", Restore);
         router.Get("user/enable-restore", call => Credentials.Issue(call, CredentialKind.Restore, call.Me.UserId));
     }
 

@@ -4,14 +4,17 @@ namespace BrambleGlade.Server;
 static class Boosts
 {
     public const int PlaysToGraduate = 100;
+
+    /// <summary>The ranking holds the leaders only: a level further down is told that it comes after them.</summary>
+    const int RankingLength = 100;
     public const string IsBoosted = "l.HasGraduated = 0 AND l.CoinsInvested > 0";
     public const string Order = "l.CoinsInvested DESC, l.CreatedOn";
 
     public static void Map(Router router)
     {
-        router.Post("boost/rank", Rank);
+        router.Post<RankRequest>("boost/rank", Rank);
         router.Get("boost/ranking", Ranking);
-        router.Post("boost/boost", Boost);
+        router.Post<BoostRequest>("boost/boost", Boost);
     }
 
     /// <summary>The place in the boosted feed that a level of this age takes with so many coins.</summary>
@@ -33,7 +36,11 @@ static class Boosts
     static NewRankingsResponse Ranking(Call call)
     {
         var rows = call.Db.Query<(int, long)>(
-            $"SELECT CoinsInvested, CreatedOn FROM Levels l WHERE l.Published = 1 AND {IsBoosted} ORDER BY {Order}"
+            $"""
+            SELECT CoinsInvested, CreatedOn FROM Levels l WHERE l.Published = 1 AND {IsBoosted}
+            ORDER BY {Order} LIMIT @RankingLength
+            """,
+            new { RankingLength }
         );
         return new() { Rankings = [.. rows.Select(row => row.ToTuple())] };
     }

@@ -28,10 +28,10 @@ static class Feeds
         Map("browse/boostable", (call, page) => WithRanks(call, Boostable.Read(call, page, call.Me.UserId)));
         Map("browse/previous-daily-challenges", (call, page) => Finished.Read(call, page, Contest.Daily.Kind));
         Map("browse/previous-levels-of-the-week", (call, page) => Finished.Read(call, page, Contest.Weekly.Kind));
-        router.Post("level/by-user", ByUser);
+        router.Post<UserRequest>("level/by-user", ByUser);
 
         void Map(string path, Func<Call, Page, List<LevelInfoDTO>> read) =>
-            router.Post(
+            router.Post<FeedRequest>(
                 path,
                 call =>
                 {

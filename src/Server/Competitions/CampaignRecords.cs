@@ -9,7 +9,7 @@ static class CampaignRecords
     public static void Map(Router router)
     {
         router.Get("highscore/campaign/{world}/{index}/best", Best);
-        router.Post("highscore/campaign/{world}/{index}/upload", call => Upload(call, router.Secrets));
+        router.Post<Score>("highscore/campaign/{world}/{index}/upload", call => Upload(call, router.Secrets));
     }
 
     public static bool Exists(int world, int index) => world is >= 0 and < Worlds && index is >= 0 and < LevelsPerWorld;

@@ -111,19 +111,36 @@ static class Contests
     /// <summary>Of the levels that have waited longest for a round, and are in no other, the best liked gets it.</summary>
     static Round Open(Work work, Contest contest)
     {
-        var round =
-            work.Db.QuerySingleOrDefault<Round>(
+        // Those that never had a round of this kind come first, and are found without reading the whole list.
+        var levelId =
+            work.Db.QueryFirstOrDefault<string>(
                 $"""
-                INSERT INTO Contests (Kind, EndsOn, LevelId)
-                SELECT @Kind, @endsOn, l.LevelId FROM Levels l WHERE l.Published = 1
+                SELECT l.LevelId FROM Levels l WHERE l.Published = 1
+                AND NOT EXISTS (SELECT 1 FROM Contests c WHERE c.LevelId = l.LevelId AND (c.Kind = @Kind OR c.IsPaid = 0))
+                ORDER BY {Feeds.MostLikedFirst} LIMIT 1
+                """,
+                new { contest.Kind }
+            )
+            ?? work.Db.QueryFirstOrDefault<string>(
+                $"""
+                SELECT l.LevelId FROM Levels l WHERE l.Published = 1
                 ORDER BY l.LevelId IN (SELECT LevelId FROM Contests WHERE IsPaid = 0),
                     (SELECT MAX(EndsOn) FROM Contests c WHERE c.LevelId = l.LevelId AND c.Kind = @Kind),
                     {Feeds.MostLikedFirst}
                 LIMIT 1
-                RETURNING Id, Kind, LevelId
                 """,
-                new { contest.Kind, endsOn = contest.EndOfRound(work) }
-            ) ?? throw Refusal.NotFound();
+                new { contest.Kind }
+            )
+            ?? throw Refusal.NotFound();
+        var round = work.Db.QuerySingle<Round>(
+            "INSERT INTO Contests (Kind, EndsOn, LevelId) VALUES (@Kind, @endsOn, @levelId) RETURNING Id, Kind, LevelId",
+            new
+            {
+                contest.Kind,
+                endsOn = contest.EndOfRound(work),
+                levelId,
+            }
+        );
 
         var level = StoredLevel.Find(work, round.LevelId);
         var news = $"{level.Name} was chosen: {contest.Title}!";

@@ -43,22 +43,37 @@ static class Endless
     /// <summary>One of the best liked among the levels that the player has been dealt least often.</summary>
     static StoredLevel? Pick(Call call)
     {
+        var player = new
+        {
+            call.Me.UserId,
+            call.Me.EndlessLevelId,
+            Candidates,
+        };
+        // Those never dealt are found in the order of the list, which is not read further than needed.
         var levels = call
             .Db.Query<(string LevelId, int Turns)>(
                 $"""
-                SELECT l.LevelId, IFNULL(s.EndlessTurns, 0) AS Turns
-                FROM Levels l LEFT JOIN Standings s ON s.UserId = @UserId AND s.LevelId = l.LevelId
+                SELECT l.LevelId, 0 FROM Levels l
                 WHERE l.Published = 1 AND l.CreatorId <> @UserId AND l.LevelId IS NOT @EndlessLevelId
-                ORDER BY Turns, {Feeds.MostLikedFirst} LIMIT @Candidates
+                AND NOT EXISTS (SELECT 1 FROM Standings s WHERE s.UserId = @UserId AND s.LevelId = l.LevelId AND s.EndlessTurns > 0)
+                ORDER BY {Feeds.MostLikedFirst} LIMIT @Candidates
                 """,
-                new
-                {
-                    call.Me.UserId,
-                    call.Me.EndlessLevelId,
-                    Candidates,
-                }
+                player
             )
             .ToList();
+        if (levels.Count == 0)
+            levels =
+            [
+                .. call.Db.Query<(string LevelId, int Turns)>(
+                    $"""
+                    SELECT l.LevelId, IFNULL(s.EndlessTurns, 0) AS Turns
+                    FROM Levels l LEFT JOIN Standings s ON s.UserId = @UserId AND s.LevelId = l.LevelId
+                    WHERE l.Published = 1 AND l.CreatorId <> @UserId AND l.LevelId IS NOT @EndlessLevelId
+                    ORDER BY Turns, {Feeds.MostLikedFirst} LIMIT @Candidates
+                    """,
+                    player
+                ),
+            ];
         var due = levels.Count(level => level.Turns == levels[0].Turns);
         return due == 0 ? null : StoredLevel.Find(call, levels[call.Luck.Next(due)].LevelId);
     }
@@ -94,16 +109,30 @@ static class Endless
 
     static FetchLeaderboardResponse Leaderboard(Call call)
     {
-        var rows = call.Db.Query<EndlessLeaderboardDTO>(
-            """
-            SELECT Nickname, Identifier, EndlessScore AS Score, RANK() OVER (ORDER BY EndlessScore DESC) AS Rank
-            FROM Accounts WHERE EndlessScore > 0 ORDER BY EndlessScore DESC, CreatedOn LIMIT @RowsPerPage OFFSET @skipped
-            """,
-            new { RowsPerPage, skipped = (long)Call.Number(call.Segment("page")) * RowsPerPage }
-        );
+        var skipped = (long)Call.Number(call.Segment("page")) * RowsPerPage;
+        var rows = call
+            .Db.Query<EndlessLeaderboardDTO>(
+                """
+                SELECT Nickname, Identifier, EndlessScore AS Score FROM Accounts WHERE EndlessScore > 0
+                ORDER BY EndlessScore DESC, CreatedOn LIMIT @RowsPerPage OFFSET @skipped
+                """,
+                new { RowsPerPage, skipped }
+            )
+            .ToList();
+        // A place is one more than the number of higher scores: counted once for the page, and then followed down it.
+        for (var index = 0; index < rows.Count; index++)
+            rows[index].Rank =
+                index == 0
+                    ? 1
+                        + call.Db.ExecuteScalar<int>(
+                            "SELECT COUNT(*) FROM Accounts WHERE EndlessScore > @Score",
+                            new { rows[0].Score }
+                        )
+                : rows[index].Score == rows[index - 1].Score ? rows[index - 1].Rank
+                : (int)Math.Min(int.MaxValue, skipped + index + 1);
         return new()
         {
-            Leaderboard = [.. rows],
+            Leaderboard = rows,
             PersonalScore = call.Me.EndlessScore,
             PersonalRank = RankOf(call, call.Me),
         };

@@ -6,7 +6,7 @@ static class AnimalShop
     public static void Map(Router router)
     {
         router.Get("transaction/prices", _ => Tariff.Prices);
-        router.Post("transaction/unlock-character", Unlock);
+        router.Post<Order>("transaction/unlock-character", Unlock);
     }
 
     static UnlockCharacterResponse Unlock(Call call)

@@ -8,7 +8,7 @@ static class CardLottery
     public static void Map(Router router)
     {
         router.Get("cards/selection", Selection);
-        router.Post("cards/pick", Pick);
+        router.Post<Choice>("cards/pick", Pick);
     }
 
     static CardsSelectionResponse Selection(Call call) =>

@@ -9,7 +9,7 @@ static class SlotMachine
             "slotmachine/bets",
             _ => new BetsResponse { MinimumBet = Tariff.MinimumBet, MaximumBet = Tariff.MaximumBet }
         );
-        router.Post("slotmachine/spinn", Spin);
+        router.Post<Bet>("slotmachine/spinn", Spin);
     }
 
     static SpinnResponse Spin(Call call)

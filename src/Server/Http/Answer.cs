@@ -6,6 +6,9 @@ namespace BrambleGlade.Server;
 /// <summary>What goes back to the client.</summary>
 sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.Status200OK)
 {
+    /// <summary>In place of the body: a large one, sent a piece at a time and then disposed.</summary>
+    public Stream? Content { get; init; }
+
     /// <summary>A text goes back as it is, nothing as an empty body, and any record as JSON.</summary>
     public static Answer From(object? result) =>
         result switch
@@ -23,14 +26,20 @@ sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.S
 
     public static Answer Gif(byte[] bytes) => new(bytes, "image/gif");
 
+    public static Answer Gif(Stream content) => new([], "image/gif") { Content = content };
+
     public async Task WriteTo(HttpResponse response)
     {
         response.StatusCode = Status;
         response.ContentType = ContentType;
-        response.ContentLength = Body.Length;
+        response.ContentLength = Content?.Length ?? Body.Length;
         // Players upload the pictures: a browser must never take one for a page.
         response.Headers.XContentTypeOptions = "nosniff";
         response.Headers.CacheControl = "no-store";
-        await response.Body.WriteAsync(Body);
+        if (Content is null)
+            await response.Body.WriteAsync(Body);
+        else
+            await using (Content)
+                await Content.CopyToAsync(response.Body);
     }
 }

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Http;
 namespace BrambleGlade.Server;
 
 /// <summary>One request, inside its transaction.</summary>
-sealed class Call(Work work, HttpRequest request, string body, Account? caller) : Work(work.Db, work.Now, work.Luck)
+sealed class Call(Work work, HttpRequest request, object? body, Account? caller) : Work(work.Db, work.Now, work.Luck)
 {
     /// <summary>The account that the request's token proved.</summary>
     public Account Me => caller ?? throw Refusal.Unauthorized();
@@ -12,8 +12,11 @@ sealed class Call(Work work, HttpRequest request, string body, Account? caller) 
     /// <summary>The base address under which the client reached the server.</summary>
     public string BaseAddress => $"{request.Scheme}://{request.Host}/";
 
+    /// <summary>The body, as the path's mapping said that it comes, read and checked before the transaction.</summary>
     public T Body<T>()
-        where T : class => Wire.Read<T>(body) ?? throw Refusal.BadRequest("The body is not what this request takes.");
+        where T : class =>
+        body as T
+        ?? throw new InvalidOperationException($"{request.Path} is not mapped with a body of {typeof(T).Name}.");
 
     public string Header(string name) => request.Headers[name].ToString();
 

@@ -1,6 +1,6 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace BrambleGlade.Server;
 
@@ -15,13 +15,20 @@ sealed partial record LevelUpload(
 {
     public const int MaxBodyBytes = 4 * 1024 * 1024;
 
+    // The game's own bounds on the levels that it reads, or tighter ones. The size and the number of tokens lie far
+    // above what a level within the block budget needs, and far below what would keep the server busy.
+    const int MaxCharacters = 3_000_000;
+    const int MaxTokens = 250_000;
     const int MaxRooms = 4;
+    const int MaxEntitiesInRoom = 5000;
     const int MaxDepth = 8;
     const string CodeAlphabet = "23456789ABCDEFGHJKLMNPQRSTUVWXYZ";
     const int CodeLength = 6;
 
-    /// <summary>Checks the level and stores it, not yet published. Returns its share code.</summary>
-    public string Store(Work work, string creatorId, Difficulty difficulty = Difficulty.Unrated)
+    string? checkedLevel;
+
+    /// <summary>Checks everything but the share code, which needs the database.</summary>
+    public override void Check()
     {
         if (!LevelName().IsMatch(Name))
             throw Refusal.Saying("That is not a name for a level.");
@@ -29,10 +36,16 @@ sealed partial record LevelUpload(
             throw Refusal.BadRequest("A version is written as major.minor.");
         Gif.Require(Thumbnail, maxSide: 1024, maxBytes: 1024 * 1024);
         Gif.Require(MiniThumbnail, maxSide: 256, maxBytes: 64 * 1024);
-        var json =
-            ParseLevel()?.ToString(Formatting.None)
-            ?? throw Refusal.Saying("The level is damaged and cannot be published.");
+        checkedLevel =
+            Compact(SerializedLevel) ?? throw Refusal.Saying("The level is damaged and cannot be published.");
+    }
 
+    /// <summary>Stores the level, not yet published, checking it first unless it was checked. Returns its share code.</summary>
+    public string Store(Work work, string creatorId, Difficulty difficulty = Difficulty.Unrated)
+    {
+        if (checkedLevel is null)
+            Check();
+        var json = checkedLevel;
         var levelId = FreeCode(work);
         work.Db.Execute(
             """
@@ -57,14 +70,77 @@ sealed partial record LevelUpload(
         return levelId;
     }
 
-    JObject? ParseLevel() =>
-        Wire.Read<JObject>(SerializedLevel) is { } level
-        && level.GetValue("rooms", StringComparison.OrdinalIgnoreCase) is JArray { Count: <= MaxRooms } rooms
-        && rooms.All(room => room is JArray entities && entities.All(entity => entity is JObject))
-        && rooms.Any(room => room.HasValues)
-        && !level.Descendants().Any(token => token.Ancestors().Count(parent => parent is not JProperty) > MaxDepth)
-            ? level
-            : null;
+    /// <summary>
+    /// The level without white space, or null when it is damaged or too large. It is read a token at a time, so that
+    /// its size, depth and number of tokens are bounded before anything is built from it.
+    /// </summary>
+    static string? Compact(string level)
+    {
+        if (level.Length > MaxCharacters)
+            return null;
+        using var reader = new JsonTextReader(new StringReader(level))
+        {
+            DateParseHandling = DateParseHandling.None,
+            MaxDepth = MaxDepth + 1,
+        };
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using var writer = new JsonTextWriter(text) { Formatting = Formatting.None };
+        var (tokens, rooms, entities, hasEntities) = (0, -1, 0, false);
+        var (roomsAreNext, inRooms) = (false, false);
+        try
+        {
+            if (!reader.Read() || reader.TokenType is not JsonToken.StartObject)
+                return null;
+            do
+            {
+                var (token, depth) = (reader.TokenType, reader.Depth);
+                if (depth > MaxDepth || ++tokens > MaxTokens)
+                    return null;
+                if (roomsAreNext)
+                {
+                    if (token is not JsonToken.StartArray)
+                        return null;
+                    (roomsAreNext, inRooms, rooms) = (false, true, 0);
+                }
+                else if (depth == 1 && token is JsonToken.PropertyName)
+                {
+                    if (string.Equals((string?)reader.Value, "rooms", StringComparison.OrdinalIgnoreCase))
+                    {
+                        if (rooms >= 0)
+                            return null;
+                        roomsAreNext = true;
+                    }
+                }
+                else if (inRooms && depth == 1)
+                    inRooms = false;
+                else if (inRooms && depth == 2)
+                {
+                    if (token is JsonToken.StartArray)
+                        (rooms, entities) = (rooms + 1, 0);
+                    else if (token is not JsonToken.EndArray)
+                        return null;
+                    if (rooms > MaxRooms)
+                        return null;
+                }
+                else if (inRooms && depth == 3)
+                {
+                    if (token is JsonToken.StartObject)
+                        (entities, hasEntities) = (entities + 1, true);
+                    else if (token is not JsonToken.EndObject)
+                        return null;
+                    if (entities > MaxEntitiesInRoom)
+                        return null;
+                }
+                writer.WriteToken(reader, writeChildren: false);
+            } while (reader.Read());
+        }
+        catch (Exception e) when (e is JsonException or FormatException or OverflowException)
+        {
+            return null;
+        }
+        writer.Flush();
+        return rooms >= 0 && hasEntities ? text.ToString() : null;
+    }
 
     static string FreeCode(Work work)
     {

@@ -10,7 +10,7 @@ static class Plays
     {
         router.Get("level/{levelId}/play", Play);
         router.Get("level/{levelId}/death", Die);
-        router.Post("level/{levelId}/complete", Complete);
+        router.Post<Run>("level/{levelId}/complete", Complete);
         router.Get("level/{levelId}/user-stats", UserStats);
     }
 

@@ -9,7 +9,7 @@ static class Publishing
 
     public static void Map(Router router)
     {
-        router.Post("level/upload", Upload, LevelUpload.MaxBodyBytes);
+        router.Upload<LevelUpload>("level/upload", Upload, LevelUpload.MaxBodyBytes);
         router.Get("level/upload/verify/{levelId}", Verify);
     }
 

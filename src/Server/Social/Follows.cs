@@ -5,9 +5,9 @@ static class Follows
 {
     public static void Map(Router router)
     {
-        router.Post("user/follow", Follow);
-        router.Post("user/unfollow", Unfollow);
-        router.Post("user/followings", Followings);
+        router.Post<FollowRequest>("user/follow", Follow);
+        router.Post<UnfollowRequest>("user/unfollow", Unfollow);
+        router.Post<PageRequest>("user/followings", Followings);
         router.Get("user/follower-count", call => new { count = CountFollowers(call, call.Me) });
     }
 

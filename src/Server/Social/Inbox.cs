@@ -9,7 +9,7 @@ static class Inbox
     {
         router.Get("notification/peek", CountUnread);
         router.Get("notification/get-latest", Latest);
-        router.Patch("notification/mark-as-read", MarkAsRead);
+        router.Patch<ReadRequest>("notification/mark-as-read", MarkAsRead);
     }
 
     /// <summary>Adds a message, unless the very same one is still unread.</summary>

@@ -6,7 +6,7 @@ namespace BrambleGlade.Server;
 /// <summary>The SQLite database. Transactions run one after another, so no two requests can spend the same coin.</summary>
 sealed class Database : IDisposable
 {
-    const int SchemaVersion = 1;
+    const int SchemaVersion = 2;
 
     readonly Lock turn = new();
     readonly SqliteConnection connection;
@@ -37,8 +37,14 @@ sealed class Database : IDisposable
             if (version == 0 && secretsFile is not null)
                 throw new ServerDataException(Lost(file, "holds no data", secretsFile));
             connection.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
-            if (version == 0)
-                Run(work => work.Db.Execute(EmbeddedText.Read("Schema.sql")));
+            // A new database gets the first version's schema, and then every database the changes that it lacks.
+            Run(work =>
+            {
+                if (version == 0)
+                    work.Db.Execute(EmbeddedText.Read("Schema.sql"));
+                for (var next = Math.Max(version, 1) + 1; next <= SchemaVersion; next++)
+                    work.Db.Execute(EmbeddedText.Read($"Upgrade-{next}.sql"));
+            });
         }
         catch
         {

@@ -1,4 +1,5 @@
 -- Moments are UTC ticks. The times of runs are hundredths of a second.
+-- This is the first version; Upgrade-N.sql holds what version N changed.
 
 PRAGMA user_version = 1;
 

@@ -52,6 +52,13 @@ public sealed class TestServer : IGameServer, IDisposable
         db.Execute("UPDATE Accounts SET Coins = @bananas", new { bananas });
     }
 
+    /// <summary>Changes the data behind the server's back, in place of a long history of play.</summary>
+    public void Change(string sql)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False");
+        db.Execute(sql);
+    }
+
     /// <summary>From now on every card and every spin wins.</summary>
     public void LoadTheDice() => dice.AreLoaded = true;
 
