@@ -332,4 +332,5 @@ public enum TranslationKey
     GifRecorder_Quality_Fast,
     GifRecorder_Quality_Best,
     Error_ClipNotSaved_Body,
+    List_Failed,
 }
