@@ -131,6 +131,19 @@ public sealed class BrowserTests : CommunityTest
     }
 
     [Fact]
+    public void After_a_boost_whose_answer_was_lost_the_balance_and_the_lists_are_the_servers()
+    {
+        Game.PublishShortLevel("Dark Cave");
+        Game.Server.SetBananas(100);
+        Game.OpenMainPage().Visit("Browse", "Boosted", "MyLevels", "Boost");
+        Game.Network.LosesAnswerTo = "boost/boost";
+        Game.Visit("Confirm", "OK");
+
+        Assert.Equal(10, Assert.Single(Rows).GetLevel().CoinsInvested);
+        Assert.Equal((90, "90"), (Wallet.Bananas, CurrencyButton.instance.amountTextMesh.Text));
+    }
+
+    [Fact]
     public void The_chat_banner_needs_a_link_and_goes_once_it_was_followed()
     {
         Game.OpenMainPage().Visit("Browse");

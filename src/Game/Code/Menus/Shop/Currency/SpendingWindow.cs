@@ -8,15 +8,41 @@ public abstract class SpendingWindow : ModalWindow
     protected void OpenWith<T>(Action<Action<bool, T?>> request, Func<T, bool> prepare)
         where T : class =>
         this.WithProfile(_ =>
-            this.Request(
-                request,
-                answer =>
-                {
-                    if (answer is not null && prepare(answer))
-                        Open();
-                }
+            WhenBalanceKnown(() =>
+                this.Request(
+                    request,
+                    answer =>
+                    {
+                        if (answer is not null && prepare(answer))
+                            Open();
+                    }
+                )
             )
         );
+
+    /// <summary>
+    /// Nothing more is offered while the stored balance may be wrong: the server is asked first, behind the loading
+    /// overlay. When it cannot say, the window stays shut, or closes.
+    /// </summary>
+    protected void WhenBalanceKnown(Action then)
+    {
+        if (!Wallet.IsInDoubt)
+        {
+            then();
+            return;
+        }
+        DialogCanvas.instance.ShowLoading();
+        Wallet.Refresh(known =>
+        {
+            if (IsDestroyed)
+                return;
+            DialogCanvas.instance.HideLoading();
+            if (known)
+                then();
+            else if (IsOpen)
+                Close();
+        });
+    }
 
     /// <summary>A field for an amount of bananas, between a minus and a plus button.</summary>
     protected TextField AddAmountRow(Action decrease, Action increase, out UIRect currencyIcon)
