@@ -5,7 +5,7 @@ namespace BrambleGlade.Server;
 /// <summary>The SQLite database. Transactions run one after another, so no two requests can spend the same coin.</summary>
 sealed class Database : IDisposable
 {
-    const int SchemaVersion = 1;
+    const int SchemaVersion = 2;
 
     readonly Lock turn = new();
     readonly SqliteConnection connection;
@@ -67,5 +67,7 @@ sealed class Database : IDisposable
             throw new InvalidDataException("The database was written by a newer server.");
         if (version == 0)
             work.Db.Execute(EmbeddedText.Read("Schema.sql"));
+        else if (version == 1)
+            work.Db.Execute("ALTER TABLE Rewards ADD COLUMN BalanceAfter INTEGER; PRAGMA user_version = 2");
     }
 }

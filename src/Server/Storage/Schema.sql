@@ -1,6 +1,6 @@
 -- Moments are UTC ticks. The times of runs are hundredths of a second.
 
-PRAGMA user_version = 1;
+PRAGMA user_version = 2;
 
 CREATE TABLE Accounts (
   UserId          TEXT PRIMARY KEY,
@@ -137,7 +137,9 @@ CREATE TABLE Rewards (
   Amount      INTEGER NOT NULL,
   LevelName   TEXT,
   Description TEXT,
-  CreatedOn   INTEGER NOT NULL
+  CreatedOn   INTEGER NOT NULL,
+  -- The balance that the payment left; none for a reward kept by the first version of the schema.
+  BalanceAfter INTEGER
 );
 CREATE INDEX RewardsByUser ON Rewards (UserId);
 
