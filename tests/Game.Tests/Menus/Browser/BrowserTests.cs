@@ -60,6 +60,15 @@ public sealed class BrowserTests : CommunityTest
         Game.Visit("Try again");
         Assert.Equal(10, Rows.Count);
         Assert.False(Game.Shows(Failed));
+
+        // A silent search, too, has its note to tell.
+        Game.Visit("Back", "Search");
+        Game.Network.IsDown = true;
+        Game.SearchFor("red castle");
+        Assert.True(Game.Shows(Failed));
+        Game.Network.IsDown = false;
+        Game.Visit("Try again");
+        Assert.Equal("Red Castle", Assert.Single(Rows).GetLevel().Name);
     }
 
     [Fact]
