@@ -73,6 +73,23 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
     }
 
     [Theory]
+    [InlineData("heartbeat", "teatime")]
+    [InlineData("client/version", "<html>Hotel login</html>")]
+    public void A_garbled_answer_before_the_prices_is_told_and_the_shop_can_be_tried_again(string path, string answer)
+    {
+        Game.OpenMainPage().Run(3);
+        Game.Network.Stage(path, answer);
+        Game.TapAll("Store", "OK");
+        AssertUncovered();
+        Assert.Null(DialogCanvas.instance.currentDialog);
+        Assert.Equal(0, Sent("transaction/prices"));
+
+        Game.Network.Staged.Clear();
+        Game.TapAll("Store", "Random hat");
+        Assert.True(Save.useRandomHat);
+    }
+
+    [Theory]
     [InlineData("Cards", "cards/selection", "", 500)]
     [InlineData("Cards", "cards/selection", """{"Error":2}""", 200)]
     [InlineData("SlotMachine", "slotmachine/bets", "", 500)]
