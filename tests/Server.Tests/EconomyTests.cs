@@ -1,3 +1,6 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
 namespace BrambleGlade.Server.Tests;
 
 public sealed class EconomyTests : ServerTest
@@ -25,6 +28,38 @@ public sealed class EconomyTests : ServerTest
 
         Task<UnlockCharacterResponse> Buy(int animal) =>
             fox.Post<UnlockCharacterResponse>("transaction/unlock-character", new { Animal = animal });
+    }
+
+    [Fact]
+    public async Task Rewards_show_the_balance_that_they_really_started_from_whatever_was_spent_since()
+    {
+        var fox = await Register();
+        SetCoins(fox, 7);
+        await fox.Complete((await fox.Feed("new"))[0].LevelId, 10);
+        var paid = await fox.Coins();
+        SetCoins(fox, 0);
+
+        // The welcome gift came when the account was new; the win found the 7 that were left of it.
+        var rewards = await fox.Rewards();
+        Assert.Equal((7, paid), (rewards[^1].BalanceBefore, rewards[^1].BalanceAfter));
+        Assert.Equal(0, rewards[0].BalanceBefore);
+        Assert.All(rewards, reward => Assert.Equal(reward.BalanceBefore + reward.ChangeInBalance, reward.BalanceAfter));
+    }
+
+    [Fact]
+    public async Task Rewards_kept_before_their_balance_was_stored_count_back_from_todays_balance()
+    {
+        var fox = await Register();
+        SetCoins(fox, 40);
+        await Restart(() =>
+        {
+            using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+            db.Execute("ALTER TABLE Rewards DROP COLUMN BalanceAfter; PRAGMA user_version = 2");
+            return Options;
+        });
+
+        var gift = Assert.Single(await fox.Rewards());
+        Assert.Equal((15, 40), (gift.BalanceBefore, gift.BalanceAfter));
     }
 
     [Fact]

@@ -101,7 +101,8 @@ public sealed class LoadTests : ServerTest
         Change(
             """
             DROP TABLE LevelNames; DROP TRIGGER LevelNamesOnInsert; DROP TRIGGER LevelNamesOnDelete;
-            DROP TRIGGER LevelNamesOnRename; DROP INDEX ContestRunsByUser; PRAGMA user_version = 1
+            DROP TRIGGER LevelNamesOnRename; DROP INDEX ContestRunsByUser; ALTER TABLE Rewards DROP COLUMN BalanceAfter;
+            PRAGMA user_version = 1
             """
         );
         await Restart(() => Options);

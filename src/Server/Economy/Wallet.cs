@@ -22,8 +22,9 @@ static class Wallet
         work.Db.Execute(
             """
             UPDATE Accounts SET Coins = Coins + @amount WHERE UserId = @userId;
-            INSERT INTO Rewards (UserId, Type, Amount, LevelName, Description, CreatedOn)
-            VALUES (@userId, @type, @amount, @levelName, @description, @Ticks)
+            INSERT INTO Rewards (UserId, Type, Amount, LevelName, Description, CreatedOn, BalanceAfter)
+            VALUES (@userId, @type, @amount, @levelName, @description, @Ticks,
+                    (SELECT Coins FROM Accounts WHERE UserId = @userId))
             """,
             new
             {
@@ -51,24 +52,39 @@ static class Wallet
     {
         var owner = new { call.Me.UserId };
         var rows = call
-            .Db.Query<(TransactionType Type, int Amount, string? LevelName, string? Description, long CreatedOn)>(
-                "SELECT Type, Amount, LevelName, Description, CreatedOn FROM Rewards WHERE UserId = @UserId ORDER BY Id",
+            .Db.Query<(
+                TransactionType Type,
+                int Amount,
+                string? LevelName,
+                string? Description,
+                long CreatedOn,
+                long? BalanceAfter
+            )>(
+                """
+                SELECT Type, Amount, LevelName, Description, CreatedOn, BalanceAfter
+                FROM Rewards WHERE UserId = @UserId ORDER BY Id
+                """,
                 owner
             )
             .ToList();
         call.Db.Execute("DELETE FROM Rewards WHERE UserId = @UserId", owner);
 
-        // The counter runs up to today's balance, whatever was spent meanwhile, but it never starts below zero.
-        var balance = Math.Max(0, call.Me.Coins - rows.Sum(row => (long)row.Amount));
-        return rows.ConvertAll(row => new UnrecivedReward
+        // Each reward shows the balance that it really found and left, whatever was spent since. One that was kept
+        // without its balance counts back from today's.
+        long unknownSince = call.Me.Coins - rows.Where(row => row.BalanceAfter is null).Sum(row => (long)row.Amount);
+        return rows.ConvertAll(row =>
         {
-            ChangeInBalance = row.Amount,
-            BalanceBefore = int.CreateSaturating(balance),
-            BalanceAfter = int.CreateSaturating(balance += row.Amount),
-            TransactionType = row.Type,
-            LevelName = row.LevelName,
-            RecivedOn = Work.Time(row.CreatedOn),
-            Description = row.Description,
+            long after = row.BalanceAfter ?? (unknownSince += row.Amount);
+            return new UnrecivedReward
+            {
+                ChangeInBalance = row.Amount,
+                BalanceBefore = int.CreateSaturating(after - row.Amount),
+                BalanceAfter = int.CreateSaturating(after),
+                TransactionType = row.Type,
+                LevelName = row.LevelName,
+                RecivedOn = Work.Time(row.CreatedOn),
+                Description = row.Description,
+            };
         });
     }
 }

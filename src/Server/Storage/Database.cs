@@ -6,7 +6,7 @@ namespace BrambleGlade.Server;
 /// <summary>The SQLite database. Transactions run one after another, so no two requests can spend the same coin.</summary>
 sealed class Database : IDisposable
 {
-    const int SchemaVersion = 2;
+    const int SchemaVersion = 3;
 
     readonly Lock turn = new();
     readonly SqliteConnection connection;

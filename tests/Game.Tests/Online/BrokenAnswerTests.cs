@@ -59,20 +59,34 @@ public sealed class BrokenAnswerTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("heartbeat", "", 204, null)]
+    [InlineData("heartbeat", "", 204, "Error code: #204")]
+    [InlineData("heartbeat", "half past nine", 200, "did not provide the expected response.\nError code: #200")]
     [InlineData("heartbeat", "", 503, "down for maintenance")]
-    [InlineData("client/version", "1.4-beta", 200, null)]
+    [InlineData("client/version", "1.4-beta", 200, "did not provide the expected response.\nError code: #200")]
+    [InlineData("client/version", "", 200, "did not provide the expected response.\nError code: #200")]
     [InlineData("client/version", "1.10", 200, "needs version 1.10")]
-    public void No_request_follows_a_failed_heartbeat_or_version_check(
+    public void No_request_follows_a_failed_heartbeat_or_version_check_and_the_failure_is_told_once(
         string path,
         string body,
         int status,
-        string? dialog
+        string dialog
     )
     {
         game.Network.Stage(path, body, status);
-        Expect(done => EndlessAPI.FetchRank((ok, _) => done(ok)), dialog, waitsForOk: dialog is not null);
-        Assert.Equal(0, CountSent("endless/rank"));
+        Expect(done => EndlessAPI.FetchRank((ok, _) => done(ok)), dialog, waitsForOk: true);
+        Expect(Variants[1].Call, null, waitsForOk: false);
+        Assert.Equal(0, CountSent("endless/rank") + CountSent("browse/new"));
+    }
+
+    [Fact]
+    public void A_request_that_cannot_be_signed_fails_like_any_other()
+    {
+        string passPhrase = Globals.clientSecret.tokenPassPhrase;
+        Globals.clientSecret.tokenPassPhrase = null!;
+        Expect(done => EndlessAPI.FetchRank((ok, _) => done(ok)), "could not be signed", waitsForOk: true);
+        Expect(Variants[1].Call, null, waitsForOk: false);
+        Globals.clientSecret.tokenPassPhrase = passPhrase;
+        Assert.Equal(0, CountSent("endless/rank") + CountSent("browse/new"));
     }
 
     [Fact]
@@ -125,18 +139,32 @@ public sealed class BrokenAnswerTests : OnlineTest
     }
 
     [Fact]
-    public void Each_of_several_errors_continues_once_also_when_the_scene_takes_its_dialog_away()
+    public void Failures_that_come_together_share_one_dialog_and_each_continues_once()
     {
         game.Network.Stage("endless/rank", "", 500);
+        game.Network.Stage("browse/new", "null");
         int failures = 0;
         for (int i = 0; i < 3; i++)
             EndlessAPI.FetchRank((_, _) => failures++);
+        BrowserAPI.FetchNewLevels(0, 0, (_, _) => failures++);
+        game.Step(16);
 
+        Assert.NotNull(Dialogs.currentDialog);
+        Assert.True(failures <= 1);
         Tap("OK");
-        Assert.Equal(1, failures);
+        Assert.Equal(4, failures);
+        Assert.Null(Dialogs.currentDialog);
+        AssertNothingIsLeft();
+
+        // A failure after the OK is news again, and a dialog that the scene takes away still lets every call go on.
+        game.Network.IsDown = true;
+        for (int i = 0; i < 2; i++)
+            EndlessAPI.FetchRank((_, _) => failures++);
+        game.Step(16);
+        Assert.True(game.Shows("Unable to reach server."));
         Scene.Load("TEST");
         game.Step(3);
-        Assert.Equal(3, failures);
+        Assert.Equal(6, failures);
     }
 
     void Expect(Action<Action<bool>> call, string? dialog, bool waitsForOk)

@@ -62,6 +62,7 @@ public sealed class GateTests : OnlineTest
         SuspensionManager.Suspend(true);
         LevelAPI.Download("x", _ => results.Add("called"));
 
+        Tap("OK");
         AssertNothingIsLeft();
         Assert.Empty(results);
     }

@@ -47,8 +47,9 @@ public sealed class JourneyTests : OnlineTest
         // Only the first of those wins paid, which buys an animal: the bananas for the rest of the shop are given.
         game.Server.SetBananas(200);
 
-        int coins = game.Fetch<List<UnrecivedReward>>(done => TransactionAPI.GetUnrecivedReward(done))[^1].BalanceAfter;
-        coins -= game.Fetch<Dictionary<string, int>>(done => TransactionAPI.GetPrices(done))["Patchy"];
+        // Each reward keeps the balance that its own payment left, which the gift above has since replaced.
+        Assert.NotEmpty(game.Fetch<List<UnrecivedReward>>(done => TransactionAPI.GetUnrecivedReward(done)));
+        int coins = 200 - game.Fetch<Dictionary<string, int>>(done => TransactionAPI.GetPrices(done))["Patchy"];
         Assert.Equal(
             coins,
             game.Fetch<UnlockCharacterResponse>(done =>

@@ -17,6 +17,14 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     /// <summary>The server goes down, once, at the first request whose path contains this.</summary>
     public string? StopsAt { get; set; }
 
+    /// <summary>
+    /// The server does the work of the first request whose path is this, once, and its answer is lost on the way back;
+    /// or arrives garbled, with <see cref="GarblesAnswer"/>.
+    /// </summary>
+    public string? LosesAnswerTo { get; set; }
+
+    public bool GarblesAnswer { get; set; }
+
     /// <summary>Rewrites the text of every real answer.</summary>
     public Func<string, string>? Tamper { get; set; }
 
@@ -37,6 +45,13 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
         if (Staged.TryGetValue(path, out var staged))
             return staged();
         var answer = await base.SendAsync(request, cancellation);
+        if (LosesAnswerTo == path)
+        {
+            LosesAnswerTo = null;
+            if (!GarblesAnswer)
+                throw new HttpRequestException(HttpRequestError.ConnectionError, "The answer was lost.");
+            answer.Content = new StringContent("""{"DidWin":tr""");
+        }
         if (Tamper is { } tamper)
             answer.Content = new StringContent(tamper(await answer.Content.ReadAsStringAsync(cancellation)));
         return answer;

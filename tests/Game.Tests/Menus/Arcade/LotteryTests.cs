@@ -1,4 +1,5 @@
 using BrambleGlade.Menus;
+using BrambleGlade.Online;
 using static BrambleGlade.Shell.TranslationKey;
 
 namespace BrambleGlade.Tests.Menus;
@@ -91,6 +92,66 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
         }
 
         Assert.Equal((200 - 2 * 50, 1), (Wallet.Bananas, Save.unlockedHats.Count(owned => owned)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_lost_answer_the_server_is_asked_for_the_balance_and_the_table_before_anything_more(bool garbled)
+    {
+        Game.Server.SetBananas(25);
+        Game.OpenShop().Tap("Cards");
+        (Game.Network.LosesAnswerTo, Game.Network.GarblesAnswer) = ("cards/pick", garbled);
+        Game.TapAll("Card 4", "Yes");
+        Game.Run(2);
+        Game.Tap("OK");
+        Game.Run(2);
+
+        // The server took the price and turned the card: the table and the counter say so.
+        AssertBalance(0);
+        Assert.Equal(1, Sent("cards/selection") - 1);
+        Assert.Equal(8, Scene.FindAll<BrambleGlade.Menus.Card>().Count(card => card.IsLive));
+        Assert.Null(ScreenSearch.SpotOn("Card 4"));
+        Game.TapAll("Card 0", "Yes");
+        Dismiss(Lottery_CantAfford);
+        Assert.Equal(1, Sent("cards/pick"));
+
+        // The slot machine takes the bet, and its answer is lost.
+        Game.Tap("Close");
+        Game.Server.SetBananas(150);
+        Game.Request(done => UserAPI.DownloadBackup(done, failSilently: true));
+        Game.Tap("SlotMachine");
+        (Game.Network.LosesAnswerTo, Game.Network.GarblesAnswer) = ("slotmachine/spinn", garbled);
+        Game.PullLever();
+        Game.Run(2);
+        Game.Tap("OK");
+        Game.Run(2);
+        AssertBalance(100);
+        Assert.True(Game.Shows("100"));
+        Game.Tap("Close");
+        AssertUncovered();
+    }
+
+    [Fact]
+    public void Without_the_servers_word_after_a_lost_answer_nothing_more_is_offered_until_it_comes()
+    {
+        Game.OpenShop().Tap("Cards");
+        Game.Network.LosesAnswerTo = "cards/pick";
+        Game.TapAll("Card 4", "Yes");
+        Game.Run(2);
+        Game.Network.IsDown = true;
+        Game.Tap("OK");
+        Game.Run(2);
+        Assert.Null(ScreenSearch.SpotOn("Card 0"));
+        AssertUncovered();
+
+        Game.Network.IsDown = false;
+        int backups = Sent("user/download-backup");
+        Game.Tap("Cards");
+        Game.Run(2);
+        Assert.Equal(backups + 1, Sent("user/download-backup"));
+        Assert.NotNull(ScreenSearch.SpotOn("Card 0"));
+        AssertBalance(175);
     }
 
     [Fact]

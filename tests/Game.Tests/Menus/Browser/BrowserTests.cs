@@ -26,6 +26,52 @@ public sealed class BrowserTests : CommunityTest
     }
 
     [Fact]
+    public void A_failed_list_says_so_after_one_dialog_and_loads_when_tried_again()
+    {
+        const string Failed = "This list couldn't be loaded.";
+
+        // The featured panel's calls are silent, and so have only the note to tell of a failure.
+        Game.Network.Stage("level/level-of-the-week", "", status: 500);
+        Game.OpenMainPage().Visit("Browse");
+        Assert.Null(DialogCanvas.instance.currentDialog);
+        Assert.Equal(1, ScreenSearch.VisibleLabels().Count(label => label.Text == Failed));
+        Mend("level/level-of-the-week");
+        Game.Visit("Try again");
+        Assert.Equal(2, Rows.Count);
+        Assert.False(Game.Shows(Failed));
+
+        Game.Network.IsDown = true;
+        Game.Visit("Ranked", "OK");
+        Assert.Null(DialogCanvas.instance.currentDialog);
+        Assert.Equal(3, ScreenSearch.VisibleLabels().Count(label => label.Text == Failed));
+        Assert.False(Game.Shows("Nothing here yet"));
+
+        Game.Network.IsDown = false;
+        Game.Visit("Try again");
+        Assert.Equal(15, Rows.Count);
+        Assert.False(Game.Shows(Failed));
+
+        // A whole feed in a view of its own.
+        Game.Network.Stage("browse/new", "", status: 500);
+        Game.Visit("All New", "OK");
+        Assert.True(Game.Shows(Failed));
+        Assert.False(Game.Shows("Nothing here yet"));
+        Mend("browse/new");
+        Game.Visit("Try again");
+        Assert.Equal(10, Rows.Count);
+        Assert.False(Game.Shows(Failed));
+
+        // A silent search, too, has its note to tell.
+        Game.Visit("Back", "Search");
+        Game.Network.IsDown = true;
+        Game.SearchFor("red castle");
+        Assert.True(Game.Shows(Failed));
+        Game.Network.IsDown = false;
+        Game.Visit("Try again");
+        Assert.Equal("Red Castle", Assert.Single(Rows).GetLevel().Name);
+    }
+
+    [Fact]
     public void A_view_reached_twice_leaves_no_stale_way_back()
     {
         Game.OpenMainPage().Visit("Browse", "Ranked", "All New", "Red Castle");
@@ -91,6 +137,19 @@ public sealed class BrowserTests : CommunityTest
 
         Game.Visit("MyLevels");
         Assert.Equal(("Dark Cave", 10), (Rows[0].GetLevel().Name, Rows[0].GetLevel().CoinsInvested));
+    }
+
+    [Fact]
+    public void After_a_boost_whose_answer_was_lost_the_balance_and_the_lists_are_the_servers()
+    {
+        Game.PublishShortLevel("Dark Cave");
+        Game.Server.SetBananas(100);
+        Game.OpenMainPage().Visit("Browse", "Boosted", "MyLevels", "Boost");
+        Game.Network.LosesAnswerTo = "boost/boost";
+        Game.Visit("Confirm", "OK");
+
+        Assert.Equal(10, Assert.Single(Rows).GetLevel().CoinsInvested);
+        Assert.Equal((90, "90"), (Wallet.Bananas, CurrencyButton.instance.amountTextMesh.Text));
     }
 
     [Fact]

@@ -87,6 +87,13 @@ public sealed class EndlessTests : OnlineTest
         Tap("PreviousPage", "OK");
         AssertNothingIsLeft();
         Assert.Equal((2, false), (board.currentPage, board.loadLock));
+
+        // The empty page says that the one asked for failed, and trying again asks for that one.
+        Assert.True(board.HasFailed);
+        game.Network.Staged.TryRemove("endless/leaderboard/1", out _);
+        Tap("Try again");
+        game.RunUntil(() => board.currentPage == 1);
+        Assert.False(board.HasFailed);
     }
 
     void Pull(float from, float to)

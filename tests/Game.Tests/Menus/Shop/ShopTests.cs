@@ -28,6 +28,23 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
     }
 
     [Fact]
+    public void After_a_purchase_whose_answer_was_lost_the_shop_shows_what_the_server_sold()
+    {
+        Game.Server.SetBananas(100);
+        Game.OpenShop().TurnTo(Animal.Patchy);
+        Game.Network.LosesAnswerTo = "transaction/unlock-character";
+        Game.TapAll("Select", Wallet.PriceTag(40));
+        Game.Run(2);
+        Game.Tap("OK");
+        Game.Run(2);
+
+        AssertUncovered();
+        AssertBalance(60);
+        Assert.True(Save.unlockedCharacter[(int)Animal.Patchy]);
+        Assert.Null(ScreenSearch.SpotOn(Wallet.PriceTag(40)));
+    }
+
+    [Fact]
     public void The_turntable_wraps_and_ignores_a_hasty_second_tap()
     {
         Game.OpenShop().Tap("PreviousAnimal");
@@ -52,6 +69,23 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
         Game.Network.Staged.Clear();
         Game.TapAll("Store", "Random hat");
         Assert.Equal(volume / 4, MusicManager.currentSource.Volume);
+        Assert.True(Save.useRandomHat);
+    }
+
+    [Theory]
+    [InlineData("heartbeat", "teatime")]
+    [InlineData("client/version", "<html>Hotel login</html>")]
+    public void A_garbled_answer_before_the_prices_is_told_and_the_shop_can_be_tried_again(string path, string answer)
+    {
+        Game.OpenMainPage().Run(3);
+        Game.Network.Stage(path, answer);
+        Game.TapAll("Store", "OK");
+        AssertUncovered();
+        Assert.Null(DialogCanvas.instance.currentDialog);
+        Assert.Equal(0, Sent("transaction/prices"));
+
+        Game.Network.Staged.Clear();
+        Game.TapAll("Store", "Random hat");
         Assert.True(Save.useRandomHat);
     }
 

@@ -111,9 +111,17 @@ public sealed class BoostWindow : SpendingWindow
 
     void OnAnswer(bool success)
     {
-        DialogCanvas.instance?.HideLoading();
         if (!success)
+        {
+            // The server may have spent the bananas: the balance and the boosted lists are asked for again.
+            Wallet.Refresh(_ =>
+            {
+                DialogCanvas.instance?.HideLoading();
+                On_Boosted.Raise();
+            });
             return;
+        }
+        DialogCanvas.instance?.HideLoading();
         Wallet.Bananas -= amount;
         coinsInvested += amount;
         onComplete?.Invoke(coinsInvested);

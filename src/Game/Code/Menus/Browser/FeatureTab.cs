@@ -14,10 +14,12 @@ public sealed class FeatureTab : Component
     Label championTextmesh = null!;
     Section day = null!;
     Section week = null!;
+    Action<bool>? onLoaded;
 
     /// <param name="onComplete">Gets whether both levels came.</param>
     public void LoadLevels(Action<bool> onComplete)
     {
+        onLoaded = onComplete;
         champion.Active = false;
         day.Hide();
         week.Hide();
@@ -61,12 +63,12 @@ public sealed class FeatureTab : Component
     {
         scrollRectTransform = Box.AddRect("List");
         var content = scrollRectTransform.CardList().Content;
-        day = new(content, BrowserTab.PreviousDaily, "calendar");
+        day = new(content, BrowserTab.PreviousDaily, "calendar", Retry);
         champion = content.AddLine("Champion", 68).Card(Theme.Purple);
         champion.AddRect("Crown").At(Anchor.Left, 20, 0, 46, 46).Icon("crown", Theme.Yellow);
         championTextmesh = champion.AddRect("Leader").Inset(92, 4, 12, 4).Name(22, FontType.Stylized, Color.White);
         content.AddLine("Gap", 6);
-        week = new(content, BrowserTab.PreviousWeekly, "medal");
+        week = new(content, BrowserTab.PreviousWeekly, "medal", Retry);
         BuildBanner();
         SetBanner(DiscordButton.HasInvite && !SaveManager.discordAdHidden);
     }
@@ -77,6 +79,13 @@ public sealed class FeatureTab : Component
         discordAdContainer.Scale = Vector2.One;
         if (SaveManager.discordAdHidden)
             SetBanner(shown: false);
+    }
+
+    /// <summary>Asks for both levels again, as the next visit of the tab would.</summary>
+    void Retry()
+    {
+        if (onLoaded is { } onComplete)
+            LoadLevels(onComplete);
     }
 
     void BuildBanner()
@@ -101,24 +110,25 @@ public sealed class FeatureTab : Component
         scrollRectTransform.SetTop(shown ? BannerRoom : 0);
     }
 
-    /// <summary>A title over one level, or over a note that there is none.</summary>
+    /// <summary>A title over one level, or over a note that it could not be loaded.</summary>
     sealed class Section
     {
         readonly LevelElement row;
-        readonly UIRect none;
+        readonly UIRect failed;
 
-        public Section(UIRect content, BrowserTab earlierLevels, string icon)
+        public Section(UIRect content, BrowserTab earlierLevels, string icon, Action retry)
         {
             content.AddLine("Title", ViewAllButton.Height).Add(new ViewAllButton(earlierLevels, icon));
             row = content.AddLine("Level", LevelElement.Height).Add(new LevelElement());
-            none = content.AddEmptyLine();
+            failed = content.AddFailedLine(retry);
         }
 
-        public void Hide() => row.Object.Active = none.Active = false;
+        public void Hide() => row.Object.Active = failed.Active = false;
 
+        /// <param name="level">Null when the request failed: there is always a level of the day and of the week.</param>
         public void Show(LevelInfoDTO? level, bool showLevelComplete)
         {
-            (row.Object.Active, none.Active) = (level is not null, level is null);
+            (row.Object.Active, failed.Active) = (level is not null, level is null);
             if (level is not null)
                 row.Initalize(1, level, MenuLocation.Browser, showLevelComplete, mayShowBoostButton: false);
         }

@@ -5,22 +5,27 @@ public sealed class RankedLevels : Component
 {
     const int LevelsInSection = 5;
 
-    readonly List<(BrowserTab Tab, UIRect Rows, UIRect None)> sections = [];
+    readonly List<(BrowserTab Tab, UIRect Rows, UIRect None, UIRect Failed)> sections = [];
+    Action<bool>? onLoaded;
 
     /// <param name="onComplete">Gets whether all sections came.</param>
     public void LoadLevels(Action<bool> onComplete)
     {
+        onLoaded = onComplete;
         int waiting = sections.Count;
         bool hasAll = true;
-        foreach (var (tab, rows, none) in sections)
+        foreach (var (tab, rows, none, failed) in sections)
         {
+            failed.Active = false;
             this.Request<LevelFeedRespone>(
                 done => Feed.Of(tab).Fetch(0, LevelsInSection, done),
                 page =>
                 {
                     Fill(rows, page?.Levels ?? []);
-                    none.Active = page?.Levels is not [_, ..];
-                    rows.Active = !none.Active;
+                    // A section that could not be loaded says so, and is not passed off as empty.
+                    failed.Active = page is null;
+                    none.Active = page?.Levels is [];
+                    rows.Active = page?.Levels is [_, ..];
                     hasAll &= page is not null;
                     if (--waiting == 0)
                         onComplete(hasAll);
@@ -39,6 +44,13 @@ public sealed class RankedLevels : Component
         AddSection(content, BrowserTab.Popular, "heart");
     }
 
+    /// <summary>Loads every section again, as the next visit of the tab would.</summary>
+    void Retry()
+    {
+        if (onLoaded is { } onComplete)
+            LoadLevels(onComplete);
+    }
+
     static void Fill(UIRect rows, List<LevelInfoDTO> levels)
     {
         rows.DestroyChildren();
@@ -52,6 +64,6 @@ public sealed class RankedLevels : Component
     {
         content.AddLine("Title", ViewAllButton.Height).Add(new ViewAllButton(tab, icon));
         var rows = content.AddLine($"{tab} levels").AsColumn(spacing: 12, padding: new(0, 10, 0, 0));
-        sections.Add((tab, rows, content.AddEmptyLine()));
+        sections.Add((tab, rows, content.AddEmptyLine(), content.AddFailedLine(Retry)));
     }
 }

@@ -27,7 +27,7 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
             Dialog
                 .Formatted(Endless_Reroll_Header, Endless_Reroll_Body, new LeftToRight(currentChallenge.RerollCost))
                 .AddNegativeButton(Generic_Cancel)
-                .AddPositiveButton(Generic_Yes, () => TakeChallenge(EndlessAPI.SkipChallenge, PayForSkip))
+                .AddPositiveButton(Generic_Yes, () => TakeChallenge(EndlessAPI.SkipChallenge, PayForSkip, isPaid: true))
                 .Show();
     }
 
@@ -82,13 +82,22 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
             screenScroller.Next();
     }
 
-    void TakeChallenge(Action<Action<bool, EndlessChallengeResponse?>> call, Action<EndlessChallengeResponse> then) =>
+    void TakeChallenge(
+        Action<Action<bool, EndlessChallengeResponse?>> call,
+        Action<EndlessChallengeResponse> then,
+        bool isPaid = false
+    ) =>
         this.Request(
             call,
             answer =>
             {
                 if (answer is null)
+                {
+                    // A skip is paid for: after a lost answer the server's balance is asked for.
+                    if (isPaid)
+                        Wallet.Refresh();
                     return;
+                }
                 currentChallenge = HandleError(answer.Error) ? null : answer;
                 if (currentChallenge is null)
                     Preview.Reset();

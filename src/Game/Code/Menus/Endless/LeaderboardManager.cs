@@ -10,6 +10,8 @@ public sealed class LeaderboardManager(
     UIButton nextPage
 ) : PullList
 {
+    int lastAsked;
+
     public int currentPage { get; private set; }
 
     protected override float PullDistance => 100;
@@ -41,8 +43,12 @@ public sealed class LeaderboardManager(
 
     public override void LoadMore() => NextPage();
 
+    /// <summary>Asks again for the page that failed to come.</summary>
+    public override void Retry() => LoadPage(lastAsked);
+
     public void LoadPage(int page, Action<bool>? onComplete = null)
     {
+        lastAsked = page;
         var take = AwaitPage<FetchLeaderboardResponse>(answer => Show(page, answer));
         EndlessAPI.FetchLeaderboard(
             page,

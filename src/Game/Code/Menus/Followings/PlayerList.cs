@@ -44,4 +44,13 @@ public sealed class PlayerList(Label widgetHeader) : PagedList
         AddRow(PlayerRow.Height).Add(new PlayerElement()).Initalize(player);
 
     protected override void FetchNextPage() => FetchPlayers(currentIndex);
+
+    /// <summary>A first page that failed is asked for as at the start, header and all.</summary>
+    public override void Retry()
+    {
+        if (IsEmpty)
+            LoadFollows();
+        else
+            base.Retry();
+    }
 }

@@ -80,7 +80,7 @@ public sealed class ProfileButton : Singleton<ProfileButton>
         }
         Tweens.Fade(canvasGroup, 1, 0.5f);
         Refresh();
-        Wallet.Refresh(
+        Wallet.RefreshBalance(
             failSilently: true,
             isCurrent =>
             {

@@ -10,6 +10,9 @@ public static partial class MenuWebRequestManager
         TransactionAPI.GetUnrecivedReward(
             (success, rewards) =>
             {
+                // The server hands rewards over only once: when its answer is lost, they are paid but never shown.
+                if (!success)
+                    Wallet.Refresh();
                 if (success && rewards is [_, ..] && PopupCanvas.instance is { } canvas)
                     canvas.PresentRewards(rewards, onComplete);
                 else

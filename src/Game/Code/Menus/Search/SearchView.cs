@@ -12,6 +12,7 @@ public sealed class SearchView : PopupView
     TextField inputField = null!;
     CustomScrollRect results = null!;
     UIRect searchTips = null!;
+    UIRect failedNote = null!;
     LocalizedText tipsTitle = null!;
 
     public void OnClickSearch()
@@ -36,6 +37,7 @@ public sealed class SearchView : PopupView
         results.Content.DestroyChildren();
         results.JumpTo(0);
         searchTips.Active = true;
+        failedNote.Active = false;
         tipsTitle.Show(TranslationKey.Search_Body);
     }
 
@@ -59,6 +61,7 @@ public sealed class SearchView : PopupView
 
         var list = body.AddRect("Results").Inset(0, 0, 0, FieldHeight + 12);
         results = list.CardList();
+        failedNote = list.AddFailedNote(OnClickSearch);
         searchTips = list.AddRect("Tips").AlongTop(0, gap: 10, inset: 10).Card().AsColumn(spacing: 4, padding: 18);
         tipsTitle = searchTips
             .AddLine("Title", 56)
@@ -89,9 +92,15 @@ public sealed class SearchView : PopupView
 
     void ShowResults<T>(List<T>? found, Action<T> addRow)
     {
-        if (found is null || IsDestroyed)
+        if (IsDestroyed)
             return;
         ClearResults();
+        if (found is null)
+        {
+            // The search is silent: this note is all that tells of its failure.
+            (searchTips.Active, failedNote.Active) = (false, true);
+            return;
+        }
         found.ForEach(addRow);
         searchTips.Active = found.Count == 0;
         tipsTitle.Show(TranslationKey.Search_NothingFound);

@@ -87,9 +87,12 @@ public sealed class Shop(Carrossell carrossell, ShopCanvas shopCanvas, MenuCanva
             animal,
             (success, answer) =>
             {
-                DialogCanvas.instance?.HideLoading();
                 if (!success)
+                {
+                    Recount();
                     return;
+                }
+                DialogCanvas.instance?.HideLoading();
                 if (!answer!.PurchaseSuccessful && AdoptionDialogs.Refusal(answer.PurchaseError) is { } refusal)
                     refusal.Show();
                 else
@@ -118,6 +121,25 @@ public sealed class Shop(Carrossell carrossell, ShopCanvas shopCanvas, MenuCanva
 
     int PriceOf(Animal animal) =>
         bananaPrices?.TryGetValue(animal.ToString(), out int price) == true ? price : AdoptionDialogs.NotAvailable;
+
+    /// <summary>
+    /// After a purchase whose answer was lost, the server may have sold the animal: its word on the balance and the
+    /// animals comes before anything more is offered. Without it the shop closes.
+    /// </summary>
+    void Recount()
+    {
+        DialogCanvas.instance?.ShowLoading();
+        Wallet.Refresh(known =>
+        {
+            DialogCanvas.instance?.HideLoading();
+            if (IsDestroyed)
+                return;
+            if (known)
+                On_CharacterChanged();
+            else
+                Exit();
+        });
+    }
 
     void Adopt(Animal animal, int remainingCoins)
     {

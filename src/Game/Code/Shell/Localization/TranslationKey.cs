@@ -339,4 +339,5 @@ public enum TranslationKey
     Lottery_NotEnoughBananas,
     Generic_BrowserDidNotOpen,
     Error_LocalServer_Body,
+    List_Failed,
 }

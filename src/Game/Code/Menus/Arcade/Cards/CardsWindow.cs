@@ -103,6 +103,26 @@ public sealed class CardsWindow : LotteryWindow
         return true;
     }
 
+    /// <summary>Asks for the table as the server has it, and deals it anew.</summary>
+    void Redeal() =>
+        this.Request<CardsSelectionResponse>(
+            done => CardsAPI.GetCardsSelection(done, failSilently: true),
+            selection =>
+            {
+                if (!IsOpen)
+                    return;
+                if (selection is null || !Prepare(selection))
+                {
+                    Close();
+                    return;
+                }
+                parent.DestroyChildren();
+                Array.Clear(cards);
+                SetInteractable(true);
+                StartRoutine(Deal());
+            }
+        );
+
     IEnumerable<Wait> Deal()
     {
         foreach (int slot in dealOrder.Where(slot => unturned.ElementAtOrDefault(slot)))
@@ -131,7 +151,15 @@ public sealed class CardsWindow : LotteryWindow
     void OnPicked(Card card, PickCardResponse? answer)
     {
         DialogCanvas.instance?.HideLoading();
-        if (answer is null || HandleError(answer.Error))
+        if (answer is null)
+        {
+            // The server may have turned the card and taken the price: the table is dealt again from its word.
+            Wallet.Doubt();
+            if (IsLive)
+                WhenBalanceKnown(Redeal);
+            return;
+        }
+        if (HandleError(answer.Error))
         {
             SetInteractable(true);
             return;

@@ -115,9 +115,22 @@ public sealed class SlotMachineWindow : LotteryWindow
 
     void OnAnswer(int amount, SpinnResponse? answer)
     {
-        if (answer is not { Error: SlotMachineError.None })
+        if (answer is null)
         {
-            HandleError(answer?.Error ?? SlotMachineError.None);
+            // The server may have taken the bet: no further pull until it has said what the player holds.
+            slotMachine.Abort();
+            slotMachine.crank.interactable = false;
+            Wallet.Doubt();
+            WhenBalanceKnown(() =>
+            {
+                UpdateCoins(Wallet.Bananas);
+                SetInteractable(true);
+            });
+            return;
+        }
+        if (answer.Error != SlotMachineError.None)
+        {
+            HandleError(answer.Error);
             SetInteractable(true);
             slotMachine.Abort();
             return;

@@ -11,22 +11,24 @@ public abstract class SpendingWindow : ModalWindow
     protected void OpenWith<T>(Action<Action<bool, T?>> request, Func<T, bool> prepare)
         where T : class =>
         this.WithProfile(_ =>
-            this.Request<T>(
-                done =>
-                    request(
-                        (success, answer) =>
-                        {
-                            if (success)
-                                Wallet.Refresh(failSilently: false, isCurrent => done(isCurrent, answer));
-                            else
-                                done(false, answer);
-                        }
-                    ),
-                answer =>
-                {
-                    if (answer is not null && prepare(answer))
-                        Open();
-                }
+            WhenBalanceKnown(() =>
+                this.Request<T>(
+                    done =>
+                        request(
+                            (success, answer) =>
+                            {
+                                if (success)
+                                    Wallet.RefreshBalance(failSilently: false, isCurrent => done(isCurrent, answer));
+                                else
+                                    done(false, answer);
+                            }
+                        ),
+                    answer =>
+                    {
+                        if (answer is not null && prepare(answer))
+                            Open();
+                    }
+                )
             )
         );
 
@@ -38,6 +40,30 @@ public abstract class SpendingWindow : ModalWindow
         new Dialog(new DialogText(TranslationKey.Generic_Error), numbers with { text = $"{refusal}\n{numbers.text}" })
             .AddNeutralButton(TranslationKey.Generic_Ok, isPreferedButton: true)
             .Show();
+    }
+
+    /// <summary>
+    /// Nothing more is offered while the stored balance may be wrong: the server is asked first, behind the loading
+    /// overlay. When it cannot say, the window stays shut, or closes.
+    /// </summary>
+    protected void WhenBalanceKnown(Action then)
+    {
+        if (!Wallet.IsInDoubt)
+        {
+            then();
+            return;
+        }
+        DialogCanvas.instance.ShowLoading();
+        Wallet.Refresh(known =>
+        {
+            if (IsDestroyed)
+                return;
+            DialogCanvas.instance.HideLoading();
+            if (known)
+                then();
+            else if (IsOpen)
+                Close();
+        });
     }
 
     /// <summary>A field for an amount of bananas, between a minus and a plus button.</summary>

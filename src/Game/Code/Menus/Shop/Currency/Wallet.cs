@@ -24,7 +24,7 @@ public static class Wallet
     /// server that carried it.
     /// </summary>
     /// <param name="onComplete">Gets whether the stored copy is the server's balance now.</param>
-    public static void Refresh(bool failSilently, Action<bool> onComplete)
+    public static void RefreshBalance(bool failSilently, Action<bool> onComplete)
     {
         if (SaveManager.currentSave.onlineProfile is not { } profile)
         {
@@ -47,6 +47,33 @@ public static class Wallet
             }
         );
     }
+
+    /// <summary>
+    /// An answer to a call that spends or earns bananas was lost or garbled: the server may have done what was asked,
+    /// and the stored copy cannot be trusted until <see cref="Refresh"/> has come back.
+    /// </summary>
+    public static bool IsInDoubt { get; private set; }
+
+    /// <summary>
+    /// Asks the server again for the balance and what it bought: the animals and the hats. Quietly: whatever failed
+    /// before has been told already.
+    /// </summary>
+    /// <param name="onComplete">Hears whether the server's figures came; the stored copy is theirs then.</param>
+    public static void Refresh(Action<bool>? onComplete = null)
+    {
+        IsInDoubt = true;
+        UserAPI.DownloadBackup(
+            success =>
+            {
+                IsInDoubt &= !success;
+                onComplete?.Invoke(success);
+            },
+            failSilently: true
+        );
+    }
+
+    /// <summary>Notes that an answer about money was lost, for the next <see cref="Refresh"/> to settle.</summary>
+    public static void Doubt() => IsInDoubt = true;
 
     /// <summary>A banana and a number, for a label.</summary>
     public static string PriceTag(int price) => $"<sprite name=\"Bananas_0\" color=#434343FF>{price}";

@@ -7,7 +7,14 @@ public static class CardsAPI
     const string pickCardEndPoint = "cards/pick";
 
     public static void GetCardsSelection(Action<bool, CardsSelectionResponse?>? onComplete) =>
-        new ServerCall(cardsSelectionEndPoint).Fetch(onComplete, OnInvalid.FailureThenNoticeUnlessSilent);
+        GetCardsSelection(onComplete, failSilently: false);
+
+    /// <param name="failSilently">For the window's own second look, after a pick whose answer was lost.</param>
+    public static void GetCardsSelection(Action<bool, CardsSelectionResponse?>? onComplete, bool failSilently) =>
+        new ServerCall(cardsSelectionEndPoint) { Silent = failSilently }.Fetch(
+            onComplete,
+            OnInvalid.FailureThenNoticeUnlessSilent
+        );
 
     public static void PickCard(int cardPickedIndex, Action<bool, PickCardResponse?>? onComplete) =>
         new ServerCall(pickCardEndPoint)

@@ -49,5 +49,5 @@ static class OnInvalid
         };
 
     static void ShowNotice(Action? onOk = null, TranslationKey title = TranslationKey.Generic_ServerError) =>
-        Prompt.Tell(new(title, TranslationKey.Generic_InvalidResponse), onOk, urgent: true);
+        Prompt.TellFailure(new(title, TranslationKey.Generic_InvalidResponse), onOk, urgent: true);
 }

@@ -6,9 +6,35 @@ namespace BrambleGlade.Online;
 /// </summary>
 sealed class Prompt(Func<bool> isGone, Action? unanswered) : Component
 {
+    /// <summary>The continuations of the failure message on show, or waiting to be shown.</summary>
+    static List<Action?>? openFailure;
+
     /// <summary>An error whose text is not translated.</summary>
     public static Dialog Error(string text) =>
         new(TranslationKey.Generic_Error, text, Globals.localizationConstants.defaultLanguage, messageIsRTL: false);
+
+    /// <summary>
+    /// Tells of a failed call. While one such message waits for its OK, another joins it instead of stacking a dialog
+    /// of its own: one tap that sets off several calls gets one message. Each continuation runs once, in order.
+    /// </summary>
+    public static void TellFailure(Dialog message, Action? then = null, bool urgent = false)
+    {
+        if (openFailure is { } open)
+        {
+            open.Add(then);
+            return;
+        }
+        var joined = openFailure = [then];
+        Tell(message, Continue, urgent);
+
+        void Continue()
+        {
+            if (openFailure == joined)
+                openFailure = null;
+            foreach (var each in joined)
+                each?.Invoke();
+        }
+    }
 
     /// <summary>Shows a message with an OK button, in place of the overlays.</summary>
     /// <param name="urgent">It is there at once, and its button is the preferred one.</param>

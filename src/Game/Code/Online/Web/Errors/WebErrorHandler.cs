@@ -36,7 +36,7 @@ public static class WebErrorHandler
         }
         if (SafeLog.IsVerbose)
             SafeLog.Error(errorMsg);
-        Prompt.Tell(Prompt.Error(errorMsg[..Math.Min(errorMsg.Length, MaxMessageLength)]), onComplete);
+        Prompt.TellFailure(Prompt.Error(errorMsg[..Math.Min(errorMsg.Length, MaxMessageLength)]), onComplete);
     }
 
     static string Describe(WebError error)

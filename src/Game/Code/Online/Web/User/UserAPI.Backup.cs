@@ -55,7 +55,7 @@ public static partial class UserAPI
             fail();
             return;
         }
-        Prompt.Tell(Prompt.Error("Unable to deserialize SaveDataDTO"), fail, urgent: true);
+        Prompt.TellFailure(Prompt.Error("Unable to deserialize SaveDataDTO"), fail, urgent: true);
     }
 
     static List<UserCampaignLevelDataDTO> ProgressOf(Save save) =>

@@ -10,6 +10,7 @@ public sealed class WebWorker : Component
     public const int timeoutLimit = 20;
 
     const float LogColorBrightness = 0.9f;
+    const string UnsignedRequest = "The request could not be signed. Please try again.";
 
     public bool assumeConnectedToInternet;
     public bool skipVersionVerification;
@@ -89,6 +90,20 @@ public sealed class WebWorker : Component
     static HttpCall Describe(string method, string url, Dictionary<string, string> headers, int timeout) =>
         new(method, url) { Headers = headers, Timeout = TimeSpan.FromSeconds(timeout) };
 
+    /// <summary>The one-time token, or null when it cannot be made; the request then fails like any other.</summary>
+    static string? TrySign(string token, DateTimeOffset serverTime, string body)
+    {
+        try
+        {
+            return GetOneTimeToken(token, serverTime, body);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Log.Error($"The request could not be signed: {failure.GetType().Name}");
+            return null;
+        }
+    }
+
     static string GetOneTimeToken(string token, DateTimeOffset serverTime, string body) =>
         new OneTimeToken
         {
@@ -138,9 +153,16 @@ public sealed class WebWorker : Component
             if (body is not null)
                 call.Headers["Content-Type"] = "application/json";
             if (authToken is not null)
-                call.Headers["Authorization"] = "Bearer " + GetOneTimeToken(authToken, serverTime, text);
+            {
+                if (TrySign(authToken, serverTime, text) is not { } token)
+                {
+                    WebErrorHandler.PresentToPlayer(UnsignedRequest, () => Finish(null), failSilently);
+                    return;
+                }
+                call.Headers["Authorization"] = "Bearer " + token;
+            }
             var request = call with { Body = body is null ? null : Encoding.UTF8.GetBytes(text) };
-            Send(request, answer => answer.Status is >= 200 and < 300, failSilently, Finish);
+            Send(request, answer => answer.Status is >= 200 and < 300 ? answer : null, failSilently, Finish);
         }
 
         void Finish(HttpAnswer? answer)
@@ -153,19 +175,22 @@ public sealed class WebWorker : Component
     /// <param name="onComplete">Gets the server's time, or null.</param>
     void TryConnect(bool failSilently, Action<DateTimeOffset?> onComplete) =>
         ServerLink.WhenSettled(() =>
-            Send(
+            Send<DateTimeOffset?>(
                 Describe(
                     "GET",
                     Globals.webConstants.GetHost() + "heartbeat",
                     new() { ["ClientVersion"] = Application.Version },
                     timeoutLimit
                 ),
-                answer => !answer.IsNetworkError && !answer.IsHttpError,
-                failSilently,
+                // An answer that is no time is as good as none: it is reported like a failed status.
                 answer =>
-                    onComplete(
-                        DateTimeOffset.TryParse(answer?.Text, CultureInfo.InvariantCulture, out var time) ? time : null
-                    )
+                    !answer.IsNetworkError
+                    && !answer.IsHttpError
+                    && DateTimeOffset.TryParse(answer.Text, CultureInfo.InvariantCulture, out var time)
+                        ? time
+                        : null,
+                failSilently,
+                onComplete
             )
         );
 
@@ -177,7 +202,9 @@ public sealed class WebWorker : Component
             Client.VerifyVersion(failSilently, (_, isUpToDate) => onComplete(isUpToDate));
     }
 
-    void Send(HttpCall call, Func<HttpAnswer, bool> isSuccess, bool failSilently, Action<HttpAnswer?> onComplete)
+    /// <param name="read">Gives what the caller needs from a good answer, or null for one that failed.</param>
+    /// <param name="onComplete">Gets the result of <paramref name="read"/>; after a failure, once it has been reported.</param>
+    void Send<T>(HttpCall call, Func<HttpAnswer, T?> read, bool failSilently, Action<T?> onComplete)
     {
         if (ServerLink.Obstacle is { } obstacle)
             Background.Await(Task.FromResult(obstacle), Receive);
@@ -188,10 +215,10 @@ public sealed class WebWorker : Component
         {
             if (QuitIfUnemployed())
                 return;
-            if (isSuccess(answer))
-                onComplete(answer);
+            if (read(answer) is { } result)
+                onComplete(result);
             else
-                WebErrorHandler.Handle(new WebError(call, answer), failSilently, () => onComplete(null));
+                WebErrorHandler.Handle(new WebError(call, answer), failSilently, () => onComplete(default));
         }
     }
 

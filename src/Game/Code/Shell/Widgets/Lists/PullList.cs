@@ -10,6 +10,8 @@ public abstract class PullList : Component
     const float ReleaseMargin = 0.15f;
 
     UIRect emptyNote = null!;
+    UIRect failedNote = null!;
+    UIRect failedLine = null!;
     int latestRequest;
 
     public CustomScrollRect scrollRect { get; private set; } = null!;
@@ -19,6 +21,9 @@ public abstract class PullList : Component
 
     public ListLoadAnimation listLoadAnimation { get; private set; } = null!;
     public ListLoadAnimation topLoadAnimation { get; private set; } = null!;
+
+    /// <summary>The last request failed: the list says so, with a way to try again, and not that it is empty.</summary>
+    public bool HasFailed => failedNote.Active || failedLine.Active;
 
     /// <summary>A pull was taken, and the list has not come to rest since.</summary>
     public bool loadLock { get; protected set; }
@@ -35,7 +40,9 @@ public abstract class PullList : Component
     bool CanScroll => container.Height >= scrollRect.Box.Height;
 
     IEnumerable<UIRect> Rows =>
-        container.Children.OfType<UIRect>().Where(child => !child.IgnoresLayout && !child.IsDoomed);
+        container
+            .Children.OfType<UIRect>()
+            .Where(child => !child.IgnoresLayout && !child.IsDoomed && child != failedLine);
 
     /// <summary>The list was pulled past its bottom.</summary>
     public abstract void LoadMore();
@@ -49,6 +56,7 @@ public abstract class PullList : Component
     {
         int request = ++latestRequest;
         (loadLock, scrollRect.Enabled) = (true, false);
+        failedNote.Active = failedLine.Active = false;
         DialogCanvas.instance.ShowLoading();
         return (success, page) =>
         {
@@ -58,12 +66,20 @@ public abstract class PullList : Component
             if (request != latestRequest)
                 return;
             scrollRect.Enabled = true;
-            if (success && page is not null)
-                onPage(page);
+            bool hasFailed = !success || page is null;
+            if (!hasFailed)
+                onPage(page!);
             else if (failureLog is not null)
                 Log.Error(failureLog);
-            emptyNote.Active = IsEmpty;
+            ShowFailure(hasFailed);
         };
+    }
+
+    /// <summary>Asks again for what the failed request asked for.</summary>
+    public virtual void Retry()
+    {
+        loadLock = false;
+        LoadMore();
     }
 
     public void OnValueChanged()
@@ -84,7 +100,7 @@ public abstract class PullList : Component
         foreach (var row in Rows.ToArray())
             row.DestroyNow();
         latestRequest++;
-        emptyNote.Active = false;
+        emptyNote.Active = failedNote.Active = failedLine.Active = false;
         scrollRect.JumpTo(0);
     }
 
@@ -95,6 +111,8 @@ public abstract class PullList : Component
         topLoadAnimation = AddRing(Anchor.Top, RingSize + RingGap);
         listLoadAnimation = AddRing(Anchor.Bottom, -RingSize - RingGap);
         emptyNote = Box.AddEmptyNote();
+        failedNote = Box.AddFailedNote(Retry);
+        failedLine = container.AddFailedLine(Retry);
     }
 
     protected override void Update()
@@ -110,6 +128,16 @@ public abstract class PullList : Component
             { Enabled: true, IsDragging: false, NormalizedPosition: > -ReleaseMargin and < 1 + ReleaseMargin }
         )
             loadLock = false;
+    }
+
+    /// <summary>An empty list that failed says so in its middle, and one with rows below them.</summary>
+    void ShowFailure(bool hasFailed)
+    {
+        bool isEmpty = IsEmpty;
+        (emptyNote.Active, failedNote.Active) = (isEmpty && !hasFailed, isEmpty && hasFailed);
+        failedLine.Active = hasFailed && !isEmpty;
+        if (failedLine.Active)
+            failedLine.MoveToFront();
     }
 
     ListLoadAnimation AddRing(Vector2 end, float y) =>
