@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BrambleGlade.Server;
 
 /// <summary>How a server is to run.</summary>
@@ -10,9 +12,20 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The server is the whole program, so Ctrl+C and the termination signal stop it.</summary>
     public bool OwnsProcess { get; init; }
 
+    /// <summary>The server's one clock: every transaction takes its time from it, so a test can set the time.</summary>
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The wall clock is only the default of the server's clock."
+    )]
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Decides lotteries, identifiers and share codes. Secrets never come from it.</summary>
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The shared generator is only the default of the server's luck."
+    )]
     public Random Luck { get; init; } = Random.Shared;
 
     /// <summary>The levels that the house account publishes.</summary>

@@ -36,6 +36,99 @@ public sealed class ArchitectureTests
         Assert.Equal(references, string.Join(' ', found.Order()));
     }
 
+    [Theory]
+    [InlineData("Engine")]
+    [InlineData("Server")]
+    [InlineData("Game")]
+    public void A_project_that_must_not_reach_the_machine_on_its_own_builds_against_the_banned_list(string project)
+    {
+        var folder = Path.Combine(Source, project);
+        var file = XDocument.Load(Path.Combine(folder, $"{project}.csproj"));
+        var lists = file.Descendants("AdditionalFiles")
+            .SelectMany(list => list.Attribute("Include")!.Value.Split(';', StringSplitOptions.TrimEntries))
+            .Select(list => Path.GetFullPath(list.Replace('\\', '/'), folder));
+        var silenced = file.Descendants()
+            .Concat(XDocument.Load(Path.Combine(Source, "../Directory.Build.props")).Descendants())
+            .Where(setting => setting.Name.LocalName is "NoWarn" or "WarningsNotAsErrors" or "WarningLevel")
+            .Where(setting => setting.Value.Contains("RS0030", StringComparison.Ordinal));
+
+        Assert.Contains(
+            file.Descendants("PackageReference"),
+            package => package.Attribute("Include")?.Value == "Microsoft.CodeAnalysis.BannedApiAnalyzers"
+        );
+        Assert.Contains(Path.Combine(Source, "BannedSymbols.txt"), lists);
+        Assert.Empty(silenced);
+    }
+
+    [Fact]
+    public void The_banned_list_keeps_out_the_wall_clock_random_and_the_disk_and_names_their_replacements()
+    {
+        var entries = File.ReadAllLines(Path.Combine(Source, "BannedSymbols.txt"))
+            .Where(line => line.Length > 0 && !line.StartsWith("//", StringComparison.Ordinal))
+            .Select(line => line.Split(';', 2, StringSplitOptions.TrimEntries))
+            .ToDictionary(entry => entry[0], entry => entry.ElementAtOrDefault(1) ?? "");
+
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "P:System.DateTime.Now",
+                "P:System.DateTime.UtcNow",
+                "P:System.DateTimeOffset.Now",
+                "P:System.DateTimeOffset.UtcNow",
+                "P:System.TimeProvider.System",
+                "T:System.Diagnostics.Stopwatch",
+                "T:System.Random",
+                "M:System.Guid.NewGuid",
+                "T:System.IO.File",
+                "T:System.IO.FileStream",
+                "T:System.IO.Directory",
+            },
+            entries.Keys.ToHashSet()
+        );
+        Assert.Empty(
+            entries
+                .Where(entry =>
+                    !entry.Value.StartsWith("Use ", StringComparison.Ordinal)
+                    && !entry.Value.StartsWith("Shuffle with ", StringComparison.Ordinal)
+                )
+                .Select(entry => entry.Key)
+        );
+    }
+
+    [Fact]
+    public void Only_the_named_places_use_a_banned_api_and_each_says_why()
+    {
+        string[] named =
+        [
+            "Engine/Maths/Rng.cs",
+            "Engine/Storage/DiskFolder.cs",
+            "Server/Accounts/Registration.cs",
+            "Server/Levels/StarterLevel.cs",
+            "Server/ServerOptions.cs",
+            "Server/Storage/DataFolder.cs",
+            "Server/Storage/Luck.cs",
+        ];
+        // A suppression gives its reason: an attribute's justification, or a comment after the pragma.
+        var explained = new Regex(
+            @"\[SuppressMessage\(\s*""ApiDesign"",\s*""RS0030"",\s*Justification = ""[^""]{10,}""\s*\)\]"
+                + @"|#pragma warning disable RS0030 // \S.{8,}|#pragma warning restore RS0030"
+        );
+        var files = new[] { "Engine", "Server", "Game" }
+            .SelectMany(project =>
+                Directory.GetFiles(Path.Combine(Source, project), "*.cs", SearchOption.AllDirectories)
+            )
+            .Select(file => (Name: Path.GetRelativePath(Source, file).Replace('\\', '/'), Code: File.ReadAllText(file)))
+            .Where(file => file.Code.Contains("RS0030", StringComparison.Ordinal))
+            .ToList();
+
+        Assert.Equal(named, files.Select(file => file.Name).Order(StringComparer.Ordinal));
+        Assert.Empty(
+            files
+                .Where(file => Regex.Count(file.Code, "RS0030") != explained.Count(file.Code))
+                .Select(file => file.Name)
+        );
+    }
+
     [Fact]
     public void The_shell_names_no_component_of_another_area()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.Versioning;
 
 namespace BrambleGlade.Engine;
@@ -7,6 +8,11 @@ namespace BrambleGlade.Engine;
 /// Windows the user's own folders already keep others out.
 /// </summary>
 /// <param name="isShared">For files that the user hands on, such as pictures, which get the system's usual rights.</param>
+[SuppressMessage(
+    "ApiDesign",
+    "RS0030",
+    Justification = "The engine's one way to the disk, for the hosts' file stores."
+)]
 public sealed class DiskFolder(string root, bool isShared = false) : IFileStore
 {
     const string UnfinishedSuffix = ".tmp";

@@ -17,7 +17,9 @@ static class Registration
     {
         ClientSecret.Spend(call, secrets);
         var nickname = call.Body<NewUser>().Nickname;
+#pragma warning disable RS0030 // An account's id must be unique across restarts, which a seeded test's luck is not.
         var userId = Guid.NewGuid().ToString();
+#pragma warning restore RS0030
         call.Db.Execute(
             """
             INSERT INTO Accounts (UserId, Nickname, Identifier, Color, CreatedOn, LastActive)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BrambleGlade.Server;
 
 /// <summary>A level of the house account, there so that a new server has something to play.</summary>
@@ -10,6 +12,7 @@ public sealed record StarterLevel(
 )
 {
     /// <summary>The levels in the StarterLevels folder beside the program, read as they are asked for.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Reads the program's own files, not the data folder.")]
     public static IEnumerable<StarterLevel> Shipped
     {
         get
@@ -21,6 +24,7 @@ public sealed record StarterLevel(
         }
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Reads the program's own files, not the data folder.")]
     static StarterLevel Read(string folder)
     {
         var about =

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Newtonsoft.Json;
 
 namespace BrambleGlade.Server;
 
 /// <summary>The files of a server. Only their owner can read them.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The server's one way to its data folder on the disk.")]
 sealed class DataFolder
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -19,6 +21,8 @@ sealed class DataFolder
     public string DatabaseFile => Path.Combine(root, "server.db");
     public string ClientFile => Path.Combine(root, "client.json");
     public string SecretsFile => Path.Combine(root, "secrets.json");
+
+    public bool HasDatabaseFile => File.Exists(DatabaseFile);
 
     /// <summary>The secrets of earlier starts, or null before the first.</summary>
     public ServerSecrets? ReadSecrets()

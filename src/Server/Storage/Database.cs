@@ -11,11 +11,11 @@ sealed class Database : IDisposable
     readonly Lock turn = new();
     readonly SqliteConnection connection;
     readonly TimeProvider clock;
-    readonly Random luck;
+    readonly Luck luck;
 
     Database(string file, string? secretsFile, TimeProvider clock, Random luck)
     {
-        (this.clock, this.luck) = (clock, luck);
+        (this.clock, this.luck) = (clock, new(luck));
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = file,
@@ -60,7 +60,7 @@ sealed class Database : IDisposable
     public static Database Open(DataFolder folder, bool hasSecrets, TimeProvider clock, Random luck)
     {
         var file = folder.DatabaseFile;
-        if (!File.Exists(file))
+        if (!folder.HasDatabaseFile)
         {
             if (hasSecrets)
                 throw new ServerDataException(Lost(file, "is missing", folder.SecretsFile));

@@ -3,11 +3,11 @@ using System.Data;
 namespace BrambleGlade.Server;
 
 /// <summary>One transaction: the database, the moment at which it began, and the dice.</summary>
-class Work(IDbConnection db, DateTimeOffset now, Random luck)
+class Work(IDbConnection db, DateTimeOffset now, Luck luck)
 {
     public IDbConnection Db => db;
     public DateTimeOffset Now => now;
-    public Random Luck => luck;
+    public Luck Luck => luck;
 
     /// <summary>The present, as the database stores times.</summary>
     public long Ticks => now.UtcTicks;

@@ -10,7 +10,7 @@ public sealed class ParticleEmitter : Renderer
     readonly List<Particle> particles = [];
 
     // Its own source, so that the frame rate, which decides when particles are born, leaves the game's draws alone.
-    readonly Random random = new(Rng.Range(0, int.MaxValue));
+    readonly Rng.Sequence random = Rng.Split();
     float due;
 
     /// <summary>None draws round dots.</summary>
