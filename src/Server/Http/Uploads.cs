@@ -20,11 +20,7 @@ sealed class Uploads
     public Uploads(string dataFolder, TimeSpan wait)
     {
         this.wait = wait;
-        Folder = Path.Combine(Path.GetFullPath(dataFolder), "uploads");
-        Directory.CreateDirectory(Folder);
-        // What a stopped server left behind belongs to no request any more.
-        foreach (var file in Directory.EnumerateFiles(Folder))
-            File.Delete(file);
+        Folder = DataFolder.EmptyUploadsFolder(dataFolder);
     }
 
     /// <summary>Holds the files of the uploads that are being read. They go when they are closed.</summary>
@@ -37,23 +33,11 @@ sealed class Uploads
             : throw Refusal.Saying("The server is busy with other uploads. Please try again in a moment.");
 
     /// <summary>A file that is deleted when it is closed.</summary>
-    public static FileStream Scratch(string folder)
-    {
-        var options = new FileStreamOptions
-        {
-            Mode = FileMode.CreateNew,
-            Access = FileAccess.ReadWrite,
-            Options = FileOptions.DeleteOnClose | FileOptions.Asynchronous,
-            BufferSize = BufferSize,
-        };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return new(Path.Combine(folder, Path.GetRandomFileName()), options);
-    }
+    public static Stream Scratch(string folder) => DataFolder.Scratch(folder, BufferSize);
 
     /// <summary>Copies a body to a file, from whose start it can then be read, and checks it against the token's checksum.</summary>
     /// <remarks>The checksum covers the text as the token's maker wrote it: each character outside ASCII as "?".</remarks>
-    public async Task<FileStream> Spool(Stream body, string? checksum)
+    public async Task<Stream> Spool(Stream body, string? checksum)
     {
         var file = Scratch(Folder);
         var bytes = ArrayPool<byte>.Shared.Rent(BufferSize);

@@ -7,7 +7,7 @@ namespace BrambleGlade.Server;
 /// An uploaded clip, <c>{"Base64":"…"}</c>, decoded from the body's file into a file of its own a little at a time:
 /// a clip can be tens of megabytes, and a whole one is never held in memory.
 /// </summary>
-sealed record ClipUpload(FileStream Picture) : RequestBody, IDisposable
+sealed record ClipUpload(Stream Picture) : RequestBody, IDisposable
 {
     const int MaxNameLength = 64;
     const int MaxSkippedDepth = 64;
@@ -65,7 +65,7 @@ sealed record ClipUpload(FileStream Picture) : RequestBody, IDisposable
         }
     }
 
-    static void Decode(Scanner json, FileStream gif, int maxBytes)
+    static void Decode(Scanner json, Stream gif, int maxBytes)
     {
         json.Expect('"');
         var text = ArrayPool<byte>.Shared.Rent(ChunkSize);

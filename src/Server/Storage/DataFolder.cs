@@ -62,6 +62,31 @@ sealed class DataFolder
 
     public void WriteClientFile(ServerAccess access) => Replace(ClientFile, access);
 
+    /// <summary>The folder in which uploads wait while they are read, emptied of what a stopped server left there.</summary>
+    public static string EmptyUploadsFolder(string dataFolder)
+    {
+        var folder = Path.Combine(Path.GetFullPath(dataFolder), "uploads");
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.EnumerateFiles(folder))
+            File.Delete(file);
+        return folder;
+    }
+
+    /// <summary>A new file in a folder of the server's, which only its owner can read and which goes when it is closed.</summary>
+    public static Stream Scratch(string folder, int bufferSize)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.ReadWrite,
+            Options = FileOptions.DeleteOnClose | FileOptions.Asynchronous,
+            BufferSize = bufferSize,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        return new FileStream(Path.Combine(folder, Path.GetRandomFileName()), options);
+    }
+
     static void Replace(string path, object record)
     {
         var temporary = path + ".tmp";
