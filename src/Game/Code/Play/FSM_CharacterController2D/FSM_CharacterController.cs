@@ -5,7 +5,6 @@ public sealed class FSM_CharacterController : Component, ISuspendable
 {
     public readonly Properties properties = new();
     public readonly Motion motion = new();
-    public readonly AudioProperties audio = new();
     public readonly InputInfo inputInfo = new();
     public readonly InputController inputController;
     public readonly StateController stateController;
