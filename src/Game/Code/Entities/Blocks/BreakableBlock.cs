@@ -11,8 +11,7 @@ public sealed class BreakableBlock(BlockLook look, Collider boxCollider2D) : Blo
 
     public void OnHeadSmashed(Character character)
     {
-        var motion = character.controller.motion;
-        motion.rawVelocity.Y = MathF.Min(motion.rawVelocity.Y, 0);
+        character.controller.StopRising();
         Break();
     }
 

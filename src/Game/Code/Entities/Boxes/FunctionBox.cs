@@ -17,9 +17,7 @@ public abstract class FunctionBox(Color color, string iconArt) : EntityBehaviour
     public void OnHeadSmashed(Character character)
     {
         var player = character.controller;
-        if (player.CurrentState == State.WallSliding)
-            player.Reverse();
-        player.stateController.OverideState(State.Falling);
+        player.KnockDown();
         Jump();
         OnHit(player);
     }
@@ -44,8 +42,7 @@ public abstract class FunctionBox(Color color, string iconArt) : EntityBehaviour
         After(BumpSeconds, Revert);
     }
 
-    protected virtual void OnHit(FSM_CharacterController controller) =>
-        controller.motion.rawVelocity.Y = MathF.Min(controller.motion.rawVelocity.Y, 0);
+    protected virtual void OnHit(FSM_CharacterController controller) => controller.StopRising();
 
     /// <summary>The end of the bump.</summary>
     protected virtual void Revert()

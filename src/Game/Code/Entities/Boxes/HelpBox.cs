@@ -8,7 +8,7 @@ public sealed class HelpBox() : FunctionBox(Theme.Cream, "bulb")
     protected override void OnHit(FSM_CharacterController controller)
     {
         base.OnHit(controller);
-        controller.stateController.OverideState(State.Idle);
+        controller.StandStill();
         Audio.Play(SFX.instance.ui.dialogBoxOpen, Channel.Game);
         new Dialog(TranslationKey.Tips_Header, TranslationKey.Tips_HoldToJumpHeigher)
             .AddPositiveButton(

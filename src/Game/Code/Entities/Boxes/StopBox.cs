@@ -8,7 +8,7 @@ public sealed class StopBox() : PulseBox(Theme.Red, "stop")
     protected override void OnHit(FSM_CharacterController controller)
     {
         base.OnHit(controller);
-        controller.stateController.OverideState(State.Stopped);
+        controller.Stop();
     }
 
     protected override void Beep()

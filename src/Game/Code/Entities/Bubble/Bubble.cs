@@ -84,8 +84,8 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
     void EnterBubble(FSM_CharacterController player)
     {
         passenger = player;
-        player.stateController.OverideState(State.InsideBubble);
-        player.Enabled = circleCollider2D.Enabled = false;
+        player.EnterBubble();
+        circleCollider2D.Enabled = false;
         (anchor.Angle, controllerParent) = (0, player.Object.Parent);
         player.Object.SetParent(anchor);
         spinDirection = -player.motion.runningDirection;
@@ -102,7 +102,7 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
         );
 
         // The controller is off, but the finger that pops the bubble has to count as held for the jump out of it.
-        player.inputController.RegisterInput();
+        player.RegisterInput();
         if (CharacterInput.On_TouchStart(0))
             timeOfPopAttempt = Time.Elapsed;
         if (
@@ -125,8 +125,7 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
     {
         LetGo();
         player.Object.Position = Object.Position - player.boxCollider2D.Offset;
-        player.Enabled = true;
-        player.stateController.OverideState(State.Jumping);
+        player.LeaveBubble();
         if (!PositionSafe(player))
             player.character.Hurt();
     }

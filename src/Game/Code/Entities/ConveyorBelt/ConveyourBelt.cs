@@ -78,7 +78,7 @@ public sealed class ConveyourBelt(BoxCollider boxCollider2D, BeltRenderer belts,
 
     static void Push(SceneObject rider, Vector2 speed)
     {
-        rider.Get<FSM_CharacterController>()?.motion.conveyorSpeed = speed;
+        rider.Get<FSM_CharacterController>()?.RideConveyor(speed);
         rider.Get<CharacterController2D>()?.MotionController.SetConveyorVelocity(speed);
     }
 }

@@ -123,7 +123,7 @@ public sealed class Goal(FlagPole flagPole, Door door) : EntityBehaviour
             .Then(() =>
             {
                 On_ReachedGoalBase.Raise();
-                player.stateController.OverideState(State.Idle);
+                player.StandStill();
                 AfterReal(0.35f, then);
             });
 

@@ -66,10 +66,7 @@ public sealed class JumpPad(SceneObject spring, SceneObject pad, Direction8 dire
     {
         if (player is null || player.character.IsDead() || player.IsStuckInSlime)
             return false;
-        if (player.CurrentState != State.WallSliding && !direction.IsVertical())
-            player.motion.runningDirection = MathF.Sign(Launch.X);
-        player.motion.rawVelocity = Launch;
-        player.stateController.OverideState(State.JumpingOnJumpPad);
+        player.Launch(Launch);
         return true;
     }
 

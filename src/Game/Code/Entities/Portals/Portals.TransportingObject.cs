@@ -22,8 +22,7 @@ public sealed partial class Portals
         {
             collider.Enabled = false;
             enemy?.Enabled = false;
-            player?.motion.isBeingTransported = true;
-            player?.Suspend(true);
+            player?.EnterPortal();
         }
 
         public void Release(Vector2 place)
@@ -31,13 +30,7 @@ public sealed partial class Portals
             if (player?.CurrentState == State.Dead)
                 return;
             (collider.Object.Position, collider.Enabled) = (place, true);
-            if (player is { motion: var motion })
-            {
-                motion.isBeingTransported = false;
-                motion.rawVelocity.Y = motion.timeSpentFluttering = motion.timeOfLastJumpAttempt = 0;
-                player.Suspend(false);
-                player.stateController.SetState(State.Falling);
-            }
+            player?.LeavePortal();
             enemy?.Enabled = true;
             enemy?.MotionController.SetInternalVelocity(Vector2.Zero);
             enemy?.StateController.SetState(enemy.StateController.Falling);

@@ -69,8 +69,7 @@ public sealed class PlayerSpawnPoint(SceneObject oneWayPlatform) : EntityBehavio
         var feet = Object.Position - new Vector2(0, 0.5f);
         characterController = Globals.gameConstants.GetCharacterPrefab(animal).Spawn(Object, feet).controller;
         characterController.boxCollider2D.Enabled = false;
-        characterController.motion.runningDirection =
-            entity.serializableData.gizmoDirection == Direction4.Left ? -1 : 1;
+        characterController.Face(entity.serializableData.gizmoDirection == Direction4.Left ? -1 : 1);
         characterController.Suspend(true);
         characterController.stateController.OnStateChanged.Add(OnStateChanged);
     }
@@ -87,7 +86,7 @@ public sealed class PlayerSpawnPoint(SceneObject oneWayPlatform) : EntityBehavio
     {
         characterController.character.ReadyPlayer();
         characterController.Suspend(false);
-        characterController.inputInfo.Clear();
+        characterController.ClearInput();
     }
 
     void ValidateSpawn(Action? onComplete)

@@ -33,8 +33,7 @@ public sealed class Character(FSM_CharacterController controller, SceneObject pi
     {
         if (IsDead())
             return;
-        controller.stateController.OverideState(State.Dead);
-        controller.Enabled = BodyBox.Enabled = false;
+        controller.Kill();
         slime.Disable();
         PlayDeathAnimation();
         bool instagibbed = GlobalSingleton.mode == GameMode.Create && Time.Elapsed - timeOfBirth <= InstagibSeconds;

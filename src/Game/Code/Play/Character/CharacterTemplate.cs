@@ -28,6 +28,7 @@ public static class CharacterTemplate
         var rig = AnimalRig.Create(facing, animal, Hat.None, DrawOrder.Player);
 
         var controller = root.Add(new FSM_CharacterController(box, center));
+        root.Add(new CharacterSounds(controller));
         root.Add(new BodyAnimationController(controller, rig, facing));
         root.Add(new FaceAnimationController(controller, rig));
         root.Add(new TailAnimationController(controller, rig));

@@ -1,11 +1,10 @@
 namespace BrambleGlade.Play;
 
 /// <summary>Moves the player's animal, which runs by itself, by one finger. It lasts for one life.</summary>
-public sealed class FSM_CharacterController : Component, ISuspendable
+public sealed partial class FSM_CharacterController : Component, ISuspendable
 {
     public readonly Properties properties = new();
     public readonly Motion motion = new();
-    public readonly AudioProperties audio = new();
     public readonly InputInfo inputInfo = new();
     public readonly InputController inputController;
     public readonly StateController stateController;

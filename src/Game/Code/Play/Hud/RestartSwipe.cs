@@ -46,7 +46,7 @@ public sealed class RestartSwipe(CanvasGroup canvasGroup, SceneObject icon) : Co
         if (wasLifted && opacity == 1)
             GameMaster.instance.ResetLevel(manualReset: true);
         else if (wasLifted && opacity > 0)
-            controller?.inputController.ConsumeInput();
+            controller?.ConsumeInput();
         Reset();
     }
 

@@ -9,7 +9,7 @@ public static class GameSpeed
     public static float Step => Time.FixedDelta * Value;
 
     /// <summary>The pace of waits and scripted moves: 1 at the default speed.</summary>
-    public static float Pace => Value + 0.1f;
+    public static float Pace => Value + Properties.paceOffset;
 
     /// <summary>How long a wait lasts that takes <paramref name="seconds"/> at the default speed.</summary>
     public static float Scaled(float seconds) => seconds / Pace;

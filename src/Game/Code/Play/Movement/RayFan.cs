@@ -9,15 +9,11 @@ public readonly struct RayFan(
     bool blindSidesInside = false
 )
 {
-    /// <summary>Lets a ray that ends exactly on a surface meet it in spite of rounding.</summary>
-    const float Slack = 1e-4f;
-    const int Decimals = 6;
-
     readonly RaycastInfo raycastInfo = new(box);
 
     /// <summary>How far the box can go towards a hit, with the sign of its direction.</summary>
     public static float Clearance(in RayHit hit, int rayDir) =>
-        MathF.Round((hit.Distance - RaycastInfo.skinWidth) * rayDir, Decimals);
+        MathF.Round((hit.Distance - RaycastInfo.skinWidth) * rayDir, Properties.rayDecimals);
 
     /// <summary>The hit of the lowest ray that meets something within <paramref name="reach"/> of a side.</summary>
     /// <param name="tag">When given, hits on anything else do not count.</param>
@@ -53,7 +49,7 @@ public readonly struct RayFan(
 
     RayHit? Cast(Vector2 origin, Vector2 direction, float reach, string? tag, bool blindInside = false)
     {
-        float length = MathF.Abs(reach) + RaycastInfo.skinWidth + Slack;
+        float length = MathF.Abs(reach) + RaycastInfo.skinWidth + Properties.raySlack;
         var hit = OneWayRules.CustomRaycast(origin, direction, length, layers, maxHits, blindInside);
         return tag is null || hit?.Object.Tag == tag ? hit : null;
     }

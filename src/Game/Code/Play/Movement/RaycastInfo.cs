@@ -3,8 +3,8 @@ namespace BrambleGlade.Play;
 /// <summary>The rays of an upright box: they start a skin's width inside it, from corner to corner of each edge.</summary>
 public readonly struct RaycastInfo
 {
-    public const float skinWidth = 0.015f;
-    public const float dstBetweenRays = 0.2f;
+    public const float skinWidth = Properties.skinWidth;
+    public const float dstBetweenRays = Properties.dstBetweenRays;
 
     /// <summary>Rays for the sides.</summary>
     public readonly int horizontalRayCount;

@@ -3,11 +3,6 @@ namespace BrambleGlade.Play;
 /// <summary>Keeps a box on slopes. Rays do not see them: the box is lifted out of them before it moves.</summary>
 public sealed class SlopeController(BoxCollider box, LayerMask whatIsSlope, LayerMask whatIsPlatform)
 {
-    /// <summary>The vertical speed that presses a box onto a slope, so that it follows it downhill.</summary>
-    public const float HoldingSpeed = -8;
-
-    const float LiftStep = 0.01f;
-
     public bool isStandingOnSlope { get; private set; }
 
     /// <summary>Lifts the box until its next step ends clear of all slopes.</summary>
@@ -16,8 +11,8 @@ public sealed class SlopeController(BoxCollider box, LayerMask whatIsSlope, Laye
     {
         // Flat ground at the top of a slope has stopped the fall. Without this the box would leap off the edge, or not,
         // depending on where in its step the ground ends.
-        if (isStandingOnSlope && velocity.Y is <= 0 and > HoldingSpeed)
-            velocity.Y = HoldingSpeed;
+        if (isStandingOnSlope && velocity.Y is <= 0 and > Properties.slopeHoldingSpeed)
+            velocity.Y = Properties.slopeHoldingSpeed;
 
         var step = velocity * GameSpeed.Step;
         isStandingOnSlope = EndsInSlope(step);
@@ -28,7 +23,7 @@ public sealed class SlopeController(BoxCollider box, LayerMask whatIsSlope, Laye
         bool metCeiling;
         do
         {
-            lift.Y += LiftStep;
+            lift.Y += Properties.slopeLiftStep;
             metCeiling = MeetsCeiling(step + lift);
         } while (!metCeiling && EndsInSlope(step + lift));
         box.Object.Position += lift;

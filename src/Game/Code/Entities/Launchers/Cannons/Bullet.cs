@@ -82,12 +82,10 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
     public void OnStomped(Character character)
     {
         var player = character.controller;
-        player.collisionInfo = default;
         var above = player.Object.Position with { X = Object.Position.X };
         if (Physics.OverlapBox(above + player.boxCollider2D.Offset, player.boxCollider2D.Size, whatIsGround).IsEmpty)
             player.Object.Position = above;
-        player.stateController.OverideState(State.Bouncing);
-        (player.motion.rawVelocity, player.motion.timeSpentFluttering) = (new(0, BounceSpeed), 0);
+        player.Bounce(BounceSpeed);
         Die();
     }
 

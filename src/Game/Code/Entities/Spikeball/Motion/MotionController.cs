@@ -68,6 +68,6 @@ public sealed class MotionController(CharacterController2D controller2D)
         if (slopeController.HandleSlopes(GetCombinedVelocity()))
             TurnRound();
         if (IsStandingOnSlope())
-            internalVelocity.Y = SlopeController.HoldingSpeed;
+            internalVelocity.Y = Properties.slopeHoldingSpeed;
     }
 }

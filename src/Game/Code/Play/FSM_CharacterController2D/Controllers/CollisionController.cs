@@ -3,9 +3,6 @@ namespace BrambleGlade.Play;
 /// <summary>Clips the character's step against the level, finds its contacts, and tells entities that they were hit.</summary>
 public sealed class CollisionController(FSM_CharacterController characterController) : StepClipper
 {
-    /// <summary>After this many redone passes a stomped or smashed thing that is still in the way is plain ground.</summary>
-    const int MaxRedos = 8;
-
     public readonly Signal On_BecameGrounded = new();
 
     readonly Motion motion = characterController.motion;
@@ -90,7 +87,7 @@ public sealed class CollisionController(FSM_CharacterController characterControl
 
         if (rises ? previousCollisionInfo.above : previousCollisionInfo.below)
             return CollisionOutcome.Collided;
-        if (redos < MaxRedos && Strike(hit.Object, rises))
+        if (redos < Properties.maxCollisionRedos && Strike(hit.Object, rises))
             return CollisionOutcome.RedoCollisionHandling;
         Trigger(hit, rises ? Direction4.Up : Direction4.Down);
         return CollisionOutcome.Collided;

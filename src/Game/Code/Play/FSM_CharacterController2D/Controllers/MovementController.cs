@@ -39,6 +39,6 @@ public sealed class MovementController(FSM_CharacterController characterControll
         }
         motion.standingOnSlope = slopeController.isStandingOnSlope;
         if (motion.standingOnSlope)
-            motion.rawVelocity.Y = SlopeController.HoldingSpeed;
+            motion.rawVelocity.Y = Properties.slopeHoldingSpeed;
     }
 }

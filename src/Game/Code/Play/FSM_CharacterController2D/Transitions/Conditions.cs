@@ -3,13 +3,12 @@ namespace BrambleGlade.Play;
 /// <summary>The words that <see cref="Transitions"/> is written in.</summary>
 static class Conditions
 {
-    const int FreshTouchFrames = 5;
-
     extension(FSM_CharacterController player)
     {
         public bool Tapped => player.inputController.JumpedWithinWiggleRoom;
         public bool Held => player.inputInfo.onButtonPressed;
-        public bool JustTouched => Math.Abs(Time.Frame - CharacterInput.GetStartFrame(0)) <= FreshTouchFrames;
+        public bool JustTouched =>
+            Math.Abs(Time.Frame - CharacterInput.GetStartFrame(0)) <= Properties.stoppedFlutterFrames;
         public float VerticalSpeed => player.motion.combinedVelocity.Y;
 
         public bool AtWall => player.collisionInfo.left || player.collisionInfo.right;
@@ -28,6 +27,7 @@ static class Conditions
         public bool CanFlutter =>
             player.VerticalSpeed <= player.properties.flutterJumpMinimumVelocity
             && player.HasFlutterLeft
-            && player.motion.distanceToGround > 2 * MathF.Abs(player.motion.clampedVelocity.Y) * Time.FixedDelta;
+            && player.motion.distanceToGround
+                > Properties.flutterClearanceSteps * MathF.Abs(player.motion.clampedVelocity.Y) * Time.FixedDelta;
     }
 }

@@ -12,13 +12,10 @@ public sealed class Fluttering()
         Transition_FlutteringToFalling
     )
 {
-    AudioPlayer? flutterObj;
-
     public override void OnEnter(State previousState)
     {
         motion.rawVelocity.Y = properties.flutterJumpMinimumVelocity;
         characterController.Run();
-        flutterObj = Audio.Play(SFX.instance.character.flutter, Channel.Player);
     }
 
     public override void Act()
@@ -26,6 +23,4 @@ public sealed class Fluttering()
         motion.rawVelocity.Y += properties.flutterJumpCounterForce * GameSpeed.Step;
         motion.timeSpentFluttering += GameSpeed.Step;
     }
-
-    public override void OnExit(State newState) => flutterObj?.Kill();
 }

@@ -20,7 +20,6 @@ public sealed class Jumping()
         OnPlayerJumped.Raise(characterController);
         motion.timeOfLastJumpAttempt = 0;
         motion.rawVelocity.Y = properties.TakeOffSpeed;
-        Audio.Play(SFX.instance.character.jump.clips[characterController.audio.clipIndex], Channel.Player);
     }
 
     public override void Act() =>

@@ -13,8 +13,6 @@ public sealed class JumpingOnJumpPad()
         Transition_JumpPadToStuckInSlimeOnRoof
     )
 {
-    const float HeldBonus = 1.7f;
-
     public static readonly Signal<FSM_CharacterController> OnPlayerJumpedOnJumpPad = new();
 
     int frameEntered = -1;
@@ -34,7 +32,8 @@ public sealed class JumpingOnJumpPad()
 
     public override void Act()
     {
-        motion.gravityScale = 1 / (properties.minimumJumpPercent * (characterController.Held ? HeldBonus : 1));
+        motion.gravityScale =
+            1 / (properties.minimumJumpPercent * (characterController.Held ? Properties.jumpPadHeldBonus : 1));
         jumpStarted |= motion.combinedVelocity.Y > 0;
     }
 

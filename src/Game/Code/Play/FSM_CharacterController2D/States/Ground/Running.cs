@@ -7,7 +7,6 @@ public sealed class Running() : CharacterState(State.Running, Transition_Running
 {
     public override void OnEnter(State previousState)
     {
-        characterController.audio.clipIndex = 0;
         motion.timeSpentFluttering = 0;
         characterController.Run();
     }

@@ -9,6 +9,6 @@ public sealed class StuckInSlimeOnWall()
     public override void OnEnter(State previousState)
     {
         characterController.Reverse();
-        Stick(new(-0.25f * motion.runningDirection, 0), Tilt);
+        Stick(new(-Properties.slimeWallWedge * motion.runningDirection, 0), Tilt);
     }
 }

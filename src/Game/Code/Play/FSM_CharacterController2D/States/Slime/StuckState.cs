@@ -3,9 +3,7 @@ namespace BrambleGlade.Play;
 /// <summary>Held by slime, without gravity, until the next tap.</summary>
 public abstract class StuckState(State state, Transition release) : CharacterState(state, release)
 {
-    const float BounceReach = 0.03f;
-
-    protected float Tilt => 5 * motion.runningDirection;
+    protected float Tilt => Properties.slimeTilt * motion.runningDirection;
 
     public override void OnExit(State newState) => characterController.character.Wedge(Vector2.Zero, 0);
 
@@ -20,7 +18,8 @@ public abstract class StuckState(State state, Transition release) : CharacterSta
     void BounceSlime(Vector2 wedge)
     {
         var center = characterController.centerPivot;
-        var area = Rect.Around(center.Position + wedge, characterController.boxCollider2D.Size).Grown(BounceReach);
+        var area = Rect.Around(center.Position + wedge, characterController.boxCollider2D.Size)
+            .Grown(Properties.slimeBounceReach);
         foreach (var collider in Physics.OverlapArea(area.Min, area.Max, properties.whatIsPlatform))
             if (collider.Object.Tag == Tags.Slime)
                 collider.Object.Get<Entities.Slime>()?.Bounce(center);

@@ -5,7 +5,6 @@ public sealed class InsideBubble() : CharacterState(State.InsideBubble)
 {
     public override void OnEnter(State previousState)
     {
-        Audio.Play(SFX.instance.level.bubble.enter, Channel.Game);
         characterController.collisionInfo.below = true;
         characterController.Object.WorldAngle = 0;
         characterController.boxCollider2D.Enabled = false;
@@ -18,6 +17,5 @@ public sealed class InsideBubble() : CharacterState(State.InsideBubble)
         motion.rawVelocity = Vector2.Zero;
         motion.timeSpentFluttering = 0;
         motion.timeOfLastJumpAttempt = 0;
-        Audio.Play(SFX.instance.level.bubble.pop, Channel.Game);
     }
 }

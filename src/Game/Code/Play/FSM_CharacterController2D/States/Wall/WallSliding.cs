@@ -12,28 +12,22 @@ public sealed class WallSliding()
         Transition_WallslidingToSlidingAboveWall
     )
 {
-    const float MaxRisingSpeed = 8;
-
-    AudioPlayer? slideAudioObject;
-
     public override void OnEnter(State previousState)
     {
         motion.timeSpentFluttering = 0;
         motion.runningVelocity = 0;
-        slideAudioObject = Audio.Play(SFX.instance.character.slide, Channel.Player);
     }
 
     public override void Act()
     {
         // Gravity is still to come in this step, and makes up the full sliding speed.
         float lowest = -MathF.Abs(characterController.movementController.GravityPerStep + properties.maxWallSlideSpeed);
-        motion.rawVelocity.Y = Math.Clamp(motion.rawVelocity.Y, lowest, MaxRisingSpeed);
+        motion.rawVelocity.Y = Math.Clamp(motion.rawVelocity.Y, lowest, Properties.maxWallSlideRisingSpeed);
     }
 
     public override void OnExit(State newState)
     {
         if (newState != State.FallingOfWall)
             characterController.Reverse();
-        slideAudioObject?.Kill();
     }
 }
