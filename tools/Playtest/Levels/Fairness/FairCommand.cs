@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace BrambleGlade.Playtest;
 
 /// <summary>Checks that a level is one for people: the given one, or else all that are shipped.</summary>
@@ -5,21 +7,61 @@ public sealed class FairCommand : ICommand
 {
     public string Name => "fair";
 
-    public string Usage => "[LEVEL RUN | --only World_1,Starter/03,...]";
+    public string Usage => "[LEVEL RUN | --only World_1,Starter/03,...] [--jobs N]";
 
     public bool Run(Arguments arguments)
     {
         string? only = arguments.Option("--only");
-        using var game = new TestGame().OpenEmpty();
+        int jobs = arguments.Option("--jobs", 1);
         if (!arguments.IsEmpty)
         {
             var files = arguments.Rest("LEVEL", "RUN");
-            return Check(game, files[0], files[0], files[1]);
+            using var single = new TestGame().OpenEmpty();
+            return Check(single, files[0], files[0], files[1]);
         }
         var levels = ShippedLevel.All.Only(only, level => level.Name);
-        int fair = levels.Count(level => Check(game, level.Name, level.LevelPath, level.RunPath));
+        int fair = jobs > 1 ? CountInProcesses(levels.Select(level => level.Name).ToList(), jobs) : CountHere(levels);
         Console.WriteLine($"{fair} of {levels.Count} levels are fair");
         return fair == levels.Count;
+    }
+
+    static int CountHere(IEnumerable<ShippedLevel> levels)
+    {
+        using var game = new TestGame().OpenEmpty();
+        return levels.Count(level => Check(game, level.Name, level.LevelPath, level.RunPath));
+    }
+
+    /// <summary>A game lasts a process, so the levels are shared out among several, and their verdicts counted.</summary>
+    static int CountInProcesses(List<string> names, int jobs)
+    {
+        var shares = names.Select((name, index) => (name, index)).GroupBy(entry => entry.index % jobs);
+        var outputs = shares
+            .AsParallel()
+            .WithDegreeOfParallelism(jobs)
+            .Select(share => CheckInProcess(share.Select(entry => entry.name)))
+            .ToList();
+        foreach (var output in outputs)
+            Console.Write(output);
+        return outputs.Sum(output =>
+            output.Split('\n').Count(line => line.EndsWith(": fair", StringComparison.Ordinal))
+        );
+    }
+
+    /// <returns>The verdicts, without the count.</returns>
+    static string CheckInProcess(IEnumerable<string> names)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        // Started as "dotnet Playtest.dll", the program is the first argument.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(FairCommand).Assembly.Location);
+        foreach (string argument in new[] { "fair", "--only", string.Join(',', names) })
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n');
+        process.WaitForExit();
+        return string.Concat(
+            lines.Where(line => line.Length > 0 && !line.EndsWith(" are fair")).Select(line => line + '\n')
+        );
     }
 
     static bool Check(TestGame game, string name, string levelPath, string runPath)
