@@ -31,6 +31,32 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(clock.Live.Handle<NumberGizmo>().GetValue() / speed + lost, Time.Elapsed - start, 0.06);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_clock_keeps_its_period_at_any_frame_rate(int fps)
+    {
+        game.RefreshRate = fps;
+        var room = new RoomSketch("xp\n##\nS.");
+        var clock = room.Put("oscillator", 'x').Option(0);
+        var probe = clock.LinkTo(room.Put("metal-block", 'p'));
+        game.Play(room, speed: 1);
+        GameMaster.instance.ResetLevel(manualReset: true);
+        float start = Time.Elapsed;
+        var pulses = new List<float>();
+        for (int frame = 0; frame < 12 * fps + 2; frame++)
+        {
+            game.Step();
+            if (probe.Live.inputNode!.IsPowered())
+                pulses.Add(Time.Elapsed - start);
+        }
+
+        // Each pulse comes in the frame after the one in which its period ran out, and no rounding adds up.
+        float period = clock.Live.Handle<NumberGizmo>().GetValue();
+        Assert.Equal((int)(12 / period), pulses.Count);
+        Assert.All(pulses, (at, index) => Assert.Equal(period * (index + 1), at, 2.5 / fps));
+    }
+
     [Fact]
     public void A_delay_that_a_timer_arms_in_the_pause_counts_from_the_end_of_the_pause()
     {

@@ -70,10 +70,14 @@ public class Cannon(SceneObject child) : Launcher(child)
         Animate(0);
     }
 
+    /// <summary>What the frame ran over counts towards the next shot, so that shots keep time at any frame rate.</summary>
     void RunTimer(float gameSeconds)
     {
         t += gameSeconds;
-        if (t > maxDelay)
-            Fire();
+        if (t <= maxDelay)
+            return;
+        float over = t - maxDelay;
+        Fire();
+        t = over;
     }
 }

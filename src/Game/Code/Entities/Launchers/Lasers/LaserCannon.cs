@@ -60,7 +60,12 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
         if (Power.IsWired)
             FollowPower();
         else if (!isFiring && !isPreparing && (t += gameSeconds) > maxDelay)
+        {
+            // What the frame ran over counts towards the next round, so that rounds keep time at any frame rate.
+            float over = t - maxDelay;
             Prepare();
+            t = over;
+        }
         if (isFiring || IsTracking)
             beam.AdjustLength(GetFacingDirection());
     }

@@ -15,7 +15,8 @@ public sealed class Oscillator(SceneObject pointer, float period) : EntityBehavi
         time += gameSeconds;
         if (time > period)
         {
-            time = 0;
+            // What the frame ran over belongs to the next period, or the clock would lag at low frame rates.
+            time -= period;
             Output.Pulse();
             Tweens.Pop(Object);
         }
