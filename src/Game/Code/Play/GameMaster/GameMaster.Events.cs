@@ -11,6 +11,9 @@ public sealed partial class GameMaster
     public static readonly Signal<FSM_CharacterController> On_PlayerStartedRunning = new();
     public static readonly Signal<FSM_CharacterController> On_PlayerDied = new();
 
+    /// <summary>The player has entered a flag's or a door's cell, and the run in this room is over.</summary>
+    public static readonly Signal On_EnterGoal = new();
+
     /// <summary>The sequence at a flag or a door has passed its point of no return.</summary>
     public static readonly Signal<FSM_CharacterController> On_PlayerWon = new();
 

@@ -35,7 +35,10 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
         Layers.OneWayPlatform
     );
 
-    /// <summary>The live ones, oldest first. One that is doomed leaves at once, not when it is gone at the frame's end.</summary>
+    /// <summary>
+    /// The live ones, oldest first. One that is doomed leaves at once, not when it is gone at the frame's end; the start,
+    /// the end and a reset of play destroy them all.
+    /// </summary>
     static readonly List<Bullet> bullets = [];
 
     float speed = 10;
@@ -60,9 +63,6 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
         while (bullets.Count > Globals.gameConstants.maxNumberOfBullets)
             KillFirst();
     }
-
-    /// <summary>Forgets the bullets without destroying them.</summary>
-    public static void ClearBulletList() => bullets.Clear();
 
     public static void RegisterBullet(Bullet bullet)
     {
