@@ -239,14 +239,8 @@ public sealed class ArchitectureTests
         "Play.Hud -> Recording.RecordButton",
         "Play.PlayMenuWindow -> Menus.CreatorButton",
         "Saves.AbandonedCallWatch -> Online.WebWorker",
-        "Saves.AccountChain -> Online.Overlays",
-        "Saves.AccountChain -> Online.Prompt",
         "Saves.MigrationManager -> Editor.Garage",
         "Saves.MigrationManager -> Online.UserAPI",
-        "Saves.Save -> Online.Overlays",
-        "Saves.Save -> Online.Prompt",
-        "Saves.Save -> Online.ServerLink",
-        "Saves.Save -> Online.UserAPI",
     ];
 
     static string? Area(Type type) =>
@@ -265,9 +259,11 @@ public sealed class ArchitectureTests
             .Select(pair => $"{Name(pair.From)} -> {Name(pair.To)}")
             .ToHashSet();
 
-        Assert.Empty(upward.Except(StillUpward).Order(StringComparer.Ordinal));
+        var risen = upward.Except(StillUpward).Order(StringComparer.Ordinal).ToList();
+        Assert.True(risen.Count == 0, $"These go up the order:\n{string.Join('\n', risen)}");
         // A name that has gone comes off the list, so that it cannot come back unseen.
-        Assert.Empty(StillUpward.Except(upward));
+        var gone = StillUpward.Except(upward).ToList();
+        Assert.True(gone.Count == 0, $"These no longer go up, and come off the list:\n{string.Join('\n', gone)}");
     }
 
     [Theory]

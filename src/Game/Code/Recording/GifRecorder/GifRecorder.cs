@@ -1,5 +1,6 @@
 using BrambleGlade.Entities;
 using BrambleGlade.Levels;
+using BrambleGlade.Online;
 using BrambleGlade.Play;
 
 namespace BrambleGlade.Recording;
