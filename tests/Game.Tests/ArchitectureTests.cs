@@ -238,9 +238,6 @@ public sealed class ArchitectureTests
         "Play.GameMaster -> Recording.ThumbnailCamera",
         "Play.Hud -> Recording.RecordButton",
         "Play.PlayMenuWindow -> Menus.CreatorButton",
-        "Saves.AbandonedCallWatch -> Online.WebWorker",
-        "Saves.MigrationManager -> Editor.Garage",
-        "Saves.MigrationManager -> Online.UserAPI",
     ];
 
     static string? Area(Type type) =>
