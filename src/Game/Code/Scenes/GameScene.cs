@@ -28,7 +28,7 @@ public static class GameScene
         DialogCanvas.Spawn();
 
         var driver = new SceneObject("GameMaster");
-        driver.Add(new GameMaster());
+        driver.Add(new GameMaster(new RunScreens()));
         if (GlobalSingleton.mode == GameMode.Create)
             EditorCanvas.Spawn();
         driver.Add(new LevelStatisticsHandler());

@@ -34,6 +34,33 @@ public sealed class LevelPublisher : PreviewView
         publishButton.SetInteractable(true);
     }
 
+    /// <summary>Comes up after the run in which the author has beaten the level, and takes the level's picture.</summary>
+    public void ShowAfterRun()
+    {
+        var driver = GameMaster.instance;
+        Initalize();
+        Show(Leave, instant: false, EndRun);
+
+        void EndRun()
+        {
+            driver.ExitPlayMode();
+            LevelBuilder.instance.SetRoomIndex(LevelBuilder.instance.GetFirstRoomIndex());
+            driver.Delay1Frame(() =>
+            {
+                ThumbnailCamera.instance.Snap();
+                levelPreview.FromBytes(ThumbnailCamera.instance.GetLargeThumbnail());
+            });
+        }
+
+        void Leave()
+        {
+            // It can be cancelled before it has quite appeared.
+            if (GameMaster.isPlaying)
+                EndRun();
+            PopupCanvas.instance.CloseCanvas();
+        }
+    }
+
     public void OnClickPublish()
     {
         if ((float)Stopwatch.instance.total == 0)

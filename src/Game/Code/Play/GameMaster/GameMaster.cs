@@ -3,7 +3,7 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Play;
 
 /// <summary>Drives the game scene's level: enters and leaves play, resets after a death, changes rooms and counts the run.</summary>
-public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
+public sealed partial class GameMaster(IRunScreens screens) : Singleton<GameMaster>, ILevelDriver
 {
     public const int Rooms = 4;
 
