@@ -214,11 +214,6 @@ public sealed class ArchitectureTests
     /// <summary>Names that still go up the order. This list only shrinks.</summary>
     static readonly string[] StillUpward =
     [
-        "Editor.LevelPublisher -> Menus.LevelPreview",
-        "Editor.LevelPublisher -> Menus.LevelViewLook",
-        "Editor.LevelPublisher -> Menus.PreviewView",
-        "Editor.LevelPublisher -> Menus.ReviewWindowOpening",
-        "Editor.LevelPublisher -> Menus.ShareCodeButton",
         "Levels.CameraScaler -> Play.GameMaster",
         "Levels.EditorFocus -> Play.GameMaster",
         "Levels.EntityBehaviour -> Play.FSM_CharacterController",

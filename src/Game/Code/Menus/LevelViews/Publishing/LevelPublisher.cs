@@ -1,11 +1,11 @@
+using BrambleGlade.Editor;
 using BrambleGlade.Levels;
-using BrambleGlade.Menus;
 using BrambleGlade.Online;
 using BrambleGlade.Play;
 using BrambleGlade.Recording;
 using Newtonsoft.Json.Linq;
 
-namespace BrambleGlade.Editor;
+namespace BrambleGlade.Menus;
 
 /// <summary>Names and uploads a level that its author has beaten. The editor keeps it until the server has confirmed it.</summary>
 public sealed class LevelPublisher : PreviewView
