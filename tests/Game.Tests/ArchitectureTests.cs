@@ -222,8 +222,6 @@ public sealed class ArchitectureTests
         "Levels.InputNode -> Play.GameMaster",
         "Levels.LevelEntity -> Play.GameMaster",
         "Levels.OutputNode -> Play.GameMaster",
-        "Play.Hud -> Recording.RecordButton",
-        "Play.PlayMenuWindow -> Menus.CreatorButton",
     ];
 
     static string? Area(Type type) =>

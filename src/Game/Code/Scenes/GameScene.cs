@@ -18,7 +18,7 @@ public static class GameScene
         LevelBuilder.Template.Spawn();
         ThumbnailCamera.Template.Spawn();
         GifRecorder.Template.Spawn();
-        Hud.Build(camera);
+        Hud.Build(camera, new PlayMenuButton(), new RecordButton());
         Canvas
             .Create("Home", Hud.Order)
             .AddRect("Corner")
