@@ -214,11 +214,7 @@ public sealed class ArchitectureTests
     /// <summary>Names that still go up the order. This list only shrinks.</summary>
     static readonly string[] StillUpward =
     [
-        "Levels.CameraScaler -> Play.GameMaster",
         "Levels.EditorFocus -> Play.GameMaster",
-        "Levels.EntityBehaviour -> Play.FSM_CharacterController",
-        "Levels.EntityBehaviour -> Play.GameMaster",
-        "Levels.EntityBehaviour -> Play.GameSpeed",
         "Levels.InputNode -> Play.GameMaster",
         "Levels.LevelEntity -> Play.GameMaster",
         "Levels.OutputNode -> Play.GameMaster",

@@ -1,4 +1,5 @@
 using BrambleGlade.Levels;
+using BrambleGlade.Play;
 
 namespace BrambleGlade.Entities;
 
