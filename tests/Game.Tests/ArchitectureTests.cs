@@ -211,15 +211,6 @@ public sealed class ArchitectureTests
         "Levels.ColorPalette",
     ];
 
-    /// <summary>Names that still go up the order. This list only shrinks.</summary>
-    static readonly string[] StillUpward =
-    [
-        "Levels.EditorFocus -> Play.GameMaster",
-        "Levels.InputNode -> Play.GameMaster",
-        "Levels.LevelEntity -> Play.GameMaster",
-        "Levels.OutputNode -> Play.GameMaster",
-    ];
-
     static string? Area(Type type) =>
         type.Namespace?.Split('.') is ["BrambleGlade", var area, ..] && Areas.Contains(area) ? area : null;
 
@@ -236,11 +227,10 @@ public sealed class ArchitectureTests
             .Select(pair => $"{Name(pair.From)} -> {Name(pair.To)}")
             .ToHashSet();
 
-        var risen = upward.Except(StillUpward).Order(StringComparer.Ordinal).ToList();
-        Assert.True(risen.Count == 0, $"These go up the order:\n{string.Join('\n', risen)}");
-        // A name that has gone comes off the list, so that it cannot come back unseen.
-        var gone = StillUpward.Except(upward).ToList();
-        Assert.True(gone.Count == 0, $"These no longer go up, and come off the list:\n{string.Join('\n', gone)}");
+        Assert.True(
+            upward.Count == 0,
+            $"These go up the order:\n{string.Join('\n', upward.Order(StringComparer.Ordinal))}"
+        );
     }
 
     [Theory]
