@@ -1,10 +1,9 @@
 using BrambleGlade.Levels;
-using BrambleGlade.Play;
 
 namespace BrambleGlade.Entities;
 
 /// <summary>The goal of every room but the last.</summary>
-public sealed class Door(SceneObject closedDoor, SceneObject openDoor) : EntityBehaviour
+public sealed class Door(SceneObject closedDoor, SceneObject openDoor) : Play.EntityBehaviour
 {
     public void Open()
     {

@@ -1,10 +1,9 @@
 using BrambleGlade.Levels;
-using BrambleGlade.Play;
 
 namespace BrambleGlade.Entities;
 
 /// <summary>A clock that pulses once in every period, while its input lets it run.</summary>
-public sealed class Oscillator(SceneObject pointer, float period) : EntityBehaviour
+public sealed class Oscillator(SceneObject pointer, float period) : Play.EntityBehaviour
 {
     float time;
 
