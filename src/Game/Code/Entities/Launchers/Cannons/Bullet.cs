@@ -35,11 +35,16 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
         Layers.OneWayPlatform
     );
 
-    /// <summary>
-    /// The live ones, oldest first. One that is doomed leaves at once, not when it is gone at the frame's end; the start,
-    /// the end and a reset of play destroy them all.
-    /// </summary>
+    /// <summary>The live ones, oldest first. One that is doomed leaves at once, not when it is gone at the frame's end.</summary>
     static readonly List<Bullet> bullets = [];
+
+    /// <summary>The driver's start, end and reset of play destroy every bullet, and the list starts afresh after them.</summary>
+    static Bullet()
+    {
+        GameMaster.On_EnterPlayMode.Add(ClearBulletList);
+        GameMaster.On_ExitPlayMode.Add(ClearBulletList);
+        GameMaster.On_LevelReset.Add(_ => ClearBulletList());
+    }
 
     float speed = 10;
     float age;
@@ -63,6 +68,9 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
         while (bullets.Count > Globals.gameConstants.maxNumberOfBullets)
             KillFirst();
     }
+
+    /// <summary>Forgets the bullets without destroying them.</summary>
+    public static void ClearBulletList() => bullets.Clear();
 
     public static void RegisterBullet(Bullet bullet)
     {
