@@ -26,7 +26,7 @@ public sealed class LockAndKeyBox() : PulseBox(Theme.Yellow, "lock-closed")
 
     protected override void OnHit(FSM_CharacterController controller)
     {
-        if (locked && controller.character.keys is [Keys.Key key, ..])
+        if (locked && controller.character.keys is [var key, ..])
         {
             key.Unlock();
             SetLocked(false);
