@@ -18,7 +18,7 @@ public static class GameScene
         LevelBuilder.Template.Spawn();
         ThumbnailCamera.Template.Spawn();
         GifRecorder.Template.Spawn();
-        Hud.Build(camera);
+        Hud.Build(camera, new PlayMenuButton(), new RecordButton());
         Canvas
             .Create("Home", Hud.Order)
             .AddRect("Corner")
@@ -28,7 +28,7 @@ public static class GameScene
         DialogCanvas.Spawn();
 
         var driver = new SceneObject("GameMaster");
-        driver.Add(new GameMaster());
+        driver.Add(new GameMaster(new RunScreens()));
         if (GlobalSingleton.mode == GameMode.Create)
             EditorCanvas.Spawn();
         driver.Add(new LevelStatisticsHandler());

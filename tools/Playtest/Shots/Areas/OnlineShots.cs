@@ -1,4 +1,5 @@
 using BrambleGlade.Levels;
+using BrambleGlade.Menus;
 using BrambleGlade.Online;
 using BrambleGlade.Play;
 using Newtonsoft.Json;

@@ -3,7 +3,7 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Entities;
 
 /// <summary>The four pieces of a smashed block, which fly off as soon as they exist.</summary>
-public sealed class BrokenBlock : EntityBehaviour
+public sealed class BrokenBlock : Play.EntityBehaviour
 {
     const float jumpHeight = 3;
     const float animationDuration = 0.3f;

@@ -3,7 +3,7 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Entities;
 
 /// <summary>The picture of a bubble. It wobbles, the livelier the more recently something happened to it.</summary>
-public sealed class BubbleSkin(SpriteRenderer picture, ParticleEmitter droplets) : EntityBehaviour
+public sealed class BubbleSkin(SpriteRenderer picture, ParticleEmitter droplets) : Play.EntityBehaviour
 {
     const float ThirdOfATurn = 2.0943952f;
     const float CalmSeconds = 4;

@@ -3,7 +3,7 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Entities;
 
 /// <summary>The goal of every room but the last.</summary>
-public sealed class Door(SceneObject closedDoor, SceneObject openDoor) : EntityBehaviour
+public sealed class Door(SceneObject closedDoor, SceneObject openDoor) : Play.EntityBehaviour
 {
     public void Open()
     {

@@ -6,7 +6,7 @@ namespace BrambleGlade.Entities;
 /// <param name="pole">Turns about its foot, and carries the flag.</param>
 /// <param name="flag">The middle of the flag, which is drawn flying to the left.</param>
 /// <param name="flagSprite">Below <paramref name="flag"/>, with its origin at the hoist.</param>
-public sealed class FlagPole(SceneObject pole, SceneObject flag, SpriteRenderer flagSprite) : EntityBehaviour
+public sealed class FlagPole(SceneObject pole, SceneObject flag, SpriteRenderer flagSprite) : Play.EntityBehaviour
 {
     const float StepSeconds = 0.3f;
     const float RaiseSeconds = 0.438f;

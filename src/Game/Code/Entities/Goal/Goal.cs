@@ -1,6 +1,5 @@
 using BrambleGlade.Levels;
 using BrambleGlade.Play;
-using BrambleGlade.Recording;
 
 namespace BrambleGlade.Entities;
 
@@ -15,11 +14,14 @@ public sealed class Goal(FlagPole flagPole, Door door) : EntityBehaviour
     const float BackflipHeight = 4;
     const float BackflipSeconds = 0.8f;
 
-    /// <summary>The player has entered a flag's or a door's cell, and the run in this room is over.</summary>
-    public static readonly Signal On_EnterGoal = new();
+    /// <inheritdoc cref="GameMaster.On_EnterGoal"/>
+    public static Signal On_EnterGoal => GameMaster.On_EnterGoal;
 
     /// <summary>The character has arrived at the pole or the door.</summary>
     public static readonly Signal On_ReachedGoalBase = new();
+
+    /// <summary>What may hold the game at the point of no return before it goes on: the recorder, to offer a clip.</summary>
+    public static IGoalInterlude? interlude;
 
     bool goalActive;
 
@@ -146,9 +148,7 @@ public sealed class Goal(FlagPole flagPole, Door door) : EntityBehaviour
     {
         GameMaster.instance.SetTransitionPointOfNoReturnReached();
         GameMaster.On_PlayerWon.Raise(player);
-        if (GifRecorder.instance?.state == RecordingState.ReadyToProcess)
-            DialogCanvas.instance.ShowRecordMenuWindow(handOver);
-        else
+        if (interlude?.Hold(handOver) != true)
             handOver();
     }
 

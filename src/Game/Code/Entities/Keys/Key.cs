@@ -4,7 +4,7 @@ using BrambleGlade.Play;
 namespace BrambleGlade.Entities.Keys;
 
 /// <summary>Waits at its entity's second point until the player takes it, then trails the player or the key ahead.</summary>
-public sealed class Key : EntityBehaviour
+public sealed class Key : EntityBehaviour, ICarriedKey
 {
     const float Gap = 0.25f;
 

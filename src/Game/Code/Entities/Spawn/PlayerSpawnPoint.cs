@@ -5,7 +5,7 @@ namespace BrambleGlade.Entities;
 
 /// <summary>Where the character comes into being, afresh for every attempt. It pulses once when the character sets off.</summary>
 /// <param name="oneWayPlatform">Carries the character while it waits.</param>
-public sealed class PlayerSpawnPoint(SceneObject oneWayPlatform) : EntityBehaviour
+public sealed class PlayerSpawnPoint(SceneObject oneWayPlatform) : EntityBehaviour, ISpawnPoint
 {
     const float ProbeRadius = 0.1f;
 

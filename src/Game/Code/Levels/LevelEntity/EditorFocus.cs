@@ -1,5 +1,3 @@
-using BrambleGlade.Play;
-
 namespace BrambleGlade.Levels;
 
 /// <summary>What the editor is working on, as far as the level has to know. Outside the editor it is nothing.</summary>
@@ -16,8 +14,7 @@ public static class EditorFocus
     /// <summary>Whether a viewport point lies in the zone that deletes what is dropped on it.</summary>
     public static Func<Vector2, bool>? DeleteArea { get; set; }
 
-    public static bool CanEdit(EntityKind kind) =>
-        Tab == kind.requiredTab && OpenWiring is null && !GameMaster.isPlaying;
+    public static bool CanEdit(EntityKind kind) => Tab == kind.requiredTab && OpenWiring is null && !PlayMode.isPlaying;
 
     public static void Select(ToolbarTab tab)
     {

@@ -1,5 +1,3 @@
-using BrambleGlade.Play;
-
 namespace BrambleGlade.Levels;
 
 // Whether it can be touched and is selected, and what it then shows.
@@ -107,8 +105,8 @@ public partial class LevelEntity
     void FollowEditor()
     {
         Listen(EditorFocus.On_Changed, UpdateInteractable);
-        Listen(GameMaster.On_EnterPlayMode, UpdateInteractable);
-        Listen(GameMaster.On_ExitPlayMode, UpdateInteractable);
+        Listen(PlayMode.On_EnterPlayMode, UpdateInteractable);
+        Listen(PlayMode.On_ExitPlayMode, UpdateInteractable);
         Listen(On_EntitySelected, selected => ShowScaleGizmos(selected == this));
         UpdateInteractable();
     }

@@ -2,7 +2,7 @@ namespace BrambleGlade.Levels;
 
 /// <summary>
 /// The root of every placeable thing: its record, its place on the grid, its handles and nodes, and its content, which
-/// carries the <see cref="EntityBehaviour"/>s. Its own object stays at the origin.
+/// carries the behaviours of play. Its own object stays at the origin.
 /// </summary>
 public partial class LevelEntity(EntityKind kind) : Component
 {

@@ -1,5 +1,3 @@
-using BrambleGlade.Play;
-
 namespace BrambleGlade.Levels;
 
 /// <summary>
@@ -44,6 +42,6 @@ public sealed class InputNode() : Node(Wiring.Logic, NodeType.Input)
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(GameMaster.On_LevelReset, _ => lastFrameOfPower = 0);
+        Listen(PlayMode.On_LevelReset, _ => lastFrameOfPower = 0);
     }
 }

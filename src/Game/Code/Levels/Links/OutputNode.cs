@@ -1,5 +1,3 @@
-using BrambleGlade.Play;
-
 namespace BrambleGlade.Levels;
 
 /// <summary>A logic output. Its entity reports through it once in every frame of play.</summary>
@@ -44,9 +42,9 @@ public sealed class OutputNode() : SourceNode(Wiring.Logic)
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(GameMaster.On_EnterPlayMode, DropPulse);
-        Listen(GameMaster.On_ExitPlayMode, DropPulse);
-        Listen(GameMaster.On_LevelReset, DropPulse);
+        Listen(PlayMode.On_EnterPlayMode, DropPulse);
+        Listen(PlayMode.On_ExitPlayMode, DropPulse);
+        Listen(PlayMode.On_LevelReset, DropPulse);
     }
 
     void DropPulse() => waitingLogicEvent = false;

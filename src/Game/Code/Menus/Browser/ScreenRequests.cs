@@ -1,3 +1,5 @@
+using BrambleGlade.Online;
+
 namespace BrambleGlade.Menus;
 
 /// <summary>Server calls on behalf of a screen, which may be gone by the time that they are answered.</summary>

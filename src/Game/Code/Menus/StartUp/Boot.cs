@@ -34,7 +34,7 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
             SaveManager.firstBoot = false;
             AndroidCloudSave.Authenticate();
         }
-        MigrationManager.Migrate(ReportDamage);
+        MigrationManager.Migrate(new MigrationHelp(), ReportDamage);
     }
 
     void ReportDamage()

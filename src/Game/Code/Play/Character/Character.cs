@@ -18,7 +18,7 @@ public sealed class Character(FSM_CharacterController controller, SceneObject pi
     public FSM_CharacterController controller { get; } = controller;
 
     /// <summary>The keys that trail the player, in the order they were taken.</summary>
-    public List<Entities.Keys.Key> keys { get; } = [];
+    public List<ICarriedKey> keys { get; } = [];
 
     BoxCollider BodyBox => controller.boxCollider2D;
 

@@ -1,4 +1,3 @@
-using BrambleGlade.Menus;
 using BrambleGlade.Online;
 
 namespace BrambleGlade.Play;
@@ -17,7 +16,7 @@ public sealed partial class GameMaster
         if (CampaignProgress is { } progress)
             CompleteCampaignLevel(progress);
         else if (isPublishingLevel)
-            ShowPublisher();
+            screens.ShowPublisher();
         else if (GetCurrentMode() == GameMode.Create)
             EndTest();
         else if (PublishedLevel is { } level)
@@ -45,10 +44,7 @@ public sealed partial class GameMaster
     {
         if (IsDestroyed)
             return;
-        var summary = PopupCanvas.instance.summaryView;
-        summary.Initalize(Stopwatch.instance.total, currentlyPlayingLevel!);
-        summary.ShowLikeView(instant: true);
-        summary.Show();
+        screens.ShowSummary(Stopwatch.instance.total, currentlyPlayingLevel!);
     }
 
     void CompleteCampaignLevel(CampaignLevel progress)
@@ -64,6 +60,6 @@ public sealed partial class GameMaster
             progress.beaten = SaveManager.currentSave.needsToUpdateServer = true;
             SaveManager.Save();
         }
-        PopupCanvas.instance.campaignSummaryView.Show();
+        screens.ShowCampaignSummary();
     }
 }

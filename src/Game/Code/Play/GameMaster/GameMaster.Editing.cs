@@ -1,6 +1,3 @@
-using BrambleGlade.Editor;
-using BrambleGlade.Recording;
-
 namespace BrambleGlade.Play;
 
 // The runs that the editor starts: a test, and the run in which the author must beat the level to publish it.
@@ -37,32 +34,6 @@ public sealed partial class GameMaster
                 Blind.OpenBlinds(instant: false);
             });
         });
-    }
-
-    void ShowPublisher()
-    {
-        var publisher = PopupCanvas.instance.publishView;
-        publisher.Initalize();
-        publisher.Show(Leave, instant: false, EndRun);
-
-        void EndRun()
-        {
-            ExitPlayMode();
-            Builder.SetRoomIndex(Builder.GetFirstRoomIndex());
-            this.Delay1Frame(() =>
-            {
-                ThumbnailCamera.instance.Snap();
-                publisher.levelPreview.FromBytes(ThumbnailCamera.instance.GetLargeThumbnail());
-            });
-        }
-
-        void Leave()
-        {
-            // It can be cancelled before it has quite appeared.
-            if (isPlaying)
-                EndRun();
-            PopupCanvas.instance.CloseCanvas();
-        }
     }
 
     void EndTest() =>

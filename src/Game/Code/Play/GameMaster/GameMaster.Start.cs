@@ -56,9 +56,7 @@ public sealed partial class GameMaster
             && Globals.debugConstants.saveLevelsPlayedAsWIP
             && currentlyPlayingLevel is { } level
         )
-            Editor.Garage.SaveWorkInProgressLevel(
-                level.PublishedLevelMeta.Name ?? $"Level {level.campaignInfo?.Number}"
-            );
+            screens.KeepAsWorkInProgress(level.PublishedLevelMeta.Name ?? $"Level {level.campaignInfo?.Number}");
         GetUserStats();
     }
 }

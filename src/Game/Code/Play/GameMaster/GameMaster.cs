@@ -1,10 +1,9 @@
-using BrambleGlade.Entities;
 using BrambleGlade.Levels;
 
 namespace BrambleGlade.Play;
 
 /// <summary>Drives the game scene's level: enters and leaves play, resets after a death, changes rooms and counts the run.</summary>
-public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
+public sealed partial class GameMaster(IRunScreens screens) : Singleton<GameMaster>, ILevelDriver
 {
     public const int Rooms = 4;
 
@@ -37,7 +36,6 @@ public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
         isPlaying = true;
         BeginAttempt();
         On_EnterPlayMode.Raise();
-        Bullet.ClearBulletList();
     }
 
     public void StartRunning(FSM_CharacterController controller)
@@ -71,7 +69,6 @@ public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
         jumps[Builder.GetCurrentRoomIndex()] = 0;
         BeginAttempt();
         On_LevelReset.Raise(manualReset);
-        Bullet.ClearBulletList();
         Time.Scale = 1;
     }
 
@@ -91,7 +88,7 @@ public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
         Builder.SetRoomIndex(Builder.GetNextFilledRoomIndex());
         PlayLevel();
         SuspensionManager.Suspend(true);
-        var spawnPoint = Scene.Find<PlayerSpawnPoint>()?.Object;
+        var spawnPoint = Scene.Find<ISpawnPoint>()?.Object;
         LevelBanner.ShowRoom(
             currentlyPlayingLevel,
             Builder.GetCurrentRoomIndex(),
@@ -103,7 +100,6 @@ public sealed partial class GameMaster : Singleton<GameMaster>, ILevelDriver
     {
         isPlaying = isPublishingLevel = hasStartedRunning = transitionPointOfNoReturnReached = false;
         On_ExitPlayMode.Raise();
-        Bullet.ClearBulletList();
         Time.Scale = 1;
         Builder.PlayMusic(crossFade: true);
     }

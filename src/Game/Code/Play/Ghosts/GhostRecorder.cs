@@ -1,4 +1,3 @@
-using BrambleGlade.Entities;
 using Newtonsoft.Json;
 
 namespace BrambleGlade.Play;
@@ -15,7 +14,7 @@ public sealed class GhostRecorder : Component
         Listen(GameMaster.On_ExitPlayMode, () => Follow(null));
         Listen(GameMaster.On_LevelReset, () => Follow(null));
         Listen(GameMaster.On_PlayerStartedRunning, Follow);
-        Listen(Goal.On_EnterGoal, Save);
+        Listen(GameMaster.On_EnterGoal, Save);
     }
 
     protected override void Update()

@@ -1,5 +1,3 @@
-using BrambleGlade.Recording;
-
 namespace BrambleGlade.Play;
 
 /// <summary>Everything that lies over the level in play: the play area, the stopwatch, the buttons, the death effect and the iris.</summary>
@@ -11,7 +9,9 @@ public static class Hud
     /// <summary>In front of the editor's bars, and behind the popups.</summary>
     const int CurtainOrder = CanvasOrder.Popups - 1;
 
-    public static void Build(SceneObject camera)
+    /// <param name="menuButton">The play menu's button, which belongs to the menus.</param>
+    /// <param name="recordButton">The recorder's button.</param>
+    public static void Build(SceneObject camera, Component menuButton, Component recordButton)
     {
         var hud = Canvas.Create("Hud", Order);
         hud.AddRect("PlayArea").Add(new CharacterInput());
@@ -24,9 +24,7 @@ public static class Hud
         // In an online level the corner itself is the home button's.
         float left =
             HudButton.Margin + (GlobalSingleton.mode == GameMode.FreePlay ? HudButton.Size + HudButton.Margin : 0);
-        hud.AddRect("Menu")
-            .At(Anchor.TopLeft, left, -HudButton.Margin, HudButton.Size, HudButton.Size)
-            .Add(new PlayMenuButton());
+        hud.AddRect("Menu").At(Anchor.TopLeft, left, -HudButton.Margin, HudButton.Size, HudButton.Size).Add(menuButton);
         hud.AddRect("Restart")
             .At(Anchor.TopRight, -HudButton.Margin, -HudButton.Margin, HudButton.Size, HudButton.Size)
             .Add(new RestartButton());
@@ -38,7 +36,7 @@ public static class Hud
                 HudButton.Size,
                 HudButton.Size
             )
-            .Add(new RecordButton());
+            .Add(recordButton);
 
         TransitionHole.Create(Canvas.Create("Curtain", CurtainOrder));
     }

@@ -1,12 +1,14 @@
 using BrambleGlade.Entities;
 using BrambleGlade.Levels;
+using BrambleGlade.Online;
 using BrambleGlade.Play;
 
 namespace BrambleGlade.Recording;
 
 /// <summary>Once armed, records each attempt at a room through a camera of its own. Only the latest attempt is held.</summary>
 public sealed partial class GifRecorder(Camera recorderCamera, Watermark watermark, ClipRecorder clipRecorder)
-    : Singleton<GifRecorder>
+    : Singleton<GifRecorder>,
+        IGoalInterlude
 {
     public static readonly Signal<RecordingState> On_StateChanged = new();
 
@@ -84,6 +86,22 @@ public sealed partial class GifRecorder(Camera recorderCamera, Watermark waterma
         Listen(Goal.On_ReachedGoalBase, () => EndRecordingAs(RecordingState.ReadyToProcess));
         Listen(SuspensionManager.On_SuspensionEvent, suspended => clipRecorder.IsPaused = suspended);
         Listen(ScreenOrientationManager.On_OrientationChanged, OnOrientationChanged);
+        Goal.interlude = this;
+    }
+
+    protected override void OnDisable()
+    {
+        if (Goal.interlude == this)
+            Goal.interlude = null;
+    }
+
+    /// <summary>A finished clip of the run is offered before the game goes on.</summary>
+    bool IGoalInterlude.Hold(Action goOn)
+    {
+        if (state != RecordingState.ReadyToProcess)
+            return false;
+        DialogCanvas.instance.ShowRecordMenuWindow(goOn);
+        return true;
     }
 
     protected override void OnDestroy() => Screen.StaysAwake = false;

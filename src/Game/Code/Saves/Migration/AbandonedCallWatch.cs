@@ -1,5 +1,3 @@
-using BrambleGlade.Online;
-
 namespace BrambleGlade.Saves;
 
 /// <summary>
@@ -10,12 +8,13 @@ sealed class AbandonedCallWatch
 {
     const float LookEvery = 0.5f;
 
+    readonly IMigrationHelp help;
     Action? next;
     bool wasIdle;
 
-    public AbandonedCallWatch(Action next)
+    public AbandonedCallWatch(IMigrationHelp help, Action next)
     {
-        this.next = next;
+        (this.help, this.next) = (help, next);
         LookLater();
     }
 
@@ -29,7 +28,7 @@ sealed class AbandonedCallWatch
 
     void Look()
     {
-        bool isIdle = Scene.Find<WebWorker>() is null && DialogCanvas.instance?.IsCovering != true;
+        bool isIdle = !help.IsCalling && DialogCanvas.instance?.IsCovering != true;
         if (isIdle && wasIdle)
             GoOn();
         wasIdle = isIdle;

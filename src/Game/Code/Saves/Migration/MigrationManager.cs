@@ -1,6 +1,4 @@
 using System.Globalization;
-using BrambleGlade.Editor;
-using BrambleGlade.Online;
 
 namespace BrambleGlade.Saves;
 
@@ -11,9 +9,12 @@ public static class MigrationManager
 
     static Save Current => SaveManager.currentSave;
 
+    static IMigrationHelp help = null!;
+
     /// <summary>Runs the steps that the save is older than, one after the other.</summary>
-    public static void Migrate(Action OnComplete)
+    public static void Migrate(IMigrationHelp help, Action OnComplete)
     {
+        MigrationManager.help = help;
         Action<Action>[] steps =
         [
             UpdateTo_0_79,
@@ -96,8 +97,8 @@ public static class MigrationManager
             next();
         else
         {
-            var watch = new AbandonedCallWatch(next);
-            UserAPI.FetchProfile(
+            var watch = new AbandonedCallWatch(help, next);
+            help.FetchProfile(
                 profile.userId,
                 (success, answer) =>
                 {
@@ -139,7 +140,7 @@ public static class MigrationManager
                 return true;
             string level = Platform.Files.ReadText(OldWorkInProgressFile);
             Platform.Files.WriteText(
-                Garage.GetWorkInProgressLevelPath(name),
+                help.WorkInProgressLevelPath(name),
                 StringCipher.Encrypt(level, Globals.workInProgressPassPhrase, SaveManager.CipherBlockSize)
             );
         }

@@ -3,7 +3,7 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Entities;
 
 /// <summary>A block that sparks, and kills on touch, while it has steady power.</summary>
-public sealed class MetalBlock(SpriteRenderer electicityBack, SpriteRenderer electicityFront) : EntityBehaviour
+public sealed class MetalBlock(SpriteRenderer electicityBack, SpriteRenderer electicityFront) : Play.EntityBehaviour
 {
     static readonly Sprite[] electicitySprites =
     [

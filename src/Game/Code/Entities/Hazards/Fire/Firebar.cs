@@ -3,7 +3,7 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Entities;
 
 /// <summary>A bar of fires from its cell to its second point. It turns while its input lets it.</summary>
-public sealed class Firebar : EntityBehaviour
+public sealed class Firebar : Play.EntityBehaviour
 {
     /// <summary>Of everything that burns and goes round.</summary>
     public const float DegreesASecond = 90;

@@ -3,7 +3,7 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Entities;
 
 /// <summary>One fire that circles its entity's centre, unless its input is wired and has no power.</summary>
-public sealed class FirebarFire : EntityBehaviour
+public sealed class FirebarFire : Play.EntityBehaviour
 {
     Vector2 startOffset;
     float degrees;

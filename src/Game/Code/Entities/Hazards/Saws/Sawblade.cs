@@ -3,7 +3,7 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Entities;
 
 /// <summary>A saw that runs to and fro between its cell and its second point, while its input lets it.</summary>
-public sealed class Sawblade(SceneObject child, Vector2 pointA) : EntityBehaviour
+public sealed class Sawblade(SceneObject child, Vector2 pointA) : Play.EntityBehaviour
 {
     const float speed = 5;
     const float ArrivalDistance = 0.01f;

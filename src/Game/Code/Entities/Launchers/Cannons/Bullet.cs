@@ -38,6 +38,14 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
     /// <summary>The live ones, oldest first. One that is doomed leaves at once, not when it is gone at the frame's end.</summary>
     static readonly List<Bullet> bullets = [];
 
+    /// <summary>The driver's start, end and reset of play destroy every bullet, and the list starts afresh after them.</summary>
+    static Bullet()
+    {
+        GameMaster.On_EnterPlayMode.Add(ClearBulletList);
+        GameMaster.On_ExitPlayMode.Add(ClearBulletList);
+        GameMaster.On_LevelReset.Add(_ => ClearBulletList());
+    }
+
     float speed = 10;
     float age;
     Vector2 vectorDirection;

@@ -3,7 +3,7 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Entities;
 
 /// <summary>Turns the count of powered links into the output of the same frame. Without links it says nothing.</summary>
-public abstract class LogicGate : EntityBehaviour
+public abstract class LogicGate : Play.EntityBehaviour
 {
     /// <summary>The handle's choices. Their order is in players' files.</summary>
     public static readonly (string Name, Func<LogicGate> Make)[] Options =

@@ -3,7 +3,7 @@ using BrambleGlade.Levels;
 namespace BrambleGlade.Entities;
 
 /// <summary>A clock that pulses once in every period, while its input lets it run.</summary>
-public sealed class Oscillator(SceneObject pointer, float period) : EntityBehaviour
+public sealed class Oscillator(SceneObject pointer, float period) : Play.EntityBehaviour
 {
     float time;
 

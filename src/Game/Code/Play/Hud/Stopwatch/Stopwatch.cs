@@ -1,5 +1,4 @@
 using System.Globalization;
-using BrambleGlade.Entities;
 using BrambleGlade.Levels;
 
 namespace BrambleGlade.Play;
@@ -35,7 +34,7 @@ public sealed partial class Stopwatch(ClockFace textMesh) : Singleton<Stopwatch>
     protected override void OnEnable()
     {
         Listen(GameMaster.On_PlayerStartedRunning, Begin);
-        Listen(Goal.On_EnterGoal, End);
+        Listen(GameMaster.On_EnterGoal, End);
         Listen(GameMaster.On_PlayerDied, End);
         Listen(GameMaster.On_LevelReset, () => CurrentSession = default);
         Listen(GameMaster.On_EnterPlayMode, () => textMesh.Object.Active = true);

@@ -22,6 +22,6 @@ public abstract class StuckState(State state, Transition release) : CharacterSta
             .Grown(Properties.slimeBounceReach);
         foreach (var collider in Physics.OverlapArea(area.Min, area.Max, properties.whatIsPlatform))
             if (collider.Object.Tag == Tags.Slime)
-                collider.Object.Get<Entities.Slime>()?.Bounce(center);
+                collider.Object.Get<ISticky>()?.Bounce(center);
     }
 }

@@ -1,7 +1,6 @@
-using BrambleGlade.Online;
 using static BrambleGlade.Shell.TranslationKey;
 
-namespace BrambleGlade.Saves;
+namespace BrambleGlade.Online;
 
 /// <summary>
 /// The way to an account: first the offers to restore an old one, then the steps of registering a new one.

@@ -1,4 +1,6 @@
-namespace BrambleGlade.Play;
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Menus;
 
 public static class PlayMenuExtensions
 {

@@ -1,6 +1,6 @@
-using BrambleGlade.Play;
+using BrambleGlade.Levels;
 
-namespace BrambleGlade.Levels;
+namespace BrambleGlade.Play;
 
 /// <summary>Frames the level: the room's content in play, and in the editor either that or the whole field.</summary>
 public sealed class CameraScaler : Singleton<CameraScaler>

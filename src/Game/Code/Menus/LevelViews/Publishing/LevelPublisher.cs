@@ -1,11 +1,11 @@
+using BrambleGlade.Editor;
 using BrambleGlade.Levels;
-using BrambleGlade.Menus;
 using BrambleGlade.Online;
 using BrambleGlade.Play;
 using BrambleGlade.Recording;
 using Newtonsoft.Json.Linq;
 
-namespace BrambleGlade.Editor;
+namespace BrambleGlade.Menus;
 
 /// <summary>Names and uploads a level that its author has beaten. The editor keeps it until the server has confirmed it.</summary>
 public sealed class LevelPublisher : PreviewView
@@ -32,6 +32,33 @@ public sealed class LevelPublisher : PreviewView
     {
         levelPreview.Reset();
         publishButton.SetInteractable(true);
+    }
+
+    /// <summary>Comes up after the run in which the author has beaten the level, and takes the level's picture.</summary>
+    public void ShowAfterRun()
+    {
+        var driver = GameMaster.instance;
+        Initalize();
+        Show(Leave, instant: false, EndRun);
+
+        void EndRun()
+        {
+            driver.ExitPlayMode();
+            LevelBuilder.instance.SetRoomIndex(LevelBuilder.instance.GetFirstRoomIndex());
+            driver.Delay1Frame(() =>
+            {
+                ThumbnailCamera.instance.Snap();
+                levelPreview.FromBytes(ThumbnailCamera.instance.GetLargeThumbnail());
+            });
+        }
+
+        void Leave()
+        {
+            // It can be cancelled before it has quite appeared.
+            if (GameMaster.isPlaying)
+                EndRun();
+            PopupCanvas.instance.CloseCanvas();
+        }
     }
 
     public void OnClickPublish()

@@ -1,6 +1,6 @@
-using BrambleGlade.Play;
+using BrambleGlade.Levels;
 
-namespace BrambleGlade.Levels;
+namespace BrambleGlade.Play;
 
 /// <summary>
 /// The base of what an entity does in play. It follows the play events, the pause, the game speed, the palette and its

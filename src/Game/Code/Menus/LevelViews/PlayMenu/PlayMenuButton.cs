@@ -1,4 +1,6 @@
-namespace BrambleGlade.Play;
+using BrambleGlade.Play;
+
+namespace BrambleGlade.Menus;
 
 /// <summary>In the campaign the way home; in an online level it opens the play menu.</summary>
 public sealed class PlayMenuButton : HudButton

@@ -1,6 +1,4 @@
-using BrambleGlade.Online;
-
-namespace BrambleGlade.Saves;
+namespace BrambleGlade.Online;
 
 // Age, terms, privacy policy, nickname.
 sealed partial class AccountChain

@@ -1,7 +1,7 @@
-using BrambleGlade.Menus;
 using BrambleGlade.Online;
+using BrambleGlade.Play;
 
-namespace BrambleGlade.Play;
+namespace BrambleGlade.Menus;
 
 /// <summary>The menu of an online level: like it, dislike it, share its link, visit its maker.</summary>
 public sealed class PlayMenuWindow : ModalWindow

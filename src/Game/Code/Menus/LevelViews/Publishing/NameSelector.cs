@@ -1,4 +1,4 @@
-namespace BrambleGlade.Editor;
+namespace BrambleGlade.Menus;
 
 /// <summary>The name of a level that is being published: an adjective and a noun, each picked from a list.</summary>
 public sealed class NameSelector : Component
