@@ -33,6 +33,13 @@ public abstract class EntityBehaviour : Component, ISuspendable
 
     bool Ticks => GameMaster.isPlaying && !(isSuspended && FollowsPause);
 
+    /// <summary>
+    /// Off from a reset until the next <see cref="Tick"/>. Play begins and resets come between the frame's updates and
+    /// its late ones (a delayed call, the death's blinds), and a late update there would count a frame that no
+    /// <see cref="Tick"/> had: each try would start a part of a frame ahead of another.
+    /// </summary>
+    bool hasTicked;
+
     /// <summary>Pauses or resumes <see cref="Component.Tweens"/>.</summary>
     public virtual void Suspend(bool suspend)
     {
@@ -95,13 +102,15 @@ public abstract class EntityBehaviour : Component, ISuspendable
     {
         if (!isSuspended || AnimatesInPause)
             Animate(Time.Delta);
-        if (Ticks)
-            Tick(Time.Delta * GameSpeed.Value);
+        if (!Ticks)
+            return;
+        hasTicked = true;
+        Tick(Time.Delta * GameSpeed.Value);
     }
 
     protected sealed override void LateUpdate()
     {
-        if (!Ticks)
+        if (!Ticks || !hasTicked)
             return;
         Power.Read();
         LateTick(Time.Delta * GameSpeed.Value);
@@ -109,7 +118,7 @@ public abstract class EntityBehaviour : Component, ISuspendable
 
     EntityBehaviour Forget()
     {
-        controller = null;
+        (controller, hasTicked) = (null, false);
         Power.Reset();
         return this;
     }
