@@ -97,7 +97,7 @@ public sealed class ShopShots : IShotSet
     static void CannotPay(TestGame game)
     {
         game.OpenShop();
-        Wallet.Bananas = 10;
+        game.Server.SetBananas(Wallet.Bananas = 10);
         game.Tap("SlotMachine");
         game.PullLever();
     }
