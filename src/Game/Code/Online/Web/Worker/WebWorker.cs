@@ -190,7 +190,11 @@ public sealed class WebWorker : Component
                         ? time
                         : null,
                 failSilently,
-                onComplete
+                time =>
+                {
+                    Wallet.Reached(time is not null);
+                    onComplete(time);
+                }
             )
         );
 
