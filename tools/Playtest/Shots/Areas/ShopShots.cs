@@ -32,8 +32,8 @@ public sealed class ShopShots : IShotSet
                             TransactionType = TransactionType.RecivedLike,
                             LevelName = "Mossy Steps",
                             ChangeInBalance = 30,
-                            BalanceBefore = 120,
-                            BalanceAfter = 150,
+                            BalanceBefore = 450,
+                            BalanceAfter = 480,
                         }
                     ),
                 seconds: 3
