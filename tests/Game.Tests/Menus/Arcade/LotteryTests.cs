@@ -136,12 +136,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     public void Without_the_servers_word_after_a_lost_answer_nothing_more_is_offered_until_it_comes()
     {
         Game.OpenShop().Tap("Cards");
-        Game.Network.LosesAnswerTo = "cards/pick";
-        Game.TapAll("Card 4", "Yes");
-        Game.Run(2);
-        Game.Network.IsDown = true;
-        Game.Tap("OK");
-        Game.Run(2);
+        LoseTheAnswerAndTheServer("cards/pick", () => Game.TapAll("Card 4", "Yes"));
         Assert.Null(ScreenSearch.SpotOn("Card 0"));
         Game.Tap("Cancel");
         AssertUncovered();

@@ -37,15 +37,7 @@ public sealed class WalletTests() : ShopTest(Shopping.Customer(bananas: 200))
     public void While_the_recount_fails_a_lottery_says_why_and_opens_when_tried_again(string lottery, string play)
     {
         Game.OpenShop().Tap(lottery);
-        Game.Network.LosesAnswerTo = play;
-        if (lottery == "Cards")
-            Game.TapAll("Card 4", "Yes");
-        else
-            Game.PullLever();
-        Game.Run(2);
-        Game.Network.IsDown = true;
-        Game.Tap("OK");
-        Game.WaitToSee(Uncounted);
+        LoseTheAnswerAndTheServer(play, () => PlayARound(lottery));
         Game.Run(1);
         // The server took the bananas, and the stored 200 is no longer its balance.
         Assert.Null(Counter);
@@ -66,12 +58,7 @@ public sealed class WalletTests() : ShopTest(Shopping.Customer(bananas: 200))
     {
         Game.Network.Stage("transaction/prices", """{"Patchy":40,"Jaws":40}""");
         Game.OpenShop().TurnTo(Animal.Patchy);
-        Game.Network.LosesAnswerTo = "transaction/unlock-character";
-        Game.TapAll("Select", Banana.PriceTag(40));
-        Game.Run(2);
-        Game.Network.IsDown = true;
-        Game.Tap("OK");
-        Game.WaitToSee(Uncounted);
+        LoseTheAnswerAndTheServer("transaction/unlock-character", () => Game.TapAll("Select", Banana.PriceTag(40)));
         Game.TapAll("Cancel", "Leave");
 
         // Opened again, the shop asks the server first, and while it cannot say, sells nothing and says why.
@@ -100,12 +87,7 @@ public sealed class WalletTests() : ShopTest(Shopping.Customer(bananas: 200))
     public void A_window_opened_while_the_balance_is_in_doubt_asks_for_it_once()
     {
         Game.OpenShop().Tap("Cards");
-        Game.Network.LosesAnswerTo = "cards/pick";
-        Game.TapAll("Card 4", "Yes");
-        Game.Run(2);
-        Game.Network.IsDown = true;
-        Game.Tap("OK");
-        Game.WaitToSee(Uncounted);
+        LoseTheAnswerAndTheServer("cards/pick", () => PlayARound("Cards"));
         Game.Tap("Cancel");
         Game.Network.IsDown = false;
 
@@ -134,5 +116,13 @@ public sealed class WalletTests() : ShopTest(Shopping.Customer(bananas: 200))
 
         Assert.Equal(1, Sent("slotmachine/spinn"));
         AssertBalance(150);
+    }
+
+    void PlayARound(string lottery)
+    {
+        if (lottery == "Cards")
+            Game.TapAll("Card 4", "Yes");
+        else
+            Game.PullLever();
     }
 }
