@@ -13,11 +13,13 @@ public sealed class WalletTests() : ShopTest(Shopping.Customer(bananas: 200))
 
     static bool IsOnShow => ScreenSearch.VisibleLabels().Contains(CurrencyButton.instance.amountTextMesh);
 
-    [Fact]
-    public void The_counter_goes_when_a_request_finds_no_server_and_comes_back_with_the_servers_balance()
+    [Theory]
+    [InlineData("heartbeat")]
+    [InlineData("transaction/prices")]
+    public void The_counter_goes_when_a_request_finds_no_server_and_comes_back_with_the_servers_balance(string stopsAt)
     {
         Game.OpenMainPage().WaitToSee("200");
-        Game.Network.IsDown = true;
+        Game.Network.StopsAt = stopsAt;
         Game.Tap("Store");
         Game.Run(2);
         Game.Tap("OK");

@@ -219,6 +219,9 @@ public sealed class WebWorker : Component
         {
             if (QuitIfUnemployed())
                 return;
+            // A request that gets no answer has lost the server, whatever the heartbeat found before it.
+            if (answer.IsNetworkError)
+                Wallet.Reached(false);
             if (read(answer) is { } result)
                 onComplete(result);
             else
