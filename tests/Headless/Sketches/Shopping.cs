@@ -43,6 +43,13 @@ public static class Shopping
             }
         }
 
+        /// <summary>Gives the player this balance on the server, and the game its word on it.</summary>
+        public void HoldBananas(int bananas)
+        {
+            game.Server.SetBananas(bananas);
+            game.Request(done => Wallet.Refresh(done));
+        }
+
         public void PullLever()
         {
             game.RunUntil(() => ScreenSearch.SpotOn("Lever") is not null);

@@ -32,7 +32,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     public void Without_bananas_for_the_bet_the_lever_and_the_steps_say_why()
     {
         Game.OpenShop();
-        Game.Server.SetBananas(Wallet.Bananas = 30);
+        Game.Server.SetBananas(30);
         Game.Tap("SlotMachine");
         string needed = Localization.Get(Lottery_NotEnoughBananas, 50, 30);
 
@@ -43,7 +43,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
         Game.Tap("More");
         TellsAndDismiss(needed);
 
-        Game.Server.SetBananas(Wallet.Bananas = 150);
+        Game.Server.SetBananas(150);
         Game.Tap("Close");
         Game.Tap("SlotMachine");
         Game.Tap("More");
@@ -136,13 +136,9 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
     public void Without_the_servers_word_after_a_lost_answer_nothing_more_is_offered_until_it_comes()
     {
         Game.OpenShop().Tap("Cards");
-        Game.Network.LosesAnswerTo = "cards/pick";
-        Game.TapAll("Card 4", "Yes");
-        Game.Run(2);
-        Game.Network.IsDown = true;
-        Game.Tap("OK");
-        Game.Run(2);
+        LoseTheAnswerAndTheServer("cards/pick", () => Game.TapAll("Card 4", "Yes"));
         Assert.Null(ScreenSearch.SpotOn("Card 0"));
+        Game.Tap("Cancel");
         AssertUncovered();
 
         Game.Network.IsDown = false;
@@ -162,7 +158,7 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
         Dismiss(Lottery_CantAfford);
         Assert.Equal(0, Sent("cards/pick"));
 
-        Wallet.Bananas = 201;
+        Game.HoldBananas(201);
         Game.Network.Stage("cards/pick", """{"Error":4}""");
         Game.TapAll("Card 0", "Yes");
         Dismiss(Generic_InvalidResponse);

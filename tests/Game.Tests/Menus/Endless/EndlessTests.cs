@@ -1,4 +1,5 @@
 using BrambleGlade.Menus;
+using BrambleGlade.Online;
 using BrambleGlade.Tests.Online;
 
 namespace BrambleGlade.Tests.Menus;
@@ -16,7 +17,7 @@ public sealed class EndlessTests : OnlineTest
     public void Endless_mode_skips_plays_and_ranks()
     {
         game.SignUp().OpenEndlessTile().Run(1);
-        game.Server.SetBananas(Wallet.Bananas = 500);
+        game.HoldBananas(500);
         Tap("EndlessTile", "Skip");
         string first = Challenge;
         Tap("Yes");
@@ -37,6 +38,28 @@ public sealed class EndlessTests : OnlineTest
         Tap("ShowLeaderboard");
         game.WaitToSee("Your rank: 1");
         game.WaitToSee("Fox#");
+    }
+
+    [Fact]
+    public void After_a_skip_whose_answer_was_lost_the_panel_and_the_balance_are_the_servers()
+    {
+        game.SignUp().OpenEndlessTile().Run(1);
+        game.HoldBananas(500);
+        Tap("EndlessTile", "Skip");
+        string first = Challenge;
+        game.Network.LosesAnswerTo = "endless/skip";
+        Tap("Yes");
+        game.Run(2);
+        Tap("OK");
+        game.Run(2);
+
+        // The server took the price and dealt another level.
+        var served = game.Fetch<EndlessChallengeResponse>(EndlessAPI.FetchChallenge)!;
+        string name = served.ToLevel()!.PublishedLevelMeta.Name ?? "";
+        Assert.NotEqual(first, name);
+        Assert.Equal(name, Challenge);
+        Assert.Equal(500 - served.RerollCost, Wallet.Bananas);
+        Assert.True(Wallet.IsKnown);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using BrambleGlade.Menus;
+using BrambleGlade.Online;
 
 namespace BrambleGlade.Tests.Menus;
 

@@ -28,6 +28,17 @@ public abstract class ShopTest(TestGame game) : IDisposable
         game.PressKey(Key.Enter);
     }
 
+    /// <summary>The answer to a round is lost, and then the server, before the game can ask it what the round did.</summary>
+    protected void LoseTheAnswerAndTheServer(string path, Action play)
+    {
+        game.Network.LosesAnswerTo = path;
+        play();
+        game.Run(2);
+        game.Network.IsDown = true;
+        game.Tap("OK");
+        game.WaitToSee(Localization.Get(TranslationKey.Wallet_Uncounted));
+    }
+
     protected void LeaveRewards()
     {
         for (game.Run(1); PopupCanvas.instance.IsShowing(); game.Run(1))

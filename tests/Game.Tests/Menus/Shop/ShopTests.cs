@@ -11,7 +11,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
         Game.Network.Stage("transaction/prices", """{"Patchy":40,"Jaws":-2}""");
 
         Game.OpenShop().TurnTo(Animal.Patchy);
-        Game.TapAll("Select", Wallet.PriceTag(40));
+        Game.TapAll("Select", Banana.PriceTag(40));
         Dismiss(Shop_Adopt_CantAfford_Body);
         Game.TurnTo(Animal.Jaws);
         Game.Tap("Select");
@@ -33,7 +33,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
         Game.Server.SetBananas(100);
         Game.OpenShop().TurnTo(Animal.Patchy);
         Game.Network.LosesAnswerTo = "transaction/unlock-character";
-        Game.TapAll("Select", Wallet.PriceTag(40));
+        Game.TapAll("Select", Banana.PriceTag(40));
         Game.Run(2);
         Game.Tap("OK");
         Game.Run(2);
@@ -41,7 +41,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
         AssertUncovered();
         AssertBalance(60);
         Assert.True(Save.unlockedCharacter[(int)Animal.Patchy]);
-        Assert.Null(ScreenSearch.SpotOn(Wallet.PriceTag(40)));
+        Assert.Null(ScreenSearch.SpotOn(Banana.PriceTag(40)));
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class ShopTests() : ShopTest(Shopping.Customer(bananas: 30))
     public void A_boost_that_the_bananas_cannot_raise_says_why()
     {
         Game.OpenMainPage();
-        Game.Server.SetBananas(Wallet.Bananas = 10);
+        Game.Server.SetBananas(10);
         DialogCanvas.instance.ShowBoostWindow("id", 0, "Green Tower", 0, null);
 
         Game.Tap("More");

@@ -19,7 +19,7 @@ public sealed class ShoppingJourneyTests() : ShopTest(new TestGame().WithServer(
 
         Game.Visit("Store");
         Game.TurnTo(Animal.Patchy);
-        Game.TapAll("Select", Wallet.PriceTag(40));
+        Game.TapAll("Select", Banana.PriceTag(40));
         Game.RunUntil(() => Save.currentCharacter == (int)Animal.Patchy);
         AssertBalance(bananas -= 40);
 

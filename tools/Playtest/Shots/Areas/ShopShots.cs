@@ -19,6 +19,9 @@ public sealed class ShopShots : IShotSet
             Of("slot-machine", game => game.OpenShop().Tap("SlotMachine")),
             Of("slot-machine-spinning", Spin, seconds: 0.05f),
             Of("slot-machine-cannot-pay", CannotPay),
+            Of("adopt-uncounted", game => LoseAndCannotCount(game, "Patchy", "transaction/unlock-character")),
+            Of("cards-uncounted", game => LoseAndCannotCount(game, "Cards", "cards/pick")),
+            Of("slot-machine-uncounted", game => LoseAndCannotCount(game, "SlotMachine", "slotmachine/spinn")),
             Of("boost", _ => DialogCanvas.instance.ShowBoostWindow("id", 0, "Mossy Steps", 0, null)),
             Of(
                 "reward-bananas",
@@ -29,8 +32,8 @@ public sealed class ShopShots : IShotSet
                             TransactionType = TransactionType.RecivedLike,
                             LevelName = "Mossy Steps",
                             ChangeInBalance = 30,
-                            BalanceBefore = 120,
-                            BalanceAfter = 150,
+                            BalanceBefore = 450,
+                            BalanceAfter = 480,
                         }
                     ),
                 seconds: 3
@@ -72,7 +75,7 @@ public sealed class ShopShots : IShotSet
     static void Adopt(TestGame game)
     {
         Offer(game);
-        game.Tap(Wallet.PriceTag(40));
+        game.Tap(Banana.PriceTag(40));
     }
 
     static void AskForCard(TestGame game)
@@ -97,9 +100,38 @@ public sealed class ShopShots : IShotSet
     static void CannotPay(TestGame game)
     {
         game.OpenShop();
-        game.Server.SetBananas(Wallet.Bananas = 10);
+        game.Server.SetBananas(10);
         game.Tap("SlotMachine");
         game.PullLever();
+    }
+
+    /// <summary>An answer about bananas is lost, and the server cannot be reached to count them again.</summary>
+    static void LoseAndCannotCount(TestGame game, string place, string play)
+    {
+        game.OpenShop();
+        game.Network.LosesAnswerTo = play;
+        if (place == "Patchy")
+        {
+            game.TurnTo(Animal.Patchy);
+            game.Tap("Select");
+            game.Tap(Banana.PriceTag(40));
+        }
+        else
+        {
+            game.Tap(place);
+            if (place == "Cards")
+            {
+                game.Run(2);
+                game.Tap("Card 4");
+                game.Tap(Localization.Get(TranslationKey.Generic_Yes));
+            }
+            else
+                game.PullLever();
+        }
+        game.Run(2);
+        game.Network.IsDown = true;
+        game.Tap(Localization.Get(TranslationKey.Generic_Ok));
+        game.RunUntil(() => game.Shows(Localization.Get(TranslationKey.Wallet_Uncounted)));
     }
 
     static void Present(UnrecivedReward reward) => PopupCanvas.instance.PresentRewards([reward], null);

@@ -1,3 +1,4 @@
+using BrambleGlade.Online;
 using BrambleGlade.Play;
 
 namespace BrambleGlade.Menus;
@@ -35,7 +36,7 @@ public abstract class LotteryWindow : SpendingWindow
     {
         if (didWin && reward.IsWearable)
             SaveManager.currentSave.unlockedHats[(int)reward] = true;
-        Wallet.Bananas -= price;
+        Wallet.Spend(price);
     }
 
     /// <summary>Ends the show of a round.</summary>

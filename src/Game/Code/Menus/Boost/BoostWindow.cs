@@ -34,7 +34,11 @@ public sealed class BoostWindow : SpendingWindow
             onComplete
         );
         DialogText.Format(TranslationKey.Boost_Title, levelName).WriteTo(title, FontType.Stylized);
-        OpenWith<NewRankingsResponse>(answer => BoostAPI.FetchRankings(answer), Prepare);
+        OpenWith<NewRankingsResponse>(
+            answer => BoostAPI.FetchRankings(answer),
+            Prepare,
+            () => Show(levelId, coinsInvested, levelName, createdOn, onComplete)
+        );
     }
 
     public void IncreaseAmount()
@@ -122,7 +126,7 @@ public sealed class BoostWindow : SpendingWindow
             return;
         }
         DialogCanvas.instance?.HideLoading();
-        Wallet.Bananas -= amount;
+        Wallet.Spend(amount);
         coinsInvested += amount;
         onComplete?.Invoke(coinsInvested);
         On_Boosted.Raise();

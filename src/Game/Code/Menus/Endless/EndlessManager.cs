@@ -93,9 +93,9 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
             {
                 if (answer is null)
                 {
-                    // A skip is paid for: after a lost answer the server's balance is asked for.
+                    // The server may have taken the bananas and dealt another level: both are asked for again.
                     if (isPaid)
-                        Wallet.Refresh();
+                        AskAgain();
                     return;
                 }
                 currentChallenge = HandleError(answer.Error) ? null : answer;
@@ -117,6 +117,26 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
     void PayForSkip(EndlessChallengeResponse answer)
     {
         if (currentChallenge is not null)
-            Wallet.Bananas -= answer.RerollCost;
+            Wallet.Spend(answer.RerollCost);
+    }
+
+    /// <summary>After a skip whose answer was lost: the server's challenge and its balance.</summary>
+    void AskAgain()
+    {
+        Wallet.Refresh();
+        EndlessAPI.FetchChallenge(
+            (_, answer) =>
+            {
+                if (IsDestroyed || answer is null)
+                    return;
+                currentChallenge = answer.Error == EndlessError.None ? answer : null;
+                if (currentChallenge is null)
+                    Preview.Reset();
+                else
+                    LoadLevel(answer);
+                if (answer.PersonalScore >= 0)
+                    panel.ShowScore(answer.PersonalScore);
+            }
+        );
     }
 }

@@ -75,7 +75,7 @@ public sealed class LevelElement : LevelEntry
             .Text("", 22, FontType.Stylized_Outlined, alignment: Align.Start)
             .Plain();
         levelCompletedIcon = AddBadge(thumbnail, "Completed", "tick", Theme.Green);
-        bananaBonusIcon = AddBadge(thumbnail, "Bonus", Wallet.BananaArt, Theme.Purple);
+        bananaBonusIcon = AddBadge(thumbnail, "Bonus", Banana.Art, Theme.Purple);
 
         var texts = Box.AddRect("Texts").Flexible();
         title = texts.AddRect("Name").AlongTop(30, inset: 3).Name(23, FontType.Stylized);

@@ -74,24 +74,9 @@ public sealed class ProfileButton : Singleton<ProfileButton>
         var profile = isConnected ? SaveManager.currentSave.onlineProfile : null;
         canvasGroup.Interactable = canvasGroup.BlocksTouches = profile is not null;
         if (profile is null)
-        {
-            CurrencyButton.instance?.Hide();
             return;
-        }
         Tweens.Fade(canvasGroup, 1, 0.5f);
         Refresh();
-        Wallet.RefreshBalance(
-            failSilently: true,
-            isCurrent =>
-            {
-                if (CurrencyButton.instance is not { } counter)
-                    return;
-                if (isCurrent)
-                    counter.TryShow(Wallet.Bananas);
-                else
-                    counter.Hide();
-            }
-        );
     }
 
     void Refresh()

@@ -11,12 +11,21 @@ public static partial class MenuWebRequestManager
             (success, rewards) =>
             {
                 // The server hands rewards over only once: when its answer is lost, they are paid but never shown.
-                if (!success)
-                    Wallet.Refresh();
-                if (success && rewards is [_, ..] && PopupCanvas.instance is { } canvas)
-                    canvas.PresentRewards(rewards, onComplete);
-                else
+                if (!success || rewards is not [_, ..])
+                {
+                    if (!success)
+                        Wallet.Refresh();
                     onComplete?.Invoke();
+                    return;
+                }
+                // The count ends on what the server holds now, which is more than the rewards if something was spent since.
+                Wallet.Refresh(_ =>
+                {
+                    if (PopupCanvas.instance is { } canvas)
+                        canvas.PresentRewards(rewards, onComplete);
+                    else
+                        onComplete?.Invoke();
+                });
             },
             failSilently: true
         );

@@ -71,7 +71,7 @@ public sealed class RewardPresenter : Component
         reason.RichText = false;
 
         Counter = Box.AddRect("Counter").At(Anchor.Center, 0, -290, 200, 64).Card(radius: 32);
-        Counter.AddRect("Banana").At(Anchor.Left, 14, 0, 48, 48).Icon(Wallet.BananaArt);
+        Counter.AddRect("Banana").At(Anchor.Left, 14, 0, 48, 48).Icon(Banana.Art);
         bananaCount = Counter.AddRect("Count").Inset(62, 2, 18, 2).Text("", 38, FontType.Stylized).Plain();
     }
 

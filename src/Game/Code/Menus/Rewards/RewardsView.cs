@@ -1,3 +1,5 @@
+using BrambleGlade.Online;
+
 namespace BrambleGlade.Menus;
 
 /// <summary>Presents bananas and hats, one at a time, over whatever is open. A tap finishes one and the next moves on.</summary>
@@ -19,7 +21,7 @@ public sealed class RewardsView : PopupView
     /// <summary>The server hands a reward over only once, so those that come during a presentation join its queue.</summary>
     public void Initalise(IEnumerable<UnrecivedReward> rewards)
     {
-        RewardOrder.Regroup(rewards).ForEach(rewardQueue.Enqueue);
+        RewardOrder.Regroup(rewards, Wallet.IsKnown ? Wallet.Bananas : null).ForEach(rewardQueue.Enqueue);
         if (!IsOnShow)
             Next();
     }

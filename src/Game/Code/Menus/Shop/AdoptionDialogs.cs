@@ -24,7 +24,7 @@ static class AdoptionDialogs
         return price == 0
             ? dialog.AddPositiveButton(Shop_Adopt_Free, adopt)
             : dialog.AddPositiveButton(
-                Wallet.PriceTag(price),
+                Banana.PriceTag(price),
                 SaveManager.currentSave.language,
                 adopt,
                 isRightToLeftText: false

@@ -32,12 +32,15 @@ public sealed class Shop(Carrossell carrossell, ShopCanvas shopCanvas, MenuCanva
         SaveManager.Save();
     }
 
-    /// <param name="onComplete">Hears whether the shop can open. A player who declines to register ends it unanswered.</param>
+    /// <param name="onComplete">
+    /// Hears whether the shop can open. A player who declines to register ends it unanswered. While the wallet is in
+    /// doubt, the server is asked first.
+    /// </param>
     public void Initalize(Action<bool> onComplete)
     {
         if (bananaPrices is not null)
         {
-            onComplete(true);
+            WhenCounted(() => onComplete(true));
             return;
         }
         TransactionAPI.GetPrices(
@@ -47,18 +50,25 @@ public sealed class Shop(Carrossell carrossell, ShopCanvas shopCanvas, MenuCanva
                     return;
                 DialogCanvas.instance.HideLoading();
                 bananaPrices = prices;
-                if (success)
-                    FadeMusic(MusicShare);
-                onComplete(success);
+                if (!success)
+                {
+                    onComplete(false);
+                    return;
+                }
+                FadeMusic(MusicShare);
+                WhenCounted(() => onComplete(true));
             }
         );
     }
 
+    /// <summary>Nothing is sold while the server's word on what the player holds is missing; the player hears why.</summary>
     public void Select()
     {
         var animal = Shown;
         if (Owns(animal))
             SaveAndClose();
+        else if (Wallet.IsInDoubt)
+            Uncounted.Tell(() => Recount());
         else
             AdoptionDialogs.Offer(animal, PriceOf(animal), () => TryBuyWithBananas(animal)).Show();
     }
@@ -122,11 +132,19 @@ public sealed class Shop(Carrossell carrossell, ShopCanvas shopCanvas, MenuCanva
     int PriceOf(Animal animal) =>
         bananaPrices?.TryGetValue(animal.ToString(), out int price) == true ? price : AdoptionDialogs.NotAvailable;
 
+    void WhenCounted(Action then)
+    {
+        if (Wallet.IsInDoubt)
+            Recount(then);
+        else
+            then();
+    }
+
     /// <summary>
     /// After a purchase whose answer was lost, the server may have sold the animal: its word on the balance and the
-    /// animals comes before anything more is offered. Without it the shop closes.
+    /// animals comes before anything more is sold. Without it the shop sells nothing, and says why.
     /// </summary>
-    void Recount()
+    void Recount(Action? then = null)
     {
         DialogCanvas.instance?.ShowLoading();
         Wallet.Refresh(known =>
@@ -134,17 +152,17 @@ public sealed class Shop(Carrossell carrossell, ShopCanvas shopCanvas, MenuCanva
             DialogCanvas.instance?.HideLoading();
             if (IsDestroyed)
                 return;
-            if (known)
-                On_CharacterChanged();
-            else
-                Exit();
+            then?.Invoke();
+            On_CharacterChanged();
+            if (!known)
+                Uncounted.Tell(() => Recount());
         });
     }
 
     void Adopt(Animal animal, int remainingCoins)
     {
         SaveManager.currentSave.unlockedCharacter[(int)animal] = true;
-        Wallet.Bananas = remainingCoins;
+        Wallet.Settle(remainingCoins);
         if (!IsLive)
             return;
         Audio.Play(SFX.instance.screens.purchase, Channel.UI);

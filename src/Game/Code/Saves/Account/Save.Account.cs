@@ -6,16 +6,14 @@ public sealed partial class Save
     /// <summary>The way to an account has ended with a result, so the menu's profile button may have something to show.</summary>
     public static readonly Signal On_RegistrationEnded = new();
 
-    /// <summary>The backup's profile and possessions replace the save's; of the campaign, the better of both remains.</summary>
+    /// <summary>
+    /// The backup's profile and possessions replace the save's; of the campaign, the better of both remains. The
+    /// balance is the wallet's to take.
+    /// </summary>
     public void Merge(SaveDataDTO backup)
     {
         if (onlineProfile is { } profile)
-            (profile.nickname, profile.identifier, profile.color, profile.coins) = (
-                backup.Nickname,
-                backup.Identifier,
-                backup.Color,
-                backup.Coins
-            );
+            (profile.nickname, profile.identifier, profile.color) = (backup.Nickname, backup.Identifier, backup.Color);
         unlockedCharacter = [.. Enum.GetValues<Animal>().Select(animal => animal == Animal.Pepe || backup.Has(animal))];
         unlockedHats = [.. Enum.GetValues<Hat>().Select(backup.Has)];
         levelsPlayed = backup.LevelsPlayed;

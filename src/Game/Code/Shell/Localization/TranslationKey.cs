@@ -340,4 +340,5 @@ public enum TranslationKey
     Generic_BrowserDidNotOpen,
     Error_LocalServer_Body,
     List_Failed,
+    Wallet_Uncounted,
 }

@@ -61,7 +61,7 @@ public sealed class Card : Component
         reward.Sprite = Sprite.Load(
             hat == Hat.None ? BlankArt
             : hat.IsWearable ? hat.ArtPath
-            : Wallet.BananaArt
+            : Banana.Art
         );
 
     public void Elevate(float duration)

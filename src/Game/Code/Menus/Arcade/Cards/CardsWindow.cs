@@ -23,7 +23,7 @@ public sealed class CardsWindow : LotteryWindow
     public void Show(Action? onComplete)
     {
         this.onComplete = onComplete;
-        OpenWith<CardsSelectionResponse>(CardsAPI.GetCardsSelection, Prepare);
+        OpenWith<CardsSelectionResponse>(CardsAPI.GetCardsSelection, Prepare, () => Show(onComplete));
     }
 
     public void TurnCard(int slot) =>
@@ -99,7 +99,7 @@ public sealed class CardsWindow : LotteryWindow
         if (HandleError(selection.Error))
             return false;
         (unturned, cardPrice) = (selection.Cards ?? [], selection.CardPrice);
-        priceTag.Text = Wallet.PriceTag(cardPrice);
+        priceTag.Text = Banana.PriceTag(cardPrice);
         return true;
     }
 
@@ -154,9 +154,8 @@ public sealed class CardsWindow : LotteryWindow
         if (answer is null)
         {
             // The server may have turned the card and taken the price: the table is dealt again from its word.
-            Wallet.Doubt();
             if (IsLive)
-                WhenBalanceKnown(Redeal);
+                Recount(Redeal, () => Show(onComplete));
             return;
         }
         if (HandleError(answer.Error))

@@ -12,6 +12,7 @@ public sealed class Crank(UIRect Ball, UIRect TopShaft, UIRect BottomShaft) : Co
     const float handleMaxSize = 1.3f;
 
     bool isDragging;
+    bool hasCranked;
 
     /// <summary>Off while the bet cannot be paid. The lever still moves, but only as far as the catch.</summary>
     public bool interactable { get; set; } = true;
@@ -59,8 +60,19 @@ public sealed class Crank(UIRect Ball, UIRect TopShaft, UIRect BottomShaft) : Co
     {
         isDragging = false;
         Released.Raise();
-        if (Value > FarEnough)
+        hasCranked = Value > FarEnough;
+        if (hasCranked)
             OnCrank.Raise();
+    }
+
+    /// <summary>A plain click pulls the lever all the way, or a locked one as far as the catch.</summary>
+    protected override void OnClick(PointerEvent pointer)
+    {
+        if (hasCranked)
+            return;
+        isDragging = true;
+        OnValueChanged(interactable ? 1 : Catch);
+        OnUp(pointer);
     }
 
     void OnValueChanged(float value)

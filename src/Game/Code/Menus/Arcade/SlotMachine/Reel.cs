@@ -82,7 +82,7 @@ public sealed class Reel : Component
     }
 
     static string ArtOf(Symbol symbol) =>
-        symbol == Symbol.Banana ? Wallet.BananaArt : "Arcade/Symbols/" + symbol.ToString().ToLowerInvariant();
+        symbol == Symbol.Banana ? Banana.Art : "Arcade/Symbols/" + symbol.ToString().ToLowerInvariant();
 
     void Run()
     {

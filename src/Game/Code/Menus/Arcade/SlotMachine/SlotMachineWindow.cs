@@ -25,9 +25,10 @@ public sealed class SlotMachineWindow : LotteryWindow
     public void Show(Action? onComplete)
     {
         this.onComplete = onComplete;
-        OpenWith<BetsResponse>(SlotMachineAPI.GetBets, Prepare);
+        OpenWith<BetsResponse>(SlotMachineAPI.GetBets, Prepare, () => Show(onComplete));
     }
 
+    /// <summary>Shows the bananas held, and lowers the bet to what they pay for.</summary>
     public void UpdateCoins(int coins)
     {
         Stake = Stake.Holding(coins);
@@ -99,7 +100,11 @@ public sealed class SlotMachineWindow : LotteryWindow
         cancelButton = AddCloseButton(Close);
     }
 
-    protected override void OnEnable() => SetInteractable(true);
+    protected override void OnEnable()
+    {
+        SetInteractable(true);
+        Listen(Wallet.On_Changed, () => UpdateCoins(Wallet.Bananas));
+    }
 
     bool Prepare(BetsResponse bets)
     {
@@ -120,12 +125,14 @@ public sealed class SlotMachineWindow : LotteryWindow
             // The server may have taken the bet: no further pull until it has said what the player holds.
             slotMachine.Abort();
             slotMachine.crank.interactable = false;
-            Wallet.Doubt();
-            WhenBalanceKnown(() =>
-            {
-                UpdateCoins(Wallet.Bananas);
-                SetInteractable(true);
-            });
+            Recount(
+                () =>
+                {
+                    UpdateCoins(Wallet.Bananas);
+                    SetInteractable(true);
+                },
+                () => Show(onComplete)
+            );
             return;
         }
         if (answer.Error != SlotMachineError.None)
@@ -138,7 +145,6 @@ public sealed class SlotMachineWindow : LotteryWindow
         Settle(amount, answer.DidWin, answer.Reward);
         if (slotMachine.IsReady())
             return; // A link closed the window in the meantime.
-        UpdateCoins(Wallet.Bananas);
         if (answer.DidWin)
             slotMachine.Win(() => Conclude(didWin: true, answer.Reward));
         else

@@ -1,10 +1,11 @@
 using System.Globalization;
+using BrambleGlade.Online;
 
 namespace BrambleGlade.Menus;
 
 /// <summary>
-/// The menu's banana counter. It appears once the server has told the balance, and goes when the connection has; a
-/// tap explains it.
+/// The menu's banana counter. It follows the wallet: it shows the balance while the server's word on it holds, and
+/// goes while it is in doubt or the server is gone. A tap explains it.
 /// </summary>
 public sealed class CurrencyButton : Singleton<CurrencyButton>
 {
@@ -21,14 +22,16 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
     public void TryShow(int coins)
     {
         UpdateCoins(coins);
-        FadeTo(1);
+        if (!canvasGroup.Interactable)
+            FadeTo(1);
         canvasGroup.Interactable = canvasGroup.BlocksTouches = true;
     }
 
-    /// <summary>Without the server the stored balance may be out of date, so none is shown.</summary>
+    /// <summary>Without the server's word the stored balance may be out of date, so none is shown.</summary>
     public void Hide()
     {
-        FadeTo(0);
+        if (canvasGroup.Interactable)
+            FadeTo(0);
         canvasGroup.Interactable = canvasGroup.BlocksTouches = false;
     }
 
@@ -53,22 +56,24 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
             }
         );
         Box.Card(radius: Size.Y / 2).FlatButton(OnClick);
-        Box.AddRect("Banana").At(Anchor.Left, 8, 0, 34, 34).Icon(Wallet.BananaArt);
+        Box.AddRect("Banana").At(Anchor.Left, 8, 0, 34, 34).Icon(Banana.Art);
         amountTextMesh = Box.AddRect("Amount").Inset(42, 2, 12, 2).Text("", 24, FontType.Stylized).Plain();
     }
 
     protected override void OnEnable()
     {
-        // A merge brings the server's balance; a registration makes the profile button ask for it.
-        Listen(Save.OnMergeComplete, Refresh);
-        if (canvasGroup.Interactable && SaveManager.currentSave.onlineProfile is { } profile)
-            UpdateCoins(profile.coins);
+        Listen(Wallet.On_Changed, Follow);
+        // A registration brings a profile, and with it a balance to ask for.
+        Listen(Save.On_RegistrationEnded, Ask);
+        Follow();
+        Ask();
     }
 
     void FadeTo(float alpha)
     {
         tween?.Kill();
-        tween = Tweens.Fade(canvasGroup, alpha, FadeSeconds);
+        // Unscaled, for it follows the wallet under a dialog too, which pauses the game.
+        tween = Tweens.Fade(canvasGroup, alpha, FadeSeconds).Unscaled();
     }
 
     static void Explain() =>
@@ -76,9 +81,17 @@ public sealed class CurrencyButton : Singleton<CurrencyButton>
             .AddNeutralButton(TranslationKey.Generic_Ok, isPreferedButton: true)
             .Show();
 
-    void Refresh()
+    void Follow()
     {
-        if (SaveManager.currentSave.onlineProfile is { } profile)
-            TryShow(profile.coins);
+        if (Wallet.IsKnown)
+            TryShow(Wallet.Bananas);
+        else
+            Hide();
+    }
+
+    static void Ask()
+    {
+        if (!Wallet.IsKnown)
+            Wallet.Refresh();
     }
 }

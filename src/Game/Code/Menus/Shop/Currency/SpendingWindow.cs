@@ -1,3 +1,5 @@
+using BrambleGlade.Online;
+
 namespace BrambleGlade.Menus;
 
 /// <summary>A window in which bananas are spent. It needs a profile and the server's terms before it can open.</summary>
@@ -5,30 +7,24 @@ public abstract class SpendingWindow : ModalWindow
 {
     /// <summary>
     /// Nothing is dimmed or paused until the window really opens, so a failure has nothing to undo. It opens with the
-    /// server's balance, not with one stored before a lost connection.
+    /// server's balance, not with one stored before a lost connection or a lost answer.
     /// </summary>
     /// <param name="prepare">Fills the window from the answer, and says whether it may open.</param>
-    protected void OpenWith<T>(Action<Action<bool, T?>> request, Func<T, bool> prepare)
+    /// <param name="reopen">Tries again, when the player asks to after the balance could not be counted.</param>
+    protected void OpenWith<T>(Action<Action<bool, T?>> request, Func<T, bool> prepare, Action reopen)
         where T : class =>
         this.WithProfile(_ =>
-            WhenBalanceKnown(() =>
-                this.Request<T>(
-                    done =>
-                        request(
-                            (success, answer) =>
-                            {
-                                if (success)
-                                    Wallet.RefreshBalance(failSilently: false, isCurrent => done(isCurrent, answer));
-                                else
-                                    done(false, answer);
-                            }
-                        ),
-                    answer =>
-                    {
-                        if (answer is not null && prepare(answer))
-                            Open();
-                    }
-                )
+            Recount(
+                () =>
+                    this.Request(
+                        request,
+                        answer =>
+                        {
+                            if (answer is not null && prepare(answer))
+                                Open();
+                        }
+                    ),
+                reopen
             )
         );
 
@@ -43,16 +39,11 @@ public abstract class SpendingWindow : ModalWindow
     }
 
     /// <summary>
-    /// Nothing more is offered while the stored balance may be wrong: the server is asked first, behind the loading
-    /// overlay. When it cannot say, the window stays shut, or closes.
+    /// Asks the server what the player holds, behind the loading overlay, before anything more is offered. When it
+    /// cannot say, the window stays shut, or closes, and the player hears why and may try again.
     /// </summary>
-    protected void WhenBalanceKnown(Action then)
+    protected void Recount(Action then, Action reopen)
     {
-        if (!Wallet.IsInDoubt)
-        {
-            then();
-            return;
-        }
         DialogCanvas.instance.ShowLoading();
         Wallet.Refresh(known =>
         {
@@ -60,9 +51,13 @@ public abstract class SpendingWindow : ModalWindow
                 return;
             DialogCanvas.instance.HideLoading();
             if (known)
+            {
                 then();
-            else if (IsOpen)
+                return;
+            }
+            if (IsOpen)
                 Close();
+            Uncounted.Tell(reopen);
         });
     }
 
@@ -75,7 +70,7 @@ public abstract class SpendingWindow : ModalWindow
         var field = row.AddRect("Amount").Flexible().Field(TranslationKey.Boost_Placeholder, size: 28);
         (field.DigitsOnly, field.CharacterLimit) = (true, MostDigits);
         currencyIcon = field.Box.AddRect("Banana").At(Anchor.Left, 10, 0, 34, 34);
-        currencyIcon.Icon(Wallet.BananaArt);
+        currencyIcon.Icon(Banana.Art);
         row.AddRect("More").Sized(64, 0).IconButton("plus", Theme.Orange, increase);
         return field;
     }

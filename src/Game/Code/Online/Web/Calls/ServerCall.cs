@@ -45,6 +45,12 @@ sealed record ServerCall(string? Path)
     /// <summary>Runs in place of the callback when the gate refuses.</summary>
     public Action? OnRefused { get; init; }
 
+    /// <summary>
+    /// The call spends or earns bananas, so an answer that is lost or garbled once the gate is passed leaves the wallet
+    /// in doubt.
+    /// </summary>
+    public bool MovesBananas { get; init; }
+
     /// <summary>Logged as an error when the exchange fails.</summary>
     public string? FailureLog { get; init; }
 
@@ -71,7 +77,11 @@ sealed record ServerCall(string? Path)
                 else if (parse(text) is { } value)
                     onComplete(value);
                 else
+                {
+                    if (MovesBananas)
+                        Wallet.Doubt();
                     onInvalid(text, Silent, () => onComplete(default));
+                }
             }
         );
 
@@ -107,6 +117,8 @@ sealed record ServerCall(string? Path)
                 Overlays.HideLoading();
             if (text is null && FailureLog is not null)
                 Log.Error(FailureLog);
+            if (text is null && MovesBananas)
+                Wallet.Doubt();
             onComplete(text, data);
         }
     }

@@ -30,6 +30,7 @@ public static class BoostAPI
         new ServerCall(boostEndpoint)
         {
             Silent = failSilently,
+            MovesBananas = true,
             Body = new() { ["Amount"] = amount, ["LevelId"] = levelId },
         }.Send(onComplete);
 }

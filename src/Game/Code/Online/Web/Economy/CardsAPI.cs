@@ -20,6 +20,7 @@ public static class CardsAPI
         new ServerCall(pickCardEndPoint)
         {
             SilentGate = true,
+            MovesBananas = true,
             Body = new() { ["CardPickedIndex"] = cardPickedIndex },
         }.Fetch(onComplete, OnInvalid.FailureThenNoticeUnlessSilent);
 }

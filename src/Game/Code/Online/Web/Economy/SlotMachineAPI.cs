@@ -13,6 +13,7 @@ public static class SlotMachineAPI
         new ServerCall(spinnEndPoint)
         {
             SilentGate = true,
+            MovesBananas = true,
             Body = new() { ["CoinsBet"] = coinsSpent },
         }.Fetch(onComplete, OnInvalid.FailureThenNoticeUnlessSilent);
 }

@@ -12,7 +12,8 @@ public static class TransactionAPI
         Action<bool, List<UnrecivedReward>?>? onComplete,
         bool failSilently = false
     ) =>
-        new ServerCall(unrecivedRewardEndPoint) { Silent = failSilently }.Fetch(
+        // A lost answer holds rewards that are paid but never shown.
+        new ServerCall(unrecivedRewardEndPoint) { Silent = failSilently, MovesBananas = true }.Fetch(
             onComplete,
             OnInvalid.FailureThenNoticeUnlessSilent
         );
@@ -26,8 +27,9 @@ public static class TransactionAPI
 
     /// <summary>Success means only that the server answered; its answer says whether the animal was bought.</summary>
     public static void UnlockCharacter(Animal animal, Action<bool, UnlockCharacterResponse?>? onComplete) =>
-        new ServerCall(unlockCharacterEndpoint) { Body = new() { ["Animal"] = animal } }.Fetch(
-            onComplete,
-            OnInvalid.FailureThenNoticeUnlessSilent
-        );
+        new ServerCall(unlockCharacterEndpoint)
+        {
+            Body = new() { ["Animal"] = animal },
+            MovesBananas = true,
+        }.Fetch(onComplete, OnInvalid.FailureThenNoticeUnlessSilent);
 }

@@ -12,7 +12,7 @@ public static class EndlessAPI
         Fetch(fetchChallengeEndpoint, "Unable to get endless challenge", onComplete, HasLevelOrError);
 
     public static void SkipChallenge(Action<bool, EndlessChallengeResponse?>? onComplete) =>
-        Fetch(skipChallengeEndpoint, "Unable to skip challenge", onComplete, HasLevelOrError);
+        Fetch(skipChallengeEndpoint, "Unable to skip challenge", onComplete, HasLevelOrError, movesBananas: true);
 
     public static void FetchLeaderboard(int page, Action<bool, FetchLeaderboardResponse?>? onComplete) =>
         Fetch(ServerPath.Format(leaderboardEndpoint, page), "Unable fetch leaderboard", onComplete);
@@ -20,13 +20,20 @@ public static class EndlessAPI
     public static void FetchRank(Action<bool, RankResponse?>? onComplete) =>
         Fetch(fetchRankEndpoint, "Unable to fetch rank", onComplete);
 
-    static void Fetch<T>(string? path, string failureLog, Action<bool, T?>? onComplete, Func<T, bool>? isUsable = null)
+    static void Fetch<T>(
+        string? path,
+        string failureLog,
+        Action<bool, T?>? onComplete,
+        Func<T, bool>? isUsable = null,
+        bool movesBananas = false
+    )
         where T : class =>
-        new ServerCall(path) { Gate = Gate.Profile, FailureLog = failureLog }.Fetch(
-            onComplete,
-            OnInvalid.LoggedFailureThenNotice,
-            isUsable
-        );
+        new ServerCall(path)
+        {
+            Gate = Gate.Profile,
+            FailureLog = failureLog,
+            MovesBananas = movesBananas,
+        }.Fetch(onComplete, OnInvalid.LoggedFailureThenNotice, isUsable);
 
     static bool HasLevelOrError(EndlessChallengeResponse answer) =>
         answer.Error is EndlessError.CantAffordToSkip or EndlessError.NoMoreLevels || answer.ToLevel() is not null;

@@ -29,8 +29,12 @@ public static partial class UserAPI
         });
     }
 
-    /// <summary>Merges the server's backup into the save. It never starts a registration.</summary>
-    public static void DownloadBackup(Action<bool>? onComplete, bool failSilently) =>
+    /// <summary>
+    /// Merges the server's backup into the save, and hands its balance to the wallet. It never starts a registration.
+    /// </summary>
+    public static void DownloadBackup(Action<bool>? onComplete, bool failSilently)
+    {
+        int doubtsBefore = Wallet.DoubtsSoFar;
         new ServerCall("user/download-backup")
         {
             Gate = Gate.Profile,
@@ -40,13 +44,17 @@ public static partial class UserAPI
             (success, backup) =>
             {
                 if (backup is not null)
+                {
                     SaveManager.currentSave.Merge(backup);
+                    Wallet.Resynced(backup.Coins, doubtsBefore);
+                }
                 onComplete?.Invoke(success);
             },
             ReportUnreadableBackup,
             // Any JSON object reads as a backup with everything locked.
             backup => backup.Nickname != ""
         );
+    }
 
     static void ReportUnreadableBackup(string text, bool isSilent, Action fail)
     {

@@ -190,7 +190,11 @@ public sealed class WebWorker : Component
                         ? time
                         : null,
                 failSilently,
-                onComplete
+                time =>
+                {
+                    Wallet.Reached(time is not null);
+                    onComplete(time);
+                }
             )
         );
 
@@ -215,6 +219,9 @@ public sealed class WebWorker : Component
         {
             if (QuitIfUnemployed())
                 return;
+            // A request that gets no answer has lost the server, whatever the heartbeat found before it.
+            if (answer.IsNetworkError)
+                Wallet.Reached(false);
             if (read(answer) is { } result)
                 onComplete(result);
             else
