@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -63,6 +64,50 @@ public sealed class HostingTests : ServerTest
         Server = await LocalServer.StartAsync(Options);
         Assert.Equal(fox.Identifier, (await fox.Backup()).Identifier);
         Assert.Equal(401, (await owl.Send("GET", "user/download-backup")).Status);
+    }
+
+    [Fact]
+    public async Task Lost_secrets_beside_a_database_with_players_stop_the_start_until_they_are_put_back()
+    {
+        var secrets = Path.Combine(Folder, "secrets.json");
+        // Before anybody has a token, new secrets lose nothing.
+        await Server.DisposeAsync();
+        File.Delete(secrets);
+        await Restart(() => Options);
+        var fox = await Register();
+        await Server.DisposeAsync();
+        File.Move(secrets, secrets + ".kept");
+        var database = File.ReadAllBytes(Path.Combine(Folder, "server.db"));
+
+        var refusal = await Assert.ThrowsAsync<ServerDataException>(() => LocalServer.StartAsync(Options));
+        Assert.Contains($"{secrets} is missing", refusal.Message);
+        Assert.Contains("Put back the copy", refusal.Message);
+        Assert.False(File.Exists(secrets));
+        Assert.Equal(database, File.ReadAllBytes(Path.Combine(Folder, "server.db")));
+
+        File.Move(secrets + ".kept", secrets);
+        Server = await LocalServer.StartAsync(Options);
+        Assert.Equal(fox.Identifier, (await fox.Backup()).Identifier);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_data_folder_and_its_uploads_are_the_owner_s_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            Assert.Skip("Windows keeps no Unix modes.");
+        var fresh = Path.Combine(Folder, "fresh");
+        await Restart(() => Options with { DataFolder = fresh });
+        File.SetUnixFileMode(Path.Combine(fresh, "uploads"), (UnixFileMode)0b111_101_101);
+        await Restart(() => Options with { DataFolder = fresh });
+
+        const UnixFileMode owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal(owner, File.GetUnixFileMode(fresh));
+        Assert.Equal(owner, File.GetUnixFileMode(Path.Combine(fresh, "uploads")));
+        Assert.All(
+            Directory.GetFiles(fresh),
+            file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file))
+        );
     }
 
     [Fact]
