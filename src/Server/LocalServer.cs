@@ -50,7 +50,7 @@ public sealed class LocalServer : IAsyncDisposable
                 folder.WriteSecrets(secrets);
             host = await Listen(options, folder, database, secrets);
             await publishing;
-            var access = secrets.Access(WebHost.AddressOf(host));
+            var access = secrets.Access(WebHost.AddressOf(host, options.PublicName));
             folder.WriteClientFile(access);
             return new LocalServer(host, database, access, folder.ClientFile);
         }

@@ -9,6 +9,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Where to listen. Without one: on loopback, at the port used last time or else at any free one.</summary>
     public string? Url { get; init; }
 
+    /// <summary>The host name under which players reach the server, for client.json. Without one: where it listens.</summary>
+    public string? PublicName { get; init; }
+
     /// <summary>The server is the whole program, so Ctrl+C and the termination signal stop it.</summary>
     public bool OwnsProcess { get; init; }
 
