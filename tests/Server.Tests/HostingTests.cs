@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
@@ -132,7 +133,8 @@ public sealed class HostingTests : ServerTest
 
         Assert.All(reads, read => Assert.Equal(200, read.Status));
         Assert.Equal((200, 401), (first.Status, replayed));
-        Assert.Equal((507, "The server's disk is full, so nothing was changed. Please try again later."), write);
+        Assert.Equal((507, DiskFull), write);
+        Assert.Equal(["POST user/register was refused: the disk is full."], TakeLog());
 
         LimitPages(1_000_000);
         Assert.Equal(TransactionType.DailyChallengeFirstPlace, Assert.Single(await owl.Rewards()).TransactionType);
@@ -141,6 +143,45 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(401, await Replay());
 
         async Task<int> Replay() => (await owl.Send("GET", "user/follower-count", null, once)).Status;
+    }
+
+    [Fact]
+    public async Task A_clip_that_finds_the_disk_full_is_refused_plainly_and_logged()
+    {
+        var fox = await Register();
+        var uploads = Path.Combine(Folder, "uploads");
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", uploads))
+            Assert.Skip("A small file system of its own takes a mount, which takes root.");
+        byte[] clip = [.. Picture, .. new byte[1 << 20]];
+        try
+        {
+            Assert.Equal((507, DiskFull), await fox.Send("POST", "gif/uploadToGiphy", new { Base64 = clip }));
+            Assert.Equal(["POST gif/uploadToGiphy was refused: the disk is full."], TakeLog());
+            Assert.Empty(Directory.GetFiles(uploads));
+        }
+        finally
+        {
+            Assert.True(Run("umount", uploads));
+        }
+        var clipped = Wire.Read<GifUploadResponse>(await fox.Ok("POST", "gif/uploadToGiphy", new { Base64 = clip }));
+        Assert.Equal(clip, await Http.GetByteArrayAsync(clipped!.Url));
+    }
+
+    const string DiskFull = "The server's disk is full, so nothing was changed. Please try again later.";
+
+    static bool Run(string program, params string[] args)
+    {
+        try
+        {
+            using var run = Process.Start(new ProcessStartInfo(program, args) { RedirectStandardError = true })!;
+            run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            return run.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 
     void LimitPages(long pages) =>

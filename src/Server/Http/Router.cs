@@ -99,8 +99,10 @@ sealed class Router(
             {
                 answer = Answer.From(await Handle(context.Request, handler, read, isUpload));
             }
-            catch (Refusal refusal)
+            catch (Exception e) when (Refusal.Of(e) is { } refusal)
             {
+                if (refusal.Status == StatusCodes.Status507InsufficientStorage)
+                    options.LogError($"{method} {path} was refused: the disk is full.");
                 answer = Answer.Text(refusal.Message, refusal.Status);
             }
             catch (BadHttpRequestException unreadable)

@@ -95,7 +95,7 @@ sealed class Database : IDisposable
                 return result;
             }
             // SQLite undoes the whole transaction, and the next one finds the room that has been made meanwhile.
-            catch (SqliteException e) when (e.SqliteErrorCode == raw.SQLITE_FULL)
+            catch (SqliteException e) when (Refusal.IsDiskFull(e))
             {
                 throw Refusal.DiskFull();
             }
