@@ -86,6 +86,7 @@ public sealed class LocalServer : IAsyncDisposable
             WebHost.Start(
                 url,
                 options.OwnsProcess,
+                options.Bounds,
                 routes => Endpoints.Map(new Router(routes, database, secrets, options))
             );
     }

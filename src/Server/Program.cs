@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Configuration;
 
 namespace BrambleGlade.Server;
 
@@ -18,7 +19,7 @@ static class Program
 
         try
         {
-            await using var server = await LocalServer.StartAsync(options);
+            await using var server = await LocalServer.StartAsync(options with { Bounds = BoundsFromEnvironment() });
             Console.WriteLine($"Serving {server.Access.serverUrl}");
             if (options.PublicName is null && WebHost.IsEveryAddress(HostOf(options.Url!)))
                 Console.WriteLine(
@@ -65,6 +66,10 @@ static class Program
             OwnsProcess = true,
         };
     }
+
+    /// <summary>The bounds of <see cref="ServerBounds"/>, each changed by a variable such as Bounds__PublicationsPerDay.</summary>
+    static ServerBounds BoundsFromEnvironment() =>
+        new ConfigurationBuilder().AddEnvironmentVariables("Bounds__").Build().Get<ServerBounds>() ?? new();
 
     /// <summary>The host of a URL such as https://0.0.0.0:5001 or http://[::]:80, which need not be a sound URI.</summary>
     static string HostOf(string url)

@@ -37,6 +37,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>How long an upload waits for one of the few that are read at once, before it is turned away.</summary>
     public TimeSpan UploadWait { get; init; } = TimeSpan.FromSeconds(20);
 
+    /// <summary>What one address and one account may take.</summary>
+    public ServerBounds Bounds { get; init; } = new();
+
     /// <summary>Hears of the server's own faults.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }

@@ -7,16 +7,25 @@ using Microsoft.Extensions.Hosting;
 
 namespace BrambleGlade.Server;
 
-/// <summary>The web server, with nothing in it but routing: no configuration files, and no log of requests.</summary>
+/// <summary>
+/// The web server, with nothing in it but routing and the limits of each address: no configuration files, and no log
+/// of requests.
+/// </summary>
 static class WebHost
 {
     static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
-    public static async Task<WebApplication> Start(string url, bool ownsProcess, Action<IEndpointRouteBuilder> map)
+    public static async Task<WebApplication> Start(
+        string url,
+        bool ownsProcess,
+        ServerBounds bounds,
+        Action<IEndpointRouteBuilder> map
+    )
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.AddServerHeader = false).UseUrls(url);
         builder.Services.AddRoutingCore().Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
+        AddressLimits.Add(builder.Services, bounds);
         if (url.Contains("https:", StringComparison.OrdinalIgnoreCase))
             UseCertificateFromEnvironment(builder);
         if (!ownsProcess)
@@ -25,6 +34,7 @@ static class WebHost
         var host = builder.Build();
         try
         {
+            AddressLimits.Use(host);
             map(host);
             await host.StartAsync();
             return host;

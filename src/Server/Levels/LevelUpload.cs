@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
@@ -39,6 +40,10 @@ sealed partial record LevelUpload(
         checkedLevel = Compact(SerializedLevel) ?? throw Damaged();
         RequireBudget(checkedLevel);
     }
+
+    /// <summary>What the level takes on the disk once it is checked.</summary>
+    public long Bytes() =>
+        Encoding.UTF8.GetByteCount(checkedLevel ?? SerializedLevel) + Thumbnail.Length + MiniThumbnail.Length;
 
     /// <summary>Stores the level, not yet published, checking it first unless it was checked. Returns its share code.</summary>
     public string Store(Work work, string creatorId, Difficulty difficulty = Difficulty.Unrated)
