@@ -35,6 +35,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     static async Task<LocalServer> Start(ServerOptions options)
     {
+        options.Bounds.Check();
         var folder = new DataFolder(options.DataFolder);
         var storedSecrets = folder.ReadSecrets();
         // Making a key, filling the database and starting the web server are all slow, so they overlap.

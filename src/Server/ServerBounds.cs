@@ -20,4 +20,18 @@ public sealed record ServerBounds
 
     /// <summary>Levels that one account may upload for publishing in 24 hours.</summary>
     public int PublicationsPerDay { get; init; } = 10;
+
+    /// <summary>Refuses a bound that would shut everybody out, as a mistyped figure would.</summary>
+    /// <exception cref="InvalidOperationException">A figure is not above zero.</exception>
+    public void Check()
+    {
+        if (
+            RegistrationsPerAddress <= 0
+            || RegistrationPeriod <= TimeSpan.Zero
+            || LevelsPerPlayer <= 0
+            || LevelBytesPerPlayer <= 0
+            || PublicationsPerDay <= 0
+        )
+            throw new InvalidOperationException($"Every bound must be above zero: {this}.");
+    }
 }

@@ -81,6 +81,17 @@ public sealed class BoundsTests : ServerTest
         Assert.Equal(25 + 20, await owl.Coins());
     }
 
+    [Fact]
+    public async Task A_bound_that_would_shut_everybody_out_stops_the_start()
+    {
+        await Server.DisposeAsync();
+        var refusal = await Assert.ThrowsAsync<InvalidOperationException>(() =>
+            LocalServer.StartAsync(Options with { Bounds = new() { RegistrationPeriod = TimeSpan.Zero } })
+        );
+        Assert.Contains("RegistrationPeriod = 00:00:00", refusal.Message);
+        Server = await LocalServer.StartAsync(Options);
+    }
+
     int Accounts(params string[] nicknames)
     {
         using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");

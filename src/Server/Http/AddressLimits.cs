@@ -26,7 +26,7 @@ static class AddressLimits
                         ClientOf(context),
                         _ => new SlidingWindowRateLimiterOptions
                         {
-                            PermitLimit = Math.Max(bounds.RegistrationsPerAddress, 1),
+                            PermitLimit = bounds.RegistrationsPerAddress,
                             Window = bounds.RegistrationPeriod,
                             SegmentsPerWindow = SegmentsPerPeriod,
                             QueueLimit = 0,
