@@ -35,6 +35,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     static async Task<LocalServer> Start(ServerOptions options)
     {
+        options.Bounds.Check();
         var folder = new DataFolder(options.DataFolder);
         var storedSecrets = folder.ReadSecrets();
         // Making a key, filling the database and starting the web server are all slow, so they overlap.
@@ -50,7 +51,7 @@ public sealed class LocalServer : IAsyncDisposable
                 folder.WriteSecrets(secrets);
             host = await Listen(options, folder, database, secrets);
             await publishing;
-            var access = secrets.Access(WebHost.AddressOf(host));
+            var access = secrets.Access(WebHost.AddressOf(host, options.PublicName));
             folder.WriteClientFile(access);
             return new LocalServer(host, database, access, folder.ClientFile);
         }
@@ -86,6 +87,7 @@ public sealed class LocalServer : IAsyncDisposable
             WebHost.Start(
                 url,
                 options.OwnsProcess,
+                options.Bounds,
                 routes => Endpoints.Map(new Router(routes, database, secrets, options))
             );
     }

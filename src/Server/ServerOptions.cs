@@ -9,6 +9,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Where to listen. Without one: on loopback, at the port used last time or else at any free one.</summary>
     public string? Url { get; init; }
 
+    /// <summary>The host name under which players reach the server, for client.json. Without one: where it listens.</summary>
+    public string? PublicName { get; init; }
+
     /// <summary>The server is the whole program, so Ctrl+C and the termination signal stop it.</summary>
     public bool OwnsProcess { get; init; }
 
@@ -33,6 +36,9 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>How long an upload waits for one of the few that are read at once, before it is turned away.</summary>
     public TimeSpan UploadWait { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>What one address and one account may take.</summary>
+    public ServerBounds Bounds { get; init; } = new();
 
     /// <summary>Hears of the server's own faults.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;

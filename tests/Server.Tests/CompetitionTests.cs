@@ -36,6 +36,27 @@ public sealed class CompetitionTests : ServerTest
     }
 
     [Fact]
+    public async Task A_creator_races_nobody_in_the_daily_level_of_their_own()
+    {
+        var (fox, owl) = (await Register("Fox"), await Register("Owl"));
+        var own = await fox.Publish("Fox Den");
+        await owl.Get($"level/{own}/like");
+        Assert.Equal(own, (await fox.Get<DailyChallengeResponse>("level/daily-challenge")).Level!.LevelId);
+
+        await fox.Complete(own, 5);
+        Assert.False((await fox.Get<DailyChallengeResponse>("level/daily-challenge")).HasChampion);
+        await owl.Complete(own, 9);
+        Assert.Equal("Owl", (await fox.Get<DailyChallengeResponse>("level/daily-challenge")).CurrentLeaderNickname);
+
+        Now += TimeSpan.FromDays(1);
+        Assert.DoesNotContain(await fox.Rewards(), reward => reward.Description?.StartsWith("Daily") == true);
+        Assert.Single(
+            await owl.Rewards(),
+            reward => reward.TransactionType == TransactionType.DailyChallengeFirstPlace
+        );
+    }
+
+    [Fact]
     public async Task The_level_of_the_week_lasts_until_Monday()
     {
         var fox = await Register();

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -66,6 +68,50 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task Lost_secrets_beside_a_database_with_players_stop_the_start_until_they_are_put_back()
+    {
+        var secrets = Path.Combine(Folder, "secrets.json");
+        // Before anybody has a token, new secrets lose nothing.
+        await Server.DisposeAsync();
+        File.Delete(secrets);
+        await Restart(() => Options);
+        var fox = await Register();
+        await Server.DisposeAsync();
+        File.Move(secrets, secrets + ".kept");
+        var database = File.ReadAllBytes(Path.Combine(Folder, "server.db"));
+
+        var refusal = await Assert.ThrowsAsync<ServerDataException>(() => LocalServer.StartAsync(Options));
+        Assert.Contains($"{secrets} is missing", refusal.Message);
+        Assert.Contains("Put back the copy", refusal.Message);
+        Assert.False(File.Exists(secrets));
+        Assert.Equal(database, File.ReadAllBytes(Path.Combine(Folder, "server.db")));
+
+        File.Move(secrets + ".kept", secrets);
+        Server = await LocalServer.StartAsync(Options);
+        Assert.Equal(fox.Identifier, (await fox.Backup()).Identifier);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_data_folder_and_its_uploads_are_the_owner_s_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            Assert.Skip("Windows keeps no Unix modes.");
+        var fresh = Path.Combine(Folder, "fresh");
+        await Restart(() => Options with { DataFolder = fresh });
+        File.SetUnixFileMode(Path.Combine(fresh, "uploads"), (UnixFileMode)0b111_101_101);
+        await Restart(() => Options with { DataFolder = fresh });
+
+        const UnixFileMode owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal(owner, File.GetUnixFileMode(fresh));
+        Assert.Equal(owner, File.GetUnixFileMode(Path.Combine(fresh, "uploads")));
+        Assert.All(
+            Directory.GetFiles(fresh),
+            file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file))
+        );
+    }
+
+    [Fact]
     public async Task A_full_disk_keeps_reads_refuses_writes_plainly_and_recovers_when_room_returns()
     {
         var (fox, owl) = (await Register(), await Register("Owl"));
@@ -87,7 +133,8 @@ public sealed class HostingTests : ServerTest
 
         Assert.All(reads, read => Assert.Equal(200, read.Status));
         Assert.Equal((200, 401), (first.Status, replayed));
-        Assert.Equal((507, "The server's disk is full, so nothing was changed. Please try again later."), write);
+        Assert.Equal((507, DiskFull), write);
+        Assert.Equal(["POST user/register was refused: the disk is full."], TakeLog());
 
         LimitPages(1_000_000);
         Assert.Equal(TransactionType.DailyChallengeFirstPlace, Assert.Single(await owl.Rewards()).TransactionType);
@@ -96,6 +143,45 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(401, await Replay());
 
         async Task<int> Replay() => (await owl.Send("GET", "user/follower-count", null, once)).Status;
+    }
+
+    [Fact]
+    public async Task A_clip_that_finds_the_disk_full_is_refused_plainly_and_logged()
+    {
+        var fox = await Register();
+        var uploads = Path.Combine(Folder, "uploads");
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", uploads))
+            Assert.Skip("A small file system of its own takes a mount, which takes root.");
+        byte[] clip = [.. Picture, .. new byte[1 << 20]];
+        try
+        {
+            Assert.Equal((507, DiskFull), await fox.Send("POST", "gif/uploadToGiphy", new { Base64 = clip }));
+            Assert.Equal(["POST gif/uploadToGiphy was refused: the disk is full."], TakeLog());
+            Assert.Empty(Directory.GetFiles(uploads));
+        }
+        finally
+        {
+            Assert.True(Run("umount", uploads));
+        }
+        var clipped = Wire.Read<GifUploadResponse>(await fox.Ok("POST", "gif/uploadToGiphy", new { Base64 = clip }));
+        Assert.Equal(clip, await Http.GetByteArrayAsync(clipped!.Url));
+    }
+
+    const string DiskFull = "The server's disk is full, so nothing was changed. Please try again later.";
+
+    static bool Run(string program, params string[] args)
+    {
+        try
+        {
+            using var run = Process.Start(new ProcessStartInfo(program, args) { RedirectStandardError = true })!;
+            run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            return run.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 
     void LimitPages(long pages) =>

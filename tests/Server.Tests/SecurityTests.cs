@@ -59,6 +59,8 @@ public sealed class SecurityTests : ServerTest
     [Fact]
     public async Task A_registration_proof_registers_one_account()
     {
+        // More tries than one address may make by default, each counted whether or not its proof is good.
+        await Restart(() => Options with { Bounds = new() { RegistrationsPerAddress = 30 } });
         var fox = await Register();
         var proof = ("ClientSecret", fox.Secret());
 

@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Builder;
+
 namespace BrambleGlade.Server;
 
 /// <summary>New accounts, and getting an old one back on another device.</summary>
@@ -7,7 +9,9 @@ static class Registration
 
     public static void Map(Router router)
     {
-        router.Public.Post<NewUser>("user/register", call => Register(call, router.Secrets));
+        router
+            .Public.Post<NewUser>("user/register", call => Register(call, router.Secrets))
+            .RequireRateLimiting(AddressLimits.Registration);
         router.Public.Post<RestoreRequest>("user/restore", Restore);
         router.Get("user/enable-restore", call => Credentials.Issue(call, CredentialKind.Restore, call.Me.UserId));
     }

@@ -92,11 +92,15 @@ static class Contests
         return answer;
     }
 
+    /// <summary>The runs of a round, best first. A creator races nobody in their own level.</summary>
     static List<(string UserId, int Time)> Placings(Work work, Round round) =>
         [
             .. work.Db.Query<(string, int)>(
-                "SELECT UserId, Time FROM ContestRuns WHERE ContestId = @Id ORDER BY Time, SetOn",
-                new { round.Id }
+                """
+                SELECT r.UserId, r.Time FROM ContestRuns r JOIN Levels l ON l.LevelId = @LevelId
+                WHERE r.ContestId = @Id AND r.UserId <> l.CreatorId ORDER BY r.Time, r.SetOn
+                """,
+                new { round.Id, round.LevelId }
             ),
         ];
 

@@ -1,4 +1,6 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace BrambleGlade.Server;
 
@@ -19,6 +21,23 @@ sealed class Refusal(int status, string message) : Exception(message)
             StatusCodes.Status507InsufficientStorage,
             "The server's disk is full, so nothing was changed. Please try again later."
         );
+
+    /// <summary>How a request that failed is answered: as it was refused, or as every write that finds the disk full.</summary>
+    public static Refusal? Of(Exception failure) => failure as Refusal ?? (IsDiskFull(failure) ? DiskFull() : null);
+
+    /// <summary>Whether a write failed for want of room, in the database or in a file of the server's.</summary>
+    public static bool IsDiskFull(Exception failure) =>
+        failure switch
+        {
+            SqliteException database => database.SqliteErrorCode == raw.SQLITE_FULL,
+            IOException file => IsDiskFull(file.HResult & 0xFFFF),
+            _ => false,
+        };
+
+    static bool IsDiskFull(int error) =>
+        OperatingSystem.IsWindows() ? error is 0x27 or 0x70 // ERROR_HANDLE_DISK_FULL, ERROR_DISK_FULL
+        : OperatingSystem.IsLinux() ? error is 28 or 122 // ENOSPC, EDQUOT
+        : error is 28 or 69; // ENOSPC, EDQUOT on macOS and the BSDs
 
     /// <summary>A refusal that the game shows to the player word for word.</summary>
     public static Refusal Saying(string sentence) => new(Wire.MessageStatus, sentence);

@@ -27,13 +27,15 @@ sealed class Router(
 
     public ServerSecrets Secrets => secrets;
 
+    public ServerBounds Bounds => options.Bounds;
+
     public void Get(string path, Func<Call, object?> handler) =>
         Map(HttpMethods.Get, path, handler, DefaultBodyLimit, ReadNothing);
 
     public void Get(string path, Action<Call> handler) => Get(path, WithoutAnswer(handler));
 
     /// <summary>A request whose body is a <typeparamref name="TBody"/>, which the handler gets from <see cref="Call.Body"/>.</summary>
-    public void Post<TBody>(string path, Func<Call, object?> handler)
+    public IEndpointConventionBuilder Post<TBody>(string path, Func<Call, object?> handler)
         where TBody : class => Map(HttpMethods.Post, path, handler, DefaultBodyLimit, ReadText<TBody>);
 
     public void Post<TBody>(string path, Action<Call> handler)
@@ -80,7 +82,7 @@ sealed class Router(
             return null;
         };
 
-    void Map(
+    IEndpointConventionBuilder Map(
         string method,
         string path,
         Func<Call, object?> handler,
@@ -89,7 +91,7 @@ sealed class Router(
         bool isUpload = false
     )
     {
-        routes.MapMethods(path, [method], Respond);
+        return routes.MapMethods(path, [method], Respond);
 
         async Task Respond(HttpContext context)
         {
@@ -99,8 +101,10 @@ sealed class Router(
             {
                 answer = Answer.From(await Handle(context.Request, handler, read, isUpload));
             }
-            catch (Refusal refusal)
+            catch (Exception e) when (Refusal.Of(e) is { } refusal)
             {
+                if (refusal.Status == StatusCodes.Status507InsufficientStorage)
+                    options.LogError($"{method} {path} was refused: the disk is full.");
                 answer = Answer.Text(refusal.Message, refusal.Status);
             }
             catch (BadHttpRequestException unreadable)

@@ -7,16 +7,25 @@ using Microsoft.Extensions.Hosting;
 
 namespace BrambleGlade.Server;
 
-/// <summary>The web server, with nothing in it but routing: no configuration files, and no log of requests.</summary>
+/// <summary>
+/// The web server, with nothing in it but routing and the limits of each address: no configuration files, and no log
+/// of requests.
+/// </summary>
 static class WebHost
 {
     static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
-    public static async Task<WebApplication> Start(string url, bool ownsProcess, Action<IEndpointRouteBuilder> map)
+    public static async Task<WebApplication> Start(
+        string url,
+        bool ownsProcess,
+        ServerBounds bounds,
+        Action<IEndpointRouteBuilder> map
+    )
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.AddServerHeader = false).UseUrls(url);
         builder.Services.AddRoutingCore().Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
+        AddressLimits.Add(builder.Services, bounds);
         if (url.Contains("https:", StringComparison.OrdinalIgnoreCase))
             UseCertificateFromEnvironment(builder);
         if (!ownsProcess)
@@ -25,6 +34,7 @@ static class WebHost
         var host = builder.Build();
         try
         {
+            AddressLimits.Use(host);
             map(host);
             await host.StartAsync();
             return host;
@@ -36,18 +46,36 @@ static class WebHost
         }
     }
 
-    /// <summary>The base address at which a client on this machine reaches the host.</summary>
-    public static string AddressOf(WebApplication host)
+    /// <summary>
+    /// The base address at which clients reach the host: under the name that players use when there is one, and else
+    /// as a client on this machine does.
+    /// </summary>
+    public static string AddressOf(WebApplication host, string? publicName)
     {
         var address = new UriBuilder(host.Urls.First());
-        if (address.Host is "0.0.0.0" or "[::]")
+        if (publicName is not null)
+            address.Host = publicName;
+        else if (IsEveryAddress(address.Host))
             address.Host = "localhost";
         return address.Uri.AbsoluteUri;
     }
 
+    /// <summary>Whether a host listens on all of the machine's addresses, where no client can find it by that name.</summary>
+    public static bool IsEveryAddress(string host) => host is "0.0.0.0" or "[::]" or "*" or "+";
+
     static void UseCertificateFromEnvironment(WebApplicationBuilder builder)
     {
-        var settings = new ConfigurationBuilder().AddEnvironmentVariables("Kestrel__").Build();
+        var environment = new ConfigurationBuilder().AddEnvironmentVariables("Kestrel__").Build();
+        // A relative file is in the folder that the server was started in, not in the build folder that Kestrel would
+        // take it from.
+        var files = environment
+            .AsEnumerable()
+            .Where(setting =>
+                setting.Value is { Length: > 0 }
+                && ConfigurationPath.GetSectionKey(setting.Key).ToUpperInvariant() is "PATH" or "KEYPATH"
+            )
+            .Select(setting => KeyValuePair.Create(setting.Key, (string?)Path.GetFullPath(setting.Value!)));
+        var settings = new ConfigurationBuilder().AddConfiguration(environment).AddInMemoryCollection(files).Build();
         builder.WebHost.UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel => kestrel.Configure(settings));
     }
 

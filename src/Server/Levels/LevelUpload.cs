@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
@@ -36,9 +37,13 @@ sealed partial record LevelUpload(
             throw Refusal.BadRequest("A version is written as major.minor.");
         Gif.Require(Thumbnail, maxSide: 1024, maxBytes: 1024 * 1024);
         Gif.Require(MiniThumbnail, maxSide: 256, maxBytes: 64 * 1024);
-        checkedLevel =
-            Compact(SerializedLevel) ?? throw Refusal.Saying("The level is damaged and cannot be published.");
+        checkedLevel = Compact(SerializedLevel) ?? throw Damaged();
+        RequireBudget(checkedLevel);
     }
+
+    /// <summary>What the level takes on the disk once it is checked.</summary>
+    public long Bytes() =>
+        Encoding.UTF8.GetByteCount(checkedLevel ?? SerializedLevel) + Thumbnail.Length + MiniThumbnail.Length;
 
     /// <summary>Stores the level, not yet published, checking it first unless it was checked. Returns its share code.</summary>
     public string Store(Work work, string creatorId, Difficulty difficulty = Difficulty.Unrated)
@@ -142,6 +147,38 @@ sealed partial record LevelUpload(
         return rooms >= 0 && hasEntities ? text.ToString() : null;
     }
 
+    static Refusal Damaged() => Refusal.Saying("The level is damaged and cannot be published.");
+
+    /// <summary>Refuses a level with a room over the block budget, counted as the editor counts it.</summary>
+    static void RequireBudget(string level)
+    {
+        var rooms = Wire.Read<Rooms>(level)?.rooms ?? throw Damaged();
+        foreach (var (index, room) in rooms.Index())
+        {
+            var cost = room?.Sum(entity => (long)Cost(entity)) ?? 0;
+            if (cost > BlockBudget.PerRoom)
+                throw Refusal.Saying(
+                    $"Room {index + 1} of the level costs {cost} blocks, more than the budget of {BlockBudget.PerRoom}. "
+                        + "Take some out, and then publish it."
+                );
+        }
+    }
+
+    /// <summary>Outside this the game plays no level, and within it a cost cannot overflow.</summary>
+    const float FarthestCorner = 10_000;
+
+    static int Cost(Entity? entity)
+    {
+        if (entity is not { _bottomLeft: var low, _topRight: var high })
+            return 0;
+        return BlockBudget.CostOf(Tile(low?.x), Tile(low?.y), Tile(high?.x), Tile(high?.y));
+
+        static int Tile(float? coordinate) =>
+            float.IsFinite(coordinate ?? 0)
+                ? BlockBudget.Tile(Math.Clamp(coordinate ?? 0, -FarthestCorner, FarthestCorner))
+                : throw Damaged();
+    }
+
     static string FreeCode(Work work)
     {
         while (true)
@@ -151,6 +188,13 @@ sealed partial record LevelUpload(
                 return code;
         }
     }
+
+    // Only what the budget reads of a level. A corner that is missing is at the origin, as in the game.
+    sealed record Rooms(List<List<Entity?>?>? rooms);
+
+    sealed record Entity(Corner? _bottomLeft, Corner? _topRight);
+
+    sealed record Corner(float x, float y);
 
     // No markup and no format braces: the name is shown in other players' texts.
     [GeneratedRegex(@"^[\p{L}\p{N}][\p{L}\p{N} '-]{0,47}\z")]

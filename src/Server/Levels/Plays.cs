@@ -59,9 +59,9 @@ static class Plays
         standing.Store(call);
         if (time < (level.Record ?? int.MaxValue))
             SetRecord(call, level, time);
-        Contests.Enter(call, level, time);
         if (level.IsBy(call.Me))
             return;
+        Contests.Enter(call, level, time);
 
         // Each death was reported when it happened. A replay is not reported as a play, yet no win is without one.
         Count(call, level, plays: level.Wins < level.Plays ? 0 : 1, wins: 1, jumps: run.Jumps);

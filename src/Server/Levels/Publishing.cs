@@ -3,31 +3,41 @@ namespace BrambleGlade.Server;
 /// <summary>A level is published in two steps: it is uploaded, and its creator verifies the upload.</summary>
 static class Publishing
 {
-    const int MaxLevelsPerPlayer = 1000;
-
     static readonly TimeSpan TimeToVerify = TimeSpan.FromHours(1);
 
     public static void Map(Router router)
     {
-        router.Upload<LevelUpload>("level/upload", Upload, LevelUpload.MaxBodyBytes);
+        router.Upload<LevelUpload>("level/upload", call => Upload(call, router.Bounds), LevelUpload.MaxBodyBytes);
         router.Get("level/upload/verify/{levelId}", Verify);
     }
 
     public static void Publish(Work work, string levelId) =>
         work.Db.Execute("UPDATE Levels SET Published = 1 WHERE LevelId = @levelId", new { levelId });
 
-    static object Upload(Call call)
+    static object Upload(Call call, ServerBounds bounds)
     {
         call.Db.Execute(
             "DELETE FROM Levels WHERE Published = 0 AND CreatedOn < @limit",
             new { limit = (call.Now - TimeToVerify).UtcTicks }
         );
-        if (
-            call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM Levels WHERE CreatorId = @UserId", new { call.Me.UserId })
-            >= MaxLevelsPerPlayer
-        )
+        var upload = call.Body<LevelUpload>();
+        var stored = call.Db.QuerySingle<(int Levels, long Bytes, int Today)>(
+            """
+            SELECT COUNT(*), IFNULL(SUM(octet_length(f.Json) + LENGTH(f.Thumbnail) + LENGTH(f.MiniThumbnail)), 0),
+                COUNT(*) FILTER (WHERE l.CreatedOn > @dayAgo)
+            FROM Levels l JOIN LevelFiles f ON f.LevelId = l.LevelId WHERE l.CreatorId = @UserId
+            """,
+            new { call.Me.UserId, dayAgo = (call.Now - TimeSpan.FromDays(1)).UtcTicks }
+        );
+        if (stored.Levels >= bounds.LevelsPerPlayer || stored.Bytes + upload.Bytes() > bounds.LevelBytesPerPlayer)
             throw Refusal.Saying("The server has no room for more of your levels.");
-        return new { levelId = call.Body<LevelUpload>().Store(call, call.Me.UserId) };
+        // Counted at the upload, so that uploads kept waiting cannot be verified all at once.
+        if (stored.Today >= bounds.PublicationsPerDay)
+            throw Refusal.Saying(
+                $"You have published {stored.Today} levels today, as many as this server takes in a day. "
+                    + "Please publish this one tomorrow."
+            );
+        return new { levelId = upload.Store(call, call.Me.UserId) };
     }
 
     static object Verify(Call call)

@@ -4,18 +4,19 @@ using Newtonsoft.Json;
 
 namespace BrambleGlade.Server;
 
-/// <summary>The files of a server. Only their owner can read them.</summary>
+/// <summary>The files of a server, and the folders that hold them. Only their owner can read them.</summary>
 [SuppressMessage("ApiDesign", "RS0030", Justification = "The server's one way to its data folder on the disk.")]
 sealed class DataFolder
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
 
     readonly string root;
 
     public DataFolder(string path)
     {
         root = Path.GetFullPath(path);
-        Directory.CreateDirectory(root);
+        MakeOwnFolder(root);
     }
 
     public string DatabaseFile => Path.Combine(root, "server.db");
@@ -66,7 +67,7 @@ sealed class DataFolder
     public static string EmptyUploadsFolder(string dataFolder)
     {
         var folder = Path.Combine(Path.GetFullPath(dataFolder), "uploads");
-        Directory.CreateDirectory(folder);
+        MakeOwnFolder(folder);
         foreach (var file in Directory.EnumerateFiles(folder))
             File.Delete(file);
         return folder;
@@ -85,6 +86,19 @@ sealed class DataFolder
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
         return new FileStream(Path.Combine(folder, Path.GetRandomFileName()), options);
+    }
+
+    /// <summary>Makes a folder, or takes one that is there, so that only its owner can list and open what it holds.</summary>
+    static void MakeOwnFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+        Directory.CreateDirectory(folder, OwnerOnlyFolder);
+        if (File.GetUnixFileMode(folder) != OwnerOnlyFolder)
+            File.SetUnixFileMode(folder, OwnerOnlyFolder);
     }
 
     static void Replace(string path, object record)

@@ -13,7 +13,7 @@ sealed class Database : IDisposable
     readonly TimeProvider clock;
     readonly Luck luck;
 
-    Database(string file, string? secretsFile, TimeProvider clock, Random luck)
+    Database(string file, string secretsFile, bool hasSecrets, TimeProvider clock, Random luck)
     {
         (this.clock, this.luck) = (clock, new(luck));
         var settings = new SqliteConnectionStringBuilder
@@ -34,8 +34,19 @@ sealed class Database : IDisposable
                 throw new ServerDataException(
                     $"The database {file} was written by a newer server. Start that one on it."
                 );
-            if (version == 0 && secretsFile is not null)
+            if (version == 0 && hasSecrets)
                 throw new ServerDataException(Lost(file, "holds no data", secretsFile));
+            // New secrets would lock out every player who has a token.
+            if (
+                !hasSecrets
+                && version > 0
+                && connection.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM Credentials)")
+            )
+                throw new ServerDataException(
+                    $"{secretsFile} is missing, but the database {file} has players: new secrets would lock every "
+                        + "one of them out. Put back the copy of the file from your backup and start again. Only to "
+                        + $"start afresh, with no players at all, move {file} away as well."
+                );
             connection.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
             // A new database gets the first version's schema, and then every database the changes that it lacks.
             Run(work =>
@@ -55,7 +66,8 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// Opens the database of a data folder once it has passed its check. A new one is made only for a folder that has
-    /// no secrets yet: beside them, a missing database is lost data, which an empty one would hide.
+    /// no secrets yet: beside them, a missing database is lost data, which an empty one would hide. Likewise a database
+    /// whose players hold tokens is not opened without the secrets that made them.
     /// </summary>
     public static Database Open(DataFolder folder, bool hasSecrets, TimeProvider clock, Random luck)
     {
@@ -66,7 +78,7 @@ sealed class Database : IDisposable
                 throw new ServerDataException(Lost(file, "is missing", folder.SecretsFile));
             folder.CreateDatabaseFile();
         }
-        return new(file, hasSecrets ? folder.SecretsFile : null, clock, luck);
+        return new(file, folder.SecretsFile, hasSecrets, clock, luck);
     }
 
     /// <summary>Runs a job in a transaction, which is undone when the job throws, or when the disk is full.</summary>
@@ -83,7 +95,7 @@ sealed class Database : IDisposable
                 return result;
             }
             // SQLite undoes the whole transaction, and the next one finds the room that has been made meanwhile.
-            catch (SqliteException e) when (e.SqliteErrorCode == raw.SQLITE_FULL)
+            catch (SqliteException e) when (Refusal.IsDiskFull(e))
             {
                 throw Refusal.DiskFull();
             }

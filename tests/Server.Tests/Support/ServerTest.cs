@@ -54,6 +54,15 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected Task<Player> Register(string nickname = "Fox") => Player.Register(this, nickname);
 
+    /// <summary>What the server has logged so far, which a test that expects it takes.</summary>
+    protected List<string> TakeLog()
+    {
+        var taken = new List<string>();
+        while (faults.TryDequeue(out var fault))
+            taken.Add(fault);
+        return taken;
+    }
+
     /// <summary>Sets a balance behind the server's back, in place of hours of play.</summary>
     protected void SetCoins(Player player, int coins)
     {

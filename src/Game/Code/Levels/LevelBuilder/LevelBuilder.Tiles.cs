@@ -83,8 +83,9 @@ public sealed partial class LevelBuilder
     /// <summary>What the room's entities cost once built, as <see cref="LevelEntity.GetCost"/> counts; unknown kinds are not built.</summary>
     static int CostOf(List<LevelEntity.SerializableData> room) =>
         room.Where(record => LevelEntityPrefabCatalog.GetPrefab(record.prefabId) is not null)
-            .Select(record => record.topRight - record.bottomLeft)
-            .Sum(size => Math.Abs(size.X) * Math.Abs(size.Y));
+            .Sum(record =>
+                BlockBudget.CostOf(record.bottomLeft.X, record.bottomLeft.Y, record.topRight.X, record.topRight.Y)
+            );
 
     void Carve(LevelEntity entity)
     {

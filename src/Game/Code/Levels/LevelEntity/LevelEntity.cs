@@ -49,7 +49,7 @@ public partial class LevelEntity(EntityKind kind) : Component
 
     public int GetHeight() => (int)Area.Height;
 
-    public int GetCost() => GetWidth() * GetHeight();
+    public int GetCost() => BlockBudget.CostOf(bottomLeft.X, bottomLeft.Y, topRight.X, topRight.Y);
 
     public Vector2 GetCenterPosition() => centerPosition;
 

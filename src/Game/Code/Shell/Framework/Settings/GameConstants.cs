@@ -7,7 +7,7 @@ public sealed class GameConstants
     public float standardTapDuration = 0.3f;
 
     /// <summary>The highest cost of a level that may be published.</summary>
-    public int blockBudget = 600;
+    public int blockBudget = BlockBudget.PerRoom;
 
     /// <summary>Width and height must be set to even numbers, so that tile centres meet the entities' cells.</summary>
     public int levelWidth = 15;

@@ -1,0 +1,37 @@
+namespace BrambleGlade.Server;
+
+/// <summary>
+/// What one client address and one account may take of a server that many players share. Every player has the file
+/// that makes proofs of registration, so these, not the proofs, keep free accounts and their levels within reach of
+/// the disk and of the economy. The defaults are for an honest shared server; the server's README says why.
+/// </summary>
+public sealed record ServerBounds
+{
+    /// <summary>Accounts that may be made from one address (for IPv6, one network of 64 bits) in a period.</summary>
+    public int RegistrationsPerAddress { get; init; } = 20;
+
+    public TimeSpan RegistrationPeriod { get; init; } = TimeSpan.FromHours(1);
+
+    /// <summary>Levels that one account stores, published or waiting to be verified.</summary>
+    public int LevelsPerPlayer { get; init; } = 200;
+
+    /// <summary>What those levels take on the disk: their files and thumbnails.</summary>
+    public long LevelBytesPerPlayer { get; init; } = 64 * 1024 * 1024;
+
+    /// <summary>Levels that one account may upload for publishing in 24 hours.</summary>
+    public int PublicationsPerDay { get; init; } = 10;
+
+    /// <summary>Refuses a bound that would shut everybody out, as a mistyped figure would.</summary>
+    /// <exception cref="InvalidOperationException">A figure is not above zero.</exception>
+    public void Check()
+    {
+        if (
+            RegistrationsPerAddress <= 0
+            || RegistrationPeriod <= TimeSpan.Zero
+            || LevelsPerPlayer <= 0
+            || LevelBytesPerPlayer <= 0
+            || PublicationsPerDay <= 0
+        )
+            throw new InvalidOperationException($"Every bound must be above zero: {this}.");
+    }
+}
