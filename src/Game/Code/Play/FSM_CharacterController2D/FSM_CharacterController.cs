@@ -28,6 +28,9 @@ public sealed partial class FSM_CharacterController : Component, ISuspendable
     public Character character => field ??= Object.Get<Character>()!;
     public bool isSuspended { get; private set; }
 
+    /// <summary>The finger came down or was lifted after the last step's test of the transitions.</summary>
+    bool pressOrLiftPending;
+
     public State CurrentState => stateController.currentState.stateEnum;
     public bool IsGrounded => collisionInfo.below || motion.standingOnSlope;
     public bool IsStuckInSlime =>
@@ -49,17 +52,21 @@ public sealed partial class FSM_CharacterController : Component, ISuspendable
     protected override void EarlyUpdate()
     {
         inputController.RegisterInput();
-
-        // The last step's transitions came before this press. Seeing it now, as if it had come just before them,
-        // starts the jump in this frame's first step, also at rates that run one step a frame.
-        if (inputInfo.changed && !isSuspended && CurrentState is not (State.Inactive or State.Dead))
-            stateController.CheckTransitions();
+        pressOrLiftPending |= inputInfo.changed;
     }
 
     protected override void FixedUpdate()
     {
         if (isSuspended)
             return;
+
+        // The last test of the transitions came before this press or lift. Seeing it now, as if it had come just
+        // before that test, starts a jump in the frame's first step, also at rates that run one step a frame. A state
+        // that has not acted yet is not tested: its contacts are still those of the state before it.
+        if (pressOrLiftPending && stateController.hasActed)
+            stateController.CheckTransitions();
+        pressOrLiftPending = false;
+
         stateController.UpdateState();
         if (CurrentState is not (State.Inactive or State.Dead))
         {

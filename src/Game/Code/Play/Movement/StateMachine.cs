@@ -16,6 +16,9 @@ public abstract class StateMachine<TKey, TState>(TState? first)
 
     public TState? currentState { get; private set; } = first;
 
+    /// <summary>Whether the current state has acted since it was entered. Until then, its transitions would read what the state before it left.</summary>
+    public bool hasActed { get; private set; }
+
     /// <summary>Asks for a change at the next <see cref="UpdateState"/>. The first request wins.</summary>
     protected void Request(TKey state)
     {
@@ -42,6 +45,7 @@ public abstract class StateMachine<TKey, TState>(TState? first)
         if (currentState != leaving)
             return;
         currentState = Create(next);
+        hasActed = false;
         var previous = leaving is null ? default : leaving.Key;
         currentState.OnEnter(previous);
         OnStateChanged.Raise(previous, next);
@@ -50,7 +54,13 @@ public abstract class StateMachine<TKey, TState>(TState? first)
         stateChanged = false;
     }
 
-    public void Act() => currentState?.Act();
+    public void Act()
+    {
+        if (currentState is not { } acting)
+            return;
+        acting.Act();
+        hasActed = currentState == acting;
+    }
 
     public bool CheckTransitions() => currentState?.CheckTransitions() ?? false;
 
