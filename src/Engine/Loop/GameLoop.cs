@@ -18,6 +18,7 @@ public sealed class GameLoop : IDisposable
     public void Frame(double seconds)
     {
         Time.BeginFrame(seconds);
+        EndOfFrame.Begin();
         Screen.Measure();
         Scene.LoadRequested();
         Background.Deliver();
@@ -50,6 +51,7 @@ public sealed class GameLoop : IDisposable
         if (!host.PlaysAudio)
             AudioMixer.Skip(seconds);
 
+        EndOfFrame.Run();
         Routine.Resume(endOfFrame: true);
         Scene.DestroyDoomed();
     }
