@@ -4,26 +4,33 @@ namespace BrambleGlade.Play;
 public sealed partial class FSM_CharacterController : Component, ISuspendable
 {
     public readonly Properties properties = new();
-    public readonly Motion motion = new();
-    public readonly InputInfo inputInfo = new();
-    public readonly InputController inputController;
-    public readonly StateController stateController;
-    public readonly MovementController movementController;
 
     /// <summary>The middle of the body.</summary>
     public readonly SceneObject centerPivot;
     public readonly BoxCollider boxCollider2D;
 
-    /// <summary>The contacts after the last collision pass.</summary>
-    public CollisionInfo collisionInfo;
+    /// <summary>Its own: what the rest of the game may see of them is the views below.</summary>
+    readonly CharacterParts parts;
 
     public FSM_CharacterController(BoxCollider boxCollider2D, SceneObject centerPivot)
     {
         (this.boxCollider2D, this.centerPivot) = (boxCollider2D, centerPivot);
-        inputController = new(this);
-        movementController = new(this);
-        stateController = new(this);
+        parts = new(this);
     }
+
+    public MotionView motion => new(parts.motion);
+
+    /// <summary>The contacts after the last collision pass.</summary>
+    public CollisionInfo collisionInfo => parts.collisionInfo;
+
+    /// <summary>Carries the state left and the state entered.</summary>
+    public Signal<State, State> OnStateChanged => stateController.OnStateChanged;
+
+    /// <summary>The body touches ground after it did not.</summary>
+    public Signal On_BecameGrounded => parts.movementController.collisionController.On_BecameGrounded;
+
+    /// <summary>The finger is held, and was put down after the last time that its touch was spent.</summary>
+    public bool Held => parts.Held;
 
     public Character character => field ??= Object.Get<Character>()!;
     public bool isSuspended { get; private set; }
@@ -32,27 +39,29 @@ public sealed partial class FSM_CharacterController : Component, ISuspendable
     bool pressOrLiftPending;
 
     public State CurrentState => stateController.currentState.stateEnum;
-    public bool IsGrounded => collisionInfo.below || motion.standingOnSlope;
+    public bool IsGrounded => parts.IsGrounded;
     public bool IsStuckInSlime =>
         CurrentState is State.StuckInSlime or State.StuckInSlimeOnWall or State.StuckInSlimeOnRoof;
 
     /// <summary>Whether hitting something from below counts as a blow.</summary>
     public bool CanSmashWithHead => CurrentState is State.Jumping or State.JumpingOnJumpPad or State.WallSliding;
 
+    StateController stateController => parts.stateController;
+
     /// <summary>Sets off in the running direction.</summary>
-    public void Run() => motion.runningVelocity = properties.movementSpeed * motion.runningDirection;
+    public void Run() => parts.motion.runningVelocity = properties.movementSpeed * parts.motion.runningDirection;
 
-    public void Reverse() => motion.runningDirection = -motion.runningDirection;
+    public void Reverse() => parts.motion.runningDirection = -parts.motion.runningDirection;
 
-    public void Suspend(bool suspend) => isSuspended = suspend || motion.isBeingTransported;
+    public void Suspend(bool suspend) => isSuspended = suspend || parts.motion.isBeingTransported;
 
     protected override void OnEnable() => Listen(SuspensionManager.On_SuspensionEvent, On_SuspensionEvent);
 
     /// <summary>After the touch tracker, which lives for the whole run and so comes first, and before the steps.</summary>
     protected override void EarlyUpdate()
     {
-        inputController.RegisterInput();
-        pressOrLiftPending |= inputInfo.changed;
+        parts.inputController.RegisterInput();
+        pressOrLiftPending |= parts.inputInfo.changed;
     }
 
     protected override void FixedUpdate()
@@ -71,7 +80,7 @@ public sealed partial class FSM_CharacterController : Component, ISuspendable
         if (CurrentState is not (State.Inactive or State.Dead))
         {
             stateController.Act();
-            movementController.UpdateRigidbody();
+            parts.movementController.UpdateRigidbody();
         }
         stateController.CheckTransitions();
     }
