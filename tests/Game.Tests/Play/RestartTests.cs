@@ -26,23 +26,7 @@ public sealed class RestartTests : IDisposable
     [InlineData("between frames")]
     public void A_try_after_a_restart_or_a_death_plays_frame_for_frame_like_the_first(string restart)
     {
-        var room = new RoomSketch(
-            """
-            .k..k.........c
-            ..........o....
-            ...............
-            ...............
-            ###############
-            S.......#######
-            ........#######
-            ........#######
-            """
-        );
-        var clock = room.Put("oscillator", 'o').Option(1);
-        room.PutEach("cannon", 'k').ForEach(cannon => clock.LinkTo(cannon.Aimed(Direction8.Down)));
-        room.Put("cannon", 'c').Aimed(Direction8.Left);
-
-        game.Play(room);
+        game.Play(Gallery());
         var first = Frames(new Replay(game, Presses));
 
         var again = new Replay(game, Run.JustStart).For(1.3);
@@ -69,6 +53,43 @@ public sealed class RestartTests : IDisposable
         game.RunUntil(() => reset && Replay.TakesTaps, 5);
 
         Assert.Equal(first, Frames(new Replay(game, Presses)));
+    }
+
+    /// <summary>The first try in a room behind a door begins as the pause of the iris ends, in the middle of a frame.</summary>
+    [Fact]
+    public void A_room_behind_a_door_plays_its_first_try_like_its_next()
+    {
+        game.Play(RoomSketch.ToLevel(new RoomSketch("S..G"), Gallery()));
+        var replay = new Replay(game, new Run([(0, 0)], Presses.Rooms[0]));
+        while (LevelBuilder.instance.GetCurrentRoomIndex() == 0 || !Replay.TakesTaps)
+            replay.Step();
+        var first = Frames(replay);
+
+        var again = new Replay(game, Run.JustStart).For(1.3);
+        again.StartOver(Presses);
+
+        Assert.Equal(first, Frames(again));
+    }
+
+    /// <summary>Clocks and cannons, out of the player's reach, and a cannon that shoots along the floor.</summary>
+    static RoomSketch Gallery()
+    {
+        var room = new RoomSketch(
+            """
+            .k..k.........c
+            ..........o....
+            ...............
+            ...............
+            ###############
+            S.......#######
+            ........#######
+            ........#######
+            """
+        );
+        var clock = room.Put("oscillator", 'o').Option(1);
+        room.PutEach("cannon", 'k').ForEach(cannon => clock.LinkTo(cannon.Aimed(Direction8.Down)));
+        room.Put("cannon", 'c').Aimed(Direction8.Left);
+        return room;
     }
 
     /// <summary>A fifth of the screen down, and lifted.</summary>
