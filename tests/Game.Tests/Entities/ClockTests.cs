@@ -65,7 +65,9 @@ public sealed class ClockTests : IDisposable
     [InlineData("laser-cannon", 144)]
     [InlineData("aim-laser-cannon", 144)]
     [InlineData("cannon", 30)]
+    [InlineData("cannon", 60)]
     [InlineData("cannon", 144)]
+    [InlineData("aim-cannon", 144)]
     public void A_timed_launcher_keeps_its_rounds_at_any_frame_rate(string kind, int fps)
     {
         game.RefreshRate = fps;
@@ -96,7 +98,7 @@ public sealed class ClockTests : IDisposable
         // A rest of 1 game second, and a warm-up and a beam of 1 / (1 + 0.1) s each; or a shot every 2.5 s.
         const float Round = 1 + 2 / 1.1f;
         foreach (
-            var (times, period, first) in kind == "cannon"
+            var (times, period, first) in !kind.Contains("laser")
                 ? [(shots, 2.5f, 2.5f)]
                 : new[] { (warmUps, Round, 1f), (beams, Round, 1 + 1 / 1.1f) }
         )
