@@ -201,9 +201,6 @@ public sealed class GameMasterTests : IDisposable
         for (int life = 0; life < 4; life++)
         {
             game.Tap("RestartButton");
-
-            // The room restarts at the end of the frame of the tap, and the new animal dresses in its first frame.
-            game.Step();
             var rig = Player.Object.GetInChildren<AnimalRig>()!;
             seen.Add(((int)rig.Animal, (int)rig.Hat));
         }
