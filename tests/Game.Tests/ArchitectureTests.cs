@@ -160,33 +160,6 @@ public sealed class ArchitectureTests
         }
     }
 
-    [Fact]
-    public void Only_the_character_changes_its_state_and_writes_its_motion()
-    {
-        // Everything else asks it by the verbs on its controller.
-        var own = Path.Combine(Source, "Game/Code/Play/FSM_CharacterController2D");
-        string[] reaches =
-        [
-            @"\bstateController\s*\.\s*(SetState|OverideState)\b",
-            @"\.motion\.[\w.]+\s*[-+*/]?=(?!=)",
-            @"\(\s*\w+\.motion\.[\w.]+\s*,[^)]*\)\s*=(?!=)",
-            @"\.collisionInfo\s*=(?!=)",
-            @"\binputController\b|\binputInfo\s*\.\s*\w+\s*\(",
-        ];
-        var reach = new Regex(string.Join('|', reaches));
-
-        var found = Directory
-            .GetFiles(Path.Combine(Source, "Game/Code"), "*.cs", SearchOption.AllDirectories)
-            .Where(file => !file.StartsWith(own))
-            .SelectMany(file =>
-                File.ReadLines(file)
-                    .Where(line => reach.IsMatch(Regex.Replace(line, "//.*", "")))
-                    .Select(line => $"{file}: {line.Trim()}")
-            );
-
-        Assert.Empty(found);
-    }
-
     /// <summary>The game's areas from the shell up: each may name those before it, and none after it.</summary>
     static readonly string[] Areas =
     [

@@ -18,6 +18,7 @@ public sealed class GameLoop : IDisposable
     public void Frame(double seconds)
     {
         Time.BeginFrame(seconds);
+        EndOfFrame.Begin();
         Screen.Measure();
         Scene.LoadRequested();
         Background.Deliver();
@@ -50,6 +51,9 @@ public sealed class GameLoop : IDisposable
         if (!host.PlaysAudio)
             AudioMixer.Skip(seconds);
 
+        // What the end of the frame made, a room that starts over above all, is ready when the frame ends.
+        EndOfFrame.Run();
+        Phases.StartNewcomers();
         Routine.Resume(endOfFrame: true);
         Scene.DestroyDoomed();
     }

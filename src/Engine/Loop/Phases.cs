@@ -36,10 +36,16 @@ static class Phases
 
     public static void RunLateUpdates() => Run(lateUpdates, Component.CallLateUpdate);
 
-    static void Run(Roster<Component> phase, Action<Component> call)
+    /// <summary>Starts what has joined since the last phase.</summary>
+    public static void StartNewcomers()
     {
         while (starting.TryDequeue(out var newcomer))
             newcomer.StartOnce();
+    }
+
+    static void Run(Roster<Component> phase, Action<Component> call)
+    {
+        StartNewcomers();
         foreach (var component in phase)
             Log.Guard(call, component);
     }

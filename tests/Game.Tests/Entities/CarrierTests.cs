@@ -37,6 +37,38 @@ public sealed class CarrierTests : IDisposable
         Assert.Equal(speed, (flight[2].X - flight[1].X) * 60, 0.1);
     }
 
+    /// <summary>
+    /// The launch is forced between two steps. A press in the next frame must not find the launch still on the ground,
+    /// as the state before it left it, and end it there.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(120)]
+    [InlineData(144)]
+    public void A_press_in_the_frame_after_a_launch_does_not_land_it(int fps)
+    {
+        game.RefreshRate = fps;
+        var room = Tall("......S..j......");
+        room.Put("jump-pad", 'j').Aimed(Direction8.Up);
+        var alone = game.Replay(room, Run.JustStart, 1.1).Trace;
+        double next = alone.First(at => at.State == State.JumpingOnJumpPad).T + 1.0 / fps;
+
+        foreach (var (held, higher) in new[] { (0.0, 0.0), (0.5, 2.0) })
+        {
+            var replay = game.Replay(room, Run.Of((0, 0), (next, held)), 1.1);
+
+            Assert.Equal(
+                [State.Running, State.JumpingOnJumpPad, State.Falling],
+                replay.States.SkipWhile(state => state == State.Inactive).Take(3)
+            );
+            Assert.True(
+                replay.Trace.Max(at => at.Y) >= alone.Max(at => at.Y) + higher - 0.01,
+                $"held {held} s at {fps} Hz, the launch topped out at {replay.Trace.Max(at => at.Y)}"
+            );
+        }
+    }
+
     [Theory]
     [InlineData(Rotation.Clockwise, 9)]
     [InlineData(Rotation.CounterClockwise, 3)]

@@ -1,3 +1,4 @@
+using BrambleGlade.Entities;
 using BrambleGlade.Levels;
 using BrambleGlade.Play;
 
@@ -55,6 +56,56 @@ public sealed class ClockTests : IDisposable
         float period = clock.Live.Handle<NumberGizmo>().GetValue();
         Assert.Equal((int)(12 / period), pulses.Count);
         Assert.All(pulses, (at, index) => Assert.Equal(period * (index + 1), at, 2.5 / fps));
+    }
+
+    /// <summary>An unwired laser rests, warms up and fires; a cannon fires. Over 40 s no part of a round may drift.</summary>
+    [Theory]
+    [InlineData("laser-cannon", 30)]
+    [InlineData("laser-cannon", 60)]
+    [InlineData("laser-cannon", 144)]
+    [InlineData("aim-laser-cannon", 144)]
+    [InlineData("cannon", 30)]
+    [InlineData("cannon", 60)]
+    [InlineData("cannon", 144)]
+    [InlineData("aim-cannon", 144)]
+    public void A_timed_launcher_keeps_its_rounds_at_any_frame_rate(string kind, int fps)
+    {
+        game.RefreshRate = fps;
+        var room = new RoomSketch("x.\n..\nS.");
+        room.Put(kind, 'x').Aimed(Direction8.Up);
+        game.Play(room, speed: 1);
+        GameMaster.instance.ResetLevel(manualReset: true);
+        float start = Time.Elapsed;
+        var (warmUps, beams, shots) = (new List<float>(), new List<float>(), new List<float>());
+        var (preparing, firing, bullets) = (false, false, 0);
+        while (Time.Elapsed - start < 40)
+        {
+            game.Step();
+            float at = Time.Elapsed - start;
+            if (Scene.Find<LaserCannon>() is { } laser)
+            {
+                if (laser.isPreparing && !preparing)
+                    warmUps.Add(at);
+                if (laser.isFiring && !firing)
+                    beams.Add(at);
+                (preparing, firing) = (laser.isPreparing, laser.isFiring);
+            }
+            if (Scene.FindAll<Bullet>().Count() is var count && count > bullets)
+                shots.Add(at);
+            bullets = count;
+        }
+
+        // A rest of 1 game second, and a warm-up and a beam of 1 / (1 + 0.1) s each; or a shot every 2.5 s.
+        const float Round = 1 + 2 / 1.1f;
+        foreach (
+            var (times, period, first) in !kind.Contains("laser")
+                ? [(shots, 2.5f, 2.5f)]
+                : new[] { (warmUps, Round, 1f), (beams, Round, 1 + 1 / 1.1f) }
+        )
+        {
+            Assert.Equal((int)Math.Ceiling((40 - first) / period), times.Count);
+            Assert.All(times, (at, round) => Assert.Equal(first + period * round, at, 1.01 / fps));
+        }
     }
 
     [Fact]

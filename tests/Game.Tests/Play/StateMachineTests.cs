@@ -53,14 +53,28 @@ public sealed class StateMachineTests
     }
 
     [Fact]
-    public void An_exit_that_forces_a_state_of_its_own_has_the_last_word()
+    public void An_exit_that_forces_a_state_of_its_own_has_the_last_word_and_runs_once()
     {
         machine.forcedOnExit = "d";
 
         machine.Override("b");
+        machine.Override("e");
 
-        Assert.Equal("d", machine.currentState!.Key);
-        Assert.Equal(["exit a", "exit a", "enter d from a", "a>d"], log);
+        Assert.Equal("e", machine.currentState!.Key);
+        Assert.Equal(["exit a", "enter d from a", "a>d", "exit d", "enter e from d", "d>e"], log);
+    }
+
+    [Fact]
+    public void Only_the_first_entry_has_no_previous_state_and_a_machine_of_values_has_no_word_for_none()
+    {
+        var fresh = new Machine([]);
+        fresh.OnStateChanged.Add((from, to) => fresh.log.Add($"{from ?? "none"}>{to}"));
+
+        fresh.Override("a");
+        fresh.Override("b");
+
+        Assert.Equal(["enter a from none", "none>a", "exit a", "enter b from a", "a>b"], fresh.log);
+        Assert.Throws<ArgumentNullException>(() => new Numbers());
     }
 
     [Fact]
@@ -88,11 +102,17 @@ public sealed class StateMachineTests
         protected override bool IsFinal => currentState?.Key == "end";
     }
 
+    /// <summary>Its keys are values, whose default is a state like any other.</summary>
+    sealed class Numbers() : StateMachine<int, IMachineState<int>>(first: null)
+    {
+        protected override IMachineState<int> Create(int state) => throw new NotSupportedException();
+    }
+
     sealed class Step(string key, Machine machine) : IMachineState<string>
     {
         public string Key => key;
 
-        public void OnEnter(string? previousState) => machine.log.Add($"enter {key} from {previousState}");
+        public void OnEnter(string? previousState) => machine.log.Add($"enter {key} from {previousState ?? "none"}");
 
         public void OnExit(string newState)
         {

@@ -19,7 +19,7 @@ public sealed class GhostBlock(BlockLook look, Collider boxCollider2D) : Block(l
     protected override void On_PlayerStartedRunning(FSM_CharacterController controller)
     {
         following?.Dispose();
-        following = controller.stateController.OnStateChanged.Add(OnStateChanged);
+        following = controller.OnStateChanged.Add(OnStateChanged);
     }
 
     protected override void Animate(float seconds) =>

@@ -71,7 +71,7 @@ public sealed class PlayerSpawnPoint(SceneObject oneWayPlatform) : EntityBehavio
         characterController.boxCollider2D.Enabled = false;
         characterController.Face(entity.serializableData.gizmoDirection == Direction4.Left ? -1 : 1);
         characterController.Suspend(true);
-        characterController.stateController.OnStateChanged.Add(OnStateChanged);
+        characterController.OnStateChanged.Add(OnStateChanged);
     }
 
     /// <summary>The ready sign goes with the old character.</summary>

@@ -34,11 +34,11 @@ public abstract class EntityBehaviour : Component, ISuspendable
     bool Ticks => GameMaster.isPlaying && !(isSuspended && FollowsPause);
 
     /// <summary>
-    /// Off from a reset until the next <see cref="Tick"/>. Play begins and resets come between the frame's updates and
-    /// its late ones (a delayed call, the death's blinds), and a late update there would count a frame that no
-    /// <see cref="Tick"/> had: each try would start a part of a frame ahead of another.
+    /// The frame of the last <see cref="Tick"/>. A late tick belongs to the frame's tick: where play comes back in the
+    /// middle of a frame, after its updates (the pause lifted as the iris opens on a new room), the late update would
+    /// count a frame that no <see cref="Tick"/> had.
     /// </summary>
-    bool hasTicked;
+    int frameOfTick = -1;
 
     /// <summary>Pauses or resumes <see cref="Component.Tweens"/>.</summary>
     public virtual void Suspend(bool suspend)
@@ -104,13 +104,13 @@ public abstract class EntityBehaviour : Component, ISuspendable
             Animate(Time.Delta);
         if (!Ticks)
             return;
-        hasTicked = true;
+        frameOfTick = Time.Frame;
         Tick(Time.Delta * GameSpeed.Value);
     }
 
     protected sealed override void LateUpdate()
     {
-        if (!Ticks || !hasTicked)
+        if (!Ticks || frameOfTick != Time.Frame)
             return;
         Power.Read();
         LateTick(Time.Delta * GameSpeed.Value);
@@ -118,7 +118,7 @@ public abstract class EntityBehaviour : Component, ISuspendable
 
     EntityBehaviour Forget()
     {
-        (controller, hasTicked) = (null, false);
+        controller = null;
         Power.Reset();
         return this;
     }

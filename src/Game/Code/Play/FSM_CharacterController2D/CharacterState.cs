@@ -4,12 +4,15 @@ namespace BrambleGlade.Play;
 public abstract class CharacterState(State state, params Transition[] transitions) : IState
 {
     public State stateEnum => state;
-    public FSM_CharacterController characterController { get; set; } = null!;
+    public FSM_CharacterController characterController => parts.controller;
 
-    protected Motion motion => characterController.motion;
-    protected Properties properties => characterController.properties;
+    /// <summary>The character's own parts, to change.</summary>
+    protected CharacterParts parts { get; private set; } = null!;
 
-    public void SetReferenceToCharacter(FSM_CharacterController controller) => characterController = controller;
+    protected Motion motion => parts.motion;
+    protected Properties properties => parts.properties;
+
+    public void SetReferenceToCharacter(CharacterParts parts) => this.parts = parts;
 
     public virtual void OnEnter(State previousState) { }
 
@@ -20,14 +23,14 @@ public abstract class CharacterState(State state, params Transition[] transition
     public virtual bool CheckTransitions()
     {
         foreach (var transition in transitions)
-            if (transition.ConditionsMet(characterController))
+            if (transition.ConditionsMet(parts))
                 return true;
         return false;
     }
 
     public bool Equals(State other) => state == other;
 
-    protected void ConsumeInput() => characterController.inputController.ConsumeInput();
+    protected void ConsumeInput() => parts.inputController.ConsumeInput();
 
     /// <summary>Stands still with a fresh flutter, and waits for a new tap.</summary>
     protected void Halt()

@@ -4,19 +4,19 @@ namespace BrambleGlade.Play;
 public sealed partial class FSM_CharacterController
 {
     /// <summary>Runs to the right (1) or to the left (-1).</summary>
-    public void Face(int direction) => motion.runningDirection = direction;
+    public void Face(int direction) => parts.motion.runningDirection = direction;
 
     /// <summary>Spends the tap and the hold, so that the finger has to come down again.</summary>
-    public void ConsumeInput() => inputController.ConsumeInput();
+    public void ConsumeInput() => parts.inputController.ConsumeInput();
 
     /// <summary>Forgets what the finger did in this frame.</summary>
-    public void ClearInput() => inputInfo.Clear();
+    public void ClearInput() => parts.inputInfo.Clear();
 
     /// <summary>Samples the finger while the controller is off, so that a touch made meanwhile still counts.</summary>
-    public void RegisterInput() => inputController.RegisterInput();
+    public void RegisterInput() => parts.inputController.RegisterInput();
 
     /// <summary>Takes on the push of a belt underfoot, or none.</summary>
-    public void RideConveyor(Vector2 speed) => motion.conveyorSpeed = speed;
+    public void RideConveyor(Vector2 speed) => parts.motion.conveyorSpeed = speed;
 
     /// <summary>
     /// Flies off with a jump pad's velocity, which the finger can stretch. It turns the way of a launch that is not
@@ -25,8 +25,8 @@ public sealed partial class FSM_CharacterController
     public void Launch(Vector2 velocity)
     {
         if (CurrentState != State.WallSliding && velocity.X != 0)
-            motion.runningDirection = MathF.Sign(velocity.X);
-        motion.rawVelocity = velocity;
+            parts.motion.runningDirection = MathF.Sign(velocity.X);
+        parts.motion.rawVelocity = velocity;
         stateController.OverideState(State.JumpingOnJumpPad);
     }
 
@@ -34,13 +34,13 @@ public sealed partial class FSM_CharacterController
     public void Bounce(float speed)
     {
         // The pass that found the stomp is done again, and from nothing.
-        collisionInfo = default;
+        parts.collisionInfo = default;
         stateController.OverideState(State.Bouncing);
-        (motion.rawVelocity, motion.timeSpentFluttering) = (new(0, speed), 0);
+        (parts.motion.rawVelocity, parts.motion.timeSpentFluttering) = (new(0, speed), 0);
     }
 
     /// <summary>Stops a rise at once, as a head that hits something does.</summary>
-    public void StopRising() => motion.rawVelocity.Y = MathF.Min(motion.rawVelocity.Y, 0);
+    public void StopRising() => parts.motion.rawVelocity.Y = MathF.Min(parts.motion.rawVelocity.Y, 0);
 
     /// <summary>Is thrown down by a box hit from below. Off a wall, it then falls away from it.</summary>
     public void KnockDown()
@@ -73,13 +73,14 @@ public sealed partial class FSM_CharacterController
     /// <summary>Is held by a portal, without moving, until <see cref="LeavePortal"/>.</summary>
     public void EnterPortal()
     {
-        motion.isBeingTransported = true;
+        parts.motion.isBeingTransported = true;
         Suspend(true);
     }
 
     /// <summary>Drops out of a portal, without the rise, the flutter and the tap that it went in with.</summary>
     public void LeavePortal()
     {
+        var motion = parts.motion;
         motion.isBeingTransported = false;
         motion.rawVelocity.Y = motion.timeSpentFluttering = motion.timeOfLastJumpAttempt = 0;
         Suspend(false);

@@ -4,67 +4,83 @@ namespace BrambleGlade.Play;
 public sealed partial class FSM_CharacterController : Component, ISuspendable
 {
     public readonly Properties properties = new();
-    public readonly Motion motion = new();
-    public readonly InputInfo inputInfo = new();
-    public readonly InputController inputController;
-    public readonly StateController stateController;
-    public readonly MovementController movementController;
 
     /// <summary>The middle of the body.</summary>
     public readonly SceneObject centerPivot;
     public readonly BoxCollider boxCollider2D;
 
-    /// <summary>The contacts after the last collision pass.</summary>
-    public CollisionInfo collisionInfo;
+    /// <summary>Its own: what the rest of the game may see of them is the views below.</summary>
+    readonly CharacterParts parts;
 
     public FSM_CharacterController(BoxCollider boxCollider2D, SceneObject centerPivot)
     {
         (this.boxCollider2D, this.centerPivot) = (boxCollider2D, centerPivot);
-        inputController = new(this);
-        movementController = new(this);
-        stateController = new(this);
+        parts = new(this);
     }
+
+    public MotionView motion => new(parts.motion);
+
+    /// <summary>The contacts after the last collision pass.</summary>
+    public CollisionInfo collisionInfo => parts.collisionInfo;
+
+    /// <summary>Carries the state left and the state entered.</summary>
+    public Signal<State, State> OnStateChanged => stateController.OnStateChanged;
+
+    /// <summary>The body touches ground after it did not.</summary>
+    public Signal On_BecameGrounded => parts.movementController.collisionController.On_BecameGrounded;
+
+    /// <summary>The finger is held, and was put down after the last time that its touch was spent.</summary>
+    public bool Held => parts.Held;
 
     public Character character => field ??= Object.Get<Character>()!;
     public bool isSuspended { get; private set; }
 
+    /// <summary>The finger came down or was lifted after the last step's test of the transitions.</summary>
+    bool pressOrLiftPending;
+
     public State CurrentState => stateController.currentState.stateEnum;
-    public bool IsGrounded => collisionInfo.below || motion.standingOnSlope;
+    public bool IsGrounded => parts.IsGrounded;
     public bool IsStuckInSlime =>
         CurrentState is State.StuckInSlime or State.StuckInSlimeOnWall or State.StuckInSlimeOnRoof;
 
     /// <summary>Whether hitting something from below counts as a blow.</summary>
     public bool CanSmashWithHead => CurrentState is State.Jumping or State.JumpingOnJumpPad or State.WallSliding;
 
+    StateController stateController => parts.stateController;
+
     /// <summary>Sets off in the running direction.</summary>
-    public void Run() => motion.runningVelocity = properties.movementSpeed * motion.runningDirection;
+    public void Run() => parts.motion.runningVelocity = properties.movementSpeed * parts.motion.runningDirection;
 
-    public void Reverse() => motion.runningDirection = -motion.runningDirection;
+    public void Reverse() => parts.motion.runningDirection = -parts.motion.runningDirection;
 
-    public void Suspend(bool suspend) => isSuspended = suspend || motion.isBeingTransported;
+    public void Suspend(bool suspend) => isSuspended = suspend || parts.motion.isBeingTransported;
 
     protected override void OnEnable() => Listen(SuspensionManager.On_SuspensionEvent, On_SuspensionEvent);
 
     /// <summary>After the touch tracker, which lives for the whole run and so comes first, and before the steps.</summary>
     protected override void EarlyUpdate()
     {
-        inputController.RegisterInput();
-
-        // The last step's transitions came before this press. Seeing it now, as if it had come just before them,
-        // starts the jump in this frame's first step, also at rates that run one step a frame.
-        if (inputInfo.changed && !isSuspended && CurrentState is not (State.Inactive or State.Dead))
-            stateController.CheckTransitions();
+        parts.inputController.RegisterInput();
+        pressOrLiftPending |= parts.inputInfo.changed;
     }
 
     protected override void FixedUpdate()
     {
         if (isSuspended)
             return;
+
+        // The last test of the transitions came before this press or lift. Seeing it now, as if it had come just
+        // before that test, starts a jump in the frame's first step, also at rates that run one step a frame. A state
+        // that has not acted yet is not tested: its contacts are still those of the state before it.
+        if (pressOrLiftPending && stateController.hasActed)
+            stateController.CheckTransitions();
+        pressOrLiftPending = false;
+
         stateController.UpdateState();
         if (CurrentState is not (State.Inactive or State.Dead))
         {
             stateController.Act();
-            movementController.UpdateRigidbody();
+            parts.movementController.UpdateRigidbody();
         }
         stateController.CheckTransitions();
     }

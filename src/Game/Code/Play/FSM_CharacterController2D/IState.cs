@@ -4,10 +4,11 @@ namespace BrambleGlade.Play;
 public interface IState : IMachineState<State>
 {
     State stateEnum { get; }
-    FSM_CharacterController characterController { get; set; }
+    FSM_CharacterController characterController { get; }
 
     State IMachineState<State>.Key => stateEnum;
 
-    void SetReferenceToCharacter(FSM_CharacterController controller);
+    /// <summary>Takes the parts of the character that it belongs to, which only its states and controllers are given.</summary>
+    void SetReferenceToCharacter(CharacterParts parts);
     bool Equals(State state);
 }

@@ -40,7 +40,7 @@ public sealed partial class GameMaster
             {
                 // Built afresh, so that nothing has had a head start while the banner was up.
                 LoadLevel(level.serializableLevel);
-                this.Delay1Frame(Begin);
+                this.Delay1Frame(() => AtTryStart(Begin));
             }
         );
     }

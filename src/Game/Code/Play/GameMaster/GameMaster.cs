@@ -31,12 +31,16 @@ public sealed partial class GameMaster(IRunScreens screens) : Singleton<GameMast
 
     public void SetTransitionPointOfNoReturnReached() => transitionPointOfNoReturnReached = true;
 
-    public void PlayLevel()
-    {
-        isPlaying = true;
-        BeginAttempt();
-        On_EnterPlayMode.Raise();
-    }
+    public void PlayLevel() =>
+        AtTryStart(() =>
+        {
+            isPlaying = true;
+            BeginAttempt();
+            On_EnterPlayMode.Raise();
+        });
+
+    /// <summary>A reset that the player asked for, by the restart button or the swipe.</summary>
+    public void Restart() => AtTryStart(() => ResetLevel(manualReset: true));
 
     public void StartRunning(FSM_CharacterController controller)
     {
@@ -57,7 +61,7 @@ public sealed partial class GameMaster(IRunScreens screens) : Singleton<GameMast
             if (invalidSpawn || instagibbed && !isPublishingLevel)
                 ExitPlayMode();
             else
-                ResetLevel(manualReset: false);
+                AtTryStart(() => ResetLevel(manualReset: false));
         });
         On_PlayerDied.Raise(controller);
     }
@@ -72,29 +76,31 @@ public sealed partial class GameMaster(IRunScreens screens) : Singleton<GameMast
         Time.Scale = 1;
     }
 
-    public void ReplayLevel()
-    {
-        ClearCounters();
-        Stopwatch.instance?.ResetAll();
-        transitionPointOfNoReturnReached = false;
-        ResetLevel(manualReset: false);
-        Builder.SetRoomIndex(Builder.GetFirstRoomIndex());
-        PlayLevel();
-    }
+    public void ReplayLevel() =>
+        AtTryStart(() =>
+        {
+            ClearCounters();
+            Stopwatch.instance?.ResetAll();
+            transitionPointOfNoReturnReached = false;
+            ResetLevel(manualReset: false);
+            Builder.SetRoomIndex(Builder.GetFirstRoomIndex());
+            PlayLevel();
+        });
 
     /// <summary>Called behind the closed iris. The new room stays paused until the iris has opened on its spawn point.</summary>
-    public void GoToNextRoom()
-    {
-        Builder.SetRoomIndex(Builder.GetNextFilledRoomIndex());
-        PlayLevel();
-        SuspensionManager.Suspend(true);
-        var spawnPoint = Scene.Find<ISpawnPoint>()?.Object;
-        LevelBanner.ShowRoom(
-            currentlyPlayingLevel,
-            Builder.GetCurrentRoomIndex(),
-            () => TransitionHole.instance.Open(spawnPoint, () => SuspensionManager.Suspend(false))
-        );
-    }
+    public void GoToNextRoom() =>
+        AtTryStart(() =>
+        {
+            Builder.SetRoomIndex(Builder.GetNextFilledRoomIndex());
+            PlayLevel();
+            SuspensionManager.Suspend(true);
+            var spawnPoint = Scene.Find<ISpawnPoint>()?.Object;
+            LevelBanner.ShowRoom(
+                currentlyPlayingLevel,
+                Builder.GetCurrentRoomIndex(),
+                () => TransitionHole.instance.Open(spawnPoint, () => SuspensionManager.Suspend(false))
+            );
+        });
 
     public void ExitPlayMode()
     {
@@ -109,6 +115,13 @@ public sealed partial class GameMaster(IRunScreens screens) : Singleton<GameMast
     protected override void OnEnable() => Listen(Jumping.OnPlayerJumped, () => jumps[Builder.GetCurrentRoomIndex()]++);
 
     protected override void OnDestroy() => isPlaying = hasStartedRunning = false;
+
+    /// <summary>
+    /// A try begins, whether by the start of play, a death, the restart button, the swipe or a door, at one point of the
+    /// frame: its end, after all of its updates (between frames, at once). So every try plays frame for frame like the
+    /// first, wherever in the frame it was asked for.
+    /// </summary>
+    static void AtTryStart(Action begin) => EndOfFrame.Call(begin);
 
     void BeginAttempt()
     {

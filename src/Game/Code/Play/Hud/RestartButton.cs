@@ -3,7 +3,7 @@ namespace BrambleGlade.Play;
 /// <summary>Restarts the room. The editor's tests do without it.</summary>
 public sealed class RestartButton : HudButton
 {
-    protected override void OnClick() => GameMaster.instance.ResetLevel(manualReset: true);
+    protected override void OnClick() => GameMaster.instance.Restart();
 
     protected override void Awake() => icon.Sprite = Sprite.Load("Icons/restart");
 

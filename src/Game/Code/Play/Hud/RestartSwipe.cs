@@ -44,7 +44,7 @@ public sealed class RestartSwipe(CanvasGroup canvasGroup, SceneObject icon) : Co
         // A cancelled touch was taken away by a dialog or by the window losing the focus. The player asked for nothing.
         bool wasLifted = !IsBlocked && touch.phase == TouchPhase.Ended;
         if (wasLifted && opacity == 1)
-            GameMaster.instance.ResetLevel(manualReset: true);
+            GameMaster.instance.Restart();
         else if (wasLifted && opacity > 0)
             controller?.ConsumeInput();
         Reset();

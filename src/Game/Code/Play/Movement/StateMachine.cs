@@ -5,16 +5,36 @@ namespace BrambleGlade.Play;
 /// request wins, a change made at once in place of any request, and a signal after every change.
 /// </summary>
 /// <typeparam name="TKey">What a change is asked for by, and what the signal carries.</typeparam>
-public abstract class StateMachine<TKey, TState>(TState? first)
+public abstract class StateMachine<TKey, TState>
     where TState : class, IMachineState<TKey>
 {
-    /// <summary>Carries the previous state and the new one, as they were asked for.</summary>
+    /// <summary>Carries the previous state and the new one, as they were asked for. None came before the first.</summary>
     public readonly Signal<TKey?, TKey> OnStateChanged = new();
 
     bool stateChanged;
     TKey nextState = default!;
 
-    public TState? currentState { get; private set; } = first;
+    /// <summary>The stay whose exit is running, which a change forced by that exit must not run again.</summary>
+    TState? leaving;
+
+    /// <param name="first">
+    /// The state to begin in, without an entry; or none, for a machine whose keys can say "none" to its first entry. A
+    /// machine of value keys needs one: its "none" would be a state of its own.
+    /// </param>
+    protected StateMachine(TState? first)
+    {
+        if (first is null && default(TKey) is not null)
+            throw new ArgumentNullException(nameof(first), $"A machine of {typeof(TKey).Name} needs a first state.");
+        currentState = first;
+    }
+
+    public TState? currentState { get; private set; }
+
+    /// <summary>
+    /// Whether the current state has acted since it was entered. Until then, its transitions would read what the state
+    /// before it left.
+    /// </summary>
+    public bool hasActed { get; private set; }
 
     /// <summary>Asks for a change at the next <see cref="UpdateState"/>. The first request wins.</summary>
     protected void Request(TKey state)
@@ -30,19 +50,26 @@ public abstract class StateMachine<TKey, TState>(TState? first)
         UpdateState();
     }
 
-    /// <summary>Makes the change that was asked for, if any.</summary>
+    /// <summary>Makes the change that was asked for, if any. Each stay ends with one exit.</summary>
     public void UpdateState()
     {
         if (!stateChanged || IsFinal)
             return;
-        var (leaving, next) = (currentState, nextState);
-        leaving?.OnExit(next);
+        var (from, next) = (currentState, nextState);
 
-        // The exit can force a state of its own: the run starts on a blocked spawn point and kills.
-        if (currentState != leaving)
-            return;
+        // The exit can force a state of its own (the run starts on a blocked spawn point, and kills), which then takes
+        // the place of this change. The stay it ends has had its exit already.
+        if (from is not null && from != leaving)
+        {
+            leaving = from;
+            from.OnExit(next);
+            if (currentState != from)
+                return;
+        }
+        leaving = null;
         currentState = Create(next);
-        var previous = leaving is null ? default : leaving.Key;
+        hasActed = false;
+        var previous = from is null ? default : from.Key;
         currentState.OnEnter(previous);
         OnStateChanged.Raise(previous, next);
 
@@ -50,7 +77,13 @@ public abstract class StateMachine<TKey, TState>(TState? first)
         stateChanged = false;
     }
 
-    public void Act() => currentState?.Act();
+    public void Act()
+    {
+        if (currentState is not { } acting)
+            return;
+        acting.Act();
+        hasActed = currentState == acting;
+    }
 
     public bool CheckTransitions() => currentState?.CheckTransitions() ?? false;
 

@@ -10,7 +10,11 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
     const float warmUpDuration = 1;
     const float fireDuration = 1;
 
+    /// <summary>Of the rest, in game seconds.</summary>
     float t;
+
+    /// <summary>Of the warm-up or the beam, in seconds of the frame's clock, which slow motion stretches.</summary>
+    float phaseLeft;
     float startFireTime;
     AudioPlayer? beamLoop;
 
@@ -20,14 +24,13 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
 
     protected virtual bool HasPower => Power.isPowered;
 
+    /// <summary>Shows a thin line and warns, and fires after the warm-up.</summary>
     public void Prepare()
     {
-        Tweens.Kill();
         Stop();
-        (isPreparing, t) = (true, 0);
+        (isPreparing, t, phaseLeft) = (true, 0, GameSpeed.Scaled(warmUpDuration));
         beam.Prepare(GetFacingDirection());
         this.PlayOncePerFrame(SFX.instance.level.laser.warmup);
-        Tweens.Delay(GameSpeed.Scaled(warmUpDuration), Fire);
     }
 
     public void Fire()
@@ -36,8 +39,7 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
         beam.Prepare(GetFacingDirection());
         beam.Fire();
         beamLoop = Audio.Play(SFX.instance.level.laser.beam, Channel.Game)?.SetLoop(true).VaryPitch();
-        if (!Power.IsWired)
-            Tweens.Delay(GameSpeed.Scaled(fireDuration), Stop);
+        phaseLeft = GameSpeed.Scaled(fireDuration);
     }
 
     public void Stop()
@@ -59,13 +61,8 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
         base.LateTick(gameSeconds);
         if (Power.IsWired)
             FollowPower();
-        else if (!isFiring && !isPreparing && (t += gameSeconds) > maxDelay)
-        {
-            // What the frame ran over counts towards the next round, so that rounds keep time at any frame rate.
-            float over = t - maxDelay;
-            Prepare();
-            t = over;
-        }
+        else
+            Cycle(gameSeconds);
         if (isFiring || IsTracking)
             beam.AdjustLength(GetFacingDirection());
     }
@@ -81,6 +78,36 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
     }
 
     protected override void OnDestroy() => beamLoop?.Kill();
+
+    /// <summary>
+    /// Rests, warms up and fires in turn. What a frame runs over one part counts towards the next, so that the rounds
+    /// keep time at any frame rate.
+    /// </summary>
+    void Cycle(float gameSeconds)
+    {
+        if (!isPreparing && !isFiring)
+        {
+            if ((t += gameSeconds) <= maxDelay)
+                return;
+            float rested = (t - maxDelay) / GameSpeed.Value;
+            Prepare();
+            phaseLeft -= rested;
+        }
+        else if ((phaseLeft -= Time.Delta) <= 0)
+        {
+            float over = -phaseLeft;
+            if (isPreparing)
+            {
+                Fire();
+                phaseLeft -= over;
+            }
+            else
+            {
+                Stop();
+                t = over * GameSpeed.Value;
+            }
+        }
+    }
 
     void FollowPower()
     {

@@ -14,7 +14,7 @@ public sealed class BodyAnimationController(
     /// <summary>Set by the goal, for the rest of this life.</summary>
     public bool IsCheering { get; set; }
 
-    Motion motion => characterController.motion;
+    MotionView motion => characterController.motion;
 
     AnimalPose Pose =>
         characterController.CurrentState switch

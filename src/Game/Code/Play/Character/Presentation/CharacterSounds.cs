@@ -13,7 +13,7 @@ public sealed class CharacterSounds(FSM_CharacterController characterController)
     static CharacterSFXPool Sounds => SFX.instance.character;
 
     // Made with the character, it hears of a change first, right after the new state's entry.
-    protected override void OnEnable() => Listen(characterController.stateController.OnStateChanged, OnStateChanged);
+    protected override void OnEnable() => Listen(characterController.OnStateChanged, OnStateChanged);
 
     void OnStateChanged(State previousState, State newState)
     {

@@ -16,7 +16,7 @@ public sealed class SmokeParticleController(FSM_CharacterController characterCon
     int lastFrameWallsliding;
     int lastFrameOfStuckInSlime;
 
-    Motion motion => characterController.motion;
+    MotionView motion => characterController.motion;
 
     /// <param name="heading">The way out of the surface, in degrees.</param>
     public void SpawnPuff(Vector2 position, float heading)
@@ -70,8 +70,8 @@ public sealed class SmokeParticleController(FSM_CharacterController characterCon
 
     void Subscribe()
     {
-        Listen(characterController.stateController.OnStateChanged, OnStateChanged);
-        Listen(characterController.movementController.collisionController.On_BecameGrounded, OnBecameGrounded);
+        Listen(characterController.OnStateChanged, OnStateChanged);
+        Listen(characterController.On_BecameGrounded, OnBecameGrounded);
     }
 
     void OnStateChanged(State previousState, State newState)

@@ -1,11 +1,12 @@
 namespace BrambleGlade.Play;
 
 /// <summary>Clips the character's step against the level, finds its contacts, and tells entities that they were hit.</summary>
-public sealed class CollisionController(FSM_CharacterController characterController) : StepClipper
+public sealed class CollisionController(CharacterParts parts) : StepClipper
 {
     public readonly Signal On_BecameGrounded = new();
 
-    readonly Motion motion = characterController.motion;
+    readonly FSM_CharacterController characterController = parts.controller;
+    readonly Motion motion = parts.motion;
     int redos;
 
     /// <summary>Leaves the clipped step in <see cref="Motion.clampedVelocity"/>. The body is not moved.</summary>
@@ -18,8 +19,8 @@ public sealed class CollisionController(FSM_CharacterController characterControl
 
     bool TryPass()
     {
-        previousCollisionInfo = characterController.collisionInfo;
-        characterController.collisionInfo.Reset();
+        previousCollisionInfo = parts.collisionInfo;
+        parts.collisionInfo.Reset();
         rays = new(characterController.boxCollider2D, characterController.properties.whatIsPlatform);
 
         var wanted = motion.combinedVelocity * GameSpeed.Step;
@@ -36,7 +37,7 @@ public sealed class CollisionController(FSM_CharacterController characterControl
             StopIfHeading(ref motion.rawVelocity.Y, wanted.Y);
 
         motion.distanceToGround = GetDistanceToGround(step);
-        characterController.collisionInfo = CollisionInfo.Combine(contacts, MaintainCollisions());
+        parts.collisionInfo = CollisionInfo.Combine(contacts, MaintainCollisions());
         motion.clampedVelocity = step / Time.FixedDelta;
         HandleOnBecameGroundedEvent();
         return true;
@@ -116,7 +117,7 @@ public sealed class CollisionController(FSM_CharacterController characterControl
 
     void HandleOnBecameGroundedEvent()
     {
-        if (characterController.collisionInfo.below && !previousCollisionInfo.below)
+        if (parts.collisionInfo.below && !previousCollisionInfo.below)
             On_BecameGrounded.Raise();
     }
 

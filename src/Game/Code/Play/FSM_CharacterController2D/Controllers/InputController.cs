@@ -1,7 +1,7 @@
 namespace BrambleGlade.Play;
 
 /// <summary>Samples the first finger for the character.</summary>
-public sealed class InputController(FSM_CharacterController characterController)
+public sealed class InputController(CharacterParts parts)
 {
     const int Finger = 0;
 
@@ -9,8 +9,7 @@ public sealed class InputController(FSM_CharacterController characterController)
 
     /// <summary>Whether a tap is recent and unspent.</summary>
     public bool JumpedWithinWiggleRoom =>
-        Time.Elapsed - characterController.motion.timeOfLastJumpAttempt
-        < characterController.properties.wiggleRoomSeconds;
+        Time.Elapsed - parts.motion.timeOfLastJumpAttempt < parts.properties.wiggleRoomSeconds;
 
     /// <summary>Samples once a frame, however often it is called, so that a spent tap stays spent.</summary>
     public void RegisterInput()
@@ -19,13 +18,13 @@ public sealed class InputController(FSM_CharacterController characterController)
             return;
         frameSampled = Time.Frame;
 
-        var inputInfo = characterController.inputInfo;
+        var inputInfo = parts.inputInfo;
         inputInfo.Clear();
         if (TransitionHole.IsClosed())
             return;
         if (CharacterInput.On_TouchStart(Finger))
         {
-            characterController.motion.timeOfLastJumpAttempt = Time.Elapsed;
+            parts.motion.timeOfLastJumpAttempt = Time.Elapsed;
             inputInfo.StampDown();
         }
         if (CharacterInput.On_TouchMaintained(Finger))
@@ -37,7 +36,7 @@ public sealed class InputController(FSM_CharacterController characterController)
     /// <summary>Spends the tap and the hold.</summary>
     public void ConsumeInput()
     {
-        characterController.motion.timeOfLastJumpAttempt = 0;
-        characterController.inputInfo.Consume();
+        parts.motion.timeOfLastJumpAttempt = 0;
+        parts.inputInfo.Consume();
     }
 }

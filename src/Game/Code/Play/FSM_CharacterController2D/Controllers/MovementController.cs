@@ -1,16 +1,17 @@
 namespace BrambleGlade.Play;
 
 /// <summary>One step of the body: gravity, slopes, collisions, and the move.</summary>
-public sealed class MovementController(FSM_CharacterController characterController)
+public sealed class MovementController(CharacterParts parts)
 {
-    public readonly CollisionController collisionController = new(characterController);
+    public readonly CollisionController collisionController = new(parts);
 
-    readonly Motion motion = characterController.motion;
-    readonly Properties properties = characterController.properties;
+    readonly FSM_CharacterController characterController = parts.controller;
+    readonly Motion motion = parts.motion;
+    readonly Properties properties = parts.properties;
     readonly SlopeController slopeController = new(
-        characterController.boxCollider2D,
-        characterController.properties.whatIsSlope,
-        characterController.properties.whatIsPlatform
+        parts.controller.boxCollider2D,
+        parts.properties.whatIsSlope,
+        parts.properties.whatIsPlatform
     );
 
     /// <summary>What gravity adds to the vertical speed in one step.</summary>

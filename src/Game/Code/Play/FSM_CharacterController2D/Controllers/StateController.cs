@@ -1,8 +1,8 @@
 namespace BrambleGlade.Play;
 
 /// <summary>Holds the character's state and changes it. Death is final.</summary>
-public sealed class StateController(FSM_CharacterController characterController)
-    : StateMachine<State, IState>(Make(characterController.properties.defaultState, characterController))
+public sealed class StateController(CharacterParts parts)
+    : StateMachine<State, IState>(Make(parts.properties.defaultState, parts))
 {
     /// <summary>The character is never without one.</summary>
     public new IState currentState => base.currentState!;
@@ -13,14 +13,14 @@ public sealed class StateController(FSM_CharacterController characterController)
     /// <summary>Changes at once, in place of any request.</summary>
     public void OverideState(State state) => Override(state);
 
-    protected override IState Create(State state) => Make(state, characterController);
+    protected override IState Create(State state) => Make(state, parts);
 
     protected override bool IsFinal => currentState.Equals(State.Dead);
 
-    static IState Make(State state, FSM_CharacterController controller)
+    static IState Make(State state, CharacterParts parts)
     {
         var created = StateMap.LookUp(state) ?? throw new ArgumentOutOfRangeException(nameof(state));
-        created.SetReferenceToCharacter(controller);
+        created.SetReferenceToCharacter(parts);
         return created;
     }
 }

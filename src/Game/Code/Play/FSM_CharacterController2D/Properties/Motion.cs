@@ -1,6 +1,6 @@
 namespace BrambleGlade.Play;
 
-/// <summary>The character's motion, which entities read and write. Velocities are in tiles a game second.</summary>
+/// <summary>The character's motion, which only it writes. Velocities are in tiles a game second.</summary>
 public sealed class Motion
 {
     /// <summary>From jumps, gravity and launchers.</summary>

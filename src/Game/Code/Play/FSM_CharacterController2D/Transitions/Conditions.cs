@@ -3,7 +3,7 @@ namespace BrambleGlade.Play;
 /// <summary>The words that <see cref="Transitions"/> is written in.</summary>
 static class Conditions
 {
-    extension(FSM_CharacterController player)
+    extension(CharacterParts player)
     {
         public bool Tapped => player.inputController.JumpedWithinWiggleRoom;
         public bool Held => player.inputInfo.onButtonPressed;

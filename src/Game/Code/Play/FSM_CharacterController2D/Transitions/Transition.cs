@@ -1,10 +1,10 @@
 namespace BrambleGlade.Play;
 
 /// <summary>A way out of a state.</summary>
-public sealed class Transition(State target, Func<FSM_CharacterController, bool> condition)
+public sealed class Transition(State target, Func<CharacterParts, bool> condition)
 {
     /// <summary>Tests the condition and, when it holds, takes the way.</summary>
-    public bool ConditionsMet(FSM_CharacterController controller)
+    public bool ConditionsMet(CharacterParts controller)
     {
         if (!condition(controller))
             return false;

@@ -22,8 +22,7 @@ public sealed class Jumping()
         motion.rawVelocity.Y = properties.TakeOffSpeed;
     }
 
-    public override void Act() =>
-        motion.gravityScale = characterController.Held ? 1 : 1 / properties.minimumJumpPercent;
+    public override void Act() => motion.gravityScale = parts.Held ? 1 : 1 / properties.minimumJumpPercent;
 
     public override void OnExit(State newState) => motion.gravityScale = 1;
 }

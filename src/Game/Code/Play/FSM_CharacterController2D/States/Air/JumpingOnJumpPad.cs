@@ -32,8 +32,7 @@ public sealed class JumpingOnJumpPad()
 
     public override void Act()
     {
-        motion.gravityScale =
-            1 / (properties.minimumJumpPercent * (characterController.Held ? Properties.jumpPadHeldBonus : 1));
+        motion.gravityScale = 1 / (properties.minimumJumpPercent * (parts.Held ? Properties.jumpPadHeldBonus : 1));
         jumpStarted |= motion.combinedVelocity.Y > 0;
     }
 

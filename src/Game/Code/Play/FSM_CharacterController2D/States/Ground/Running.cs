@@ -13,7 +13,7 @@ public sealed class Running() : CharacterState(State.Running, Transition_Running
 
     public override void Act()
     {
-        if (!characterController.FacesWall)
+        if (!parts.FacesWall)
             return;
         characterController.Reverse();
         characterController.Run();

@@ -16,7 +16,7 @@ public sealed class Inactive()
 
     public override bool CheckTransitions()
     {
-        characterController.movementController.collisionController.UpdateCollisions();
+        parts.movementController.collisionController.UpdateCollisions();
         return base.CheckTransitions();
     }
 }

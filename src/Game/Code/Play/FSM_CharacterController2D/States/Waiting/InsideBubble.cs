@@ -5,7 +5,7 @@ public sealed class InsideBubble() : CharacterState(State.InsideBubble)
 {
     public override void OnEnter(State previousState)
     {
-        characterController.collisionInfo.below = true;
+        parts.collisionInfo.below = true;
         characterController.Object.WorldAngle = 0;
         characterController.boxCollider2D.Enabled = false;
     }

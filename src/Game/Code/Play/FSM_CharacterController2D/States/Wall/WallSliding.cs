@@ -21,7 +21,7 @@ public sealed class WallSliding()
     public override void Act()
     {
         // Gravity is still to come in this step, and makes up the full sliding speed.
-        float lowest = -MathF.Abs(characterController.movementController.GravityPerStep + properties.maxWallSlideSpeed);
+        float lowest = -MathF.Abs(parts.movementController.GravityPerStep + properties.maxWallSlideSpeed);
         motion.rawVelocity.Y = Math.Clamp(motion.rawVelocity.Y, lowest, Properties.maxWallSlideRisingSpeed);
     }
 
