@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using static BrambleGlade.Shell.TranslationKey;
@@ -63,8 +64,9 @@ public sealed class TranslationTests : IDisposable
         foreach (bool dyslexic in new[] { false, true })
         foreach (var type in new[] { FontType.Stylized, FontType.Regular })
         {
+            // Not from a fallback, which would change the typeface in mid-word; a space shows none.
             var font = Globals.accessibilityConstants.GetFont(dyslexic, type, language)!;
-            Assert.DoesNotContain(letters, letter => !font.CanShow(letter.Value));
+            Assert.DoesNotContain(letters, letter => !font.Has(letter.Value) && !Rune.IsWhiteSpace(letter));
         }
         Assert.True(Globals.localizationConstants.LanguageIsEnabled(language));
         Assert.NotNull(Sprite.Load($"Flags/{language}"));
