@@ -96,6 +96,18 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(shown, screen.Add(new Label(text)).TextSize.X > screen.Add(new Label("ab")).TextSize.X + 5);
     }
 
+    [Fact]
+    public void A_label_tells_the_share_of_its_size_at_which_it_is_drawn()
+    {
+        var screen = Canvas.Create("Screen", 0);
+        var fitting = screen.AddRect("Wide").Sized(400, 60).Add(new Label("Wonderful", 30));
+        var squeezed = screen.AddRect("Narrow").Sized(100, 60).Add(new Label("Wonderful", 30));
+
+        Assert.Equal(1, fitting.ShownScale);
+        Assert.InRange(squeezed.ShownScale, 0.55f, 0.99f);
+        Assert.Equal(fitting.TextSize.X * squeezed.ShownScale, squeezed.TextSize.X, 0.01f);
+    }
+
     [Theory]
     [InlineData("Wonderful", false)]
     [InlineData("Supercalifragilisticexpialidocious", true)]
