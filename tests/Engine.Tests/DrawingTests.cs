@@ -55,6 +55,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("<color=#F00>II</color>II", false, true)]
     [InlineData("<color=#F00>II</color>II", true, false)]
     [InlineData("<color=#F00>אב</color>12", true, false)]
+    [InlineData("<color=#F00>ab</color>cd", true, false)]
     public void Stored_characters_run_from_the_left_or_when_marked_from_the_right(
         string text,
         bool rightToLeft,
@@ -68,6 +69,21 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(redIsLeft, Middle(red) < Middle(Color.White));
     }
 
+    [Fact]
+    public void A_stored_backwards_run_that_wraps_in_a_right_to_left_text_keeps_its_first_words_on_top()
+    {
+        // Reads "א WWWWW iiiiiiii": the wide word comes first, and only the narrow one fits under it.
+        string stored = "א " + string.Concat("WWWWW iiiiiiii".Reverse());
+        Canvas.Create("Screen", 0).AddRect("Box").Sized(260, 200).Add(new Label(stored, 40) { RightToLeft = true });
+        using var picture = host.Screenshot();
+
+        int InkedColumns(int fromRow, int toRow) =>
+            Enumerable
+                .Range(0, 450)
+                .Count(x => Enumerable.Range(fromRow, toRow - fromRow).Any(row => picture[x, row] != Color.Black));
+        Assert.True(InkedColumns(356, 398) > 2 * InkedColumns(402, 444));
+    }
+
     [Theory]
     [InlineData("<b>ab</b>", false)]
     [InlineData("<i>ab</i>", true)]
@@ -78,6 +94,18 @@ public sealed class DrawingTests : EngineTest
         var screen = Canvas.Create("Screen", 0);
 
         Assert.Equal(shown, screen.Add(new Label(text)).TextSize.X > screen.Add(new Label("ab")).TextSize.X + 5);
+    }
+
+    [Fact]
+    public void A_label_tells_the_share_of_its_size_at_which_it_is_drawn()
+    {
+        var screen = Canvas.Create("Screen", 0);
+        var fitting = screen.AddRect("Wide").Sized(400, 60).Add(new Label("Wonderful", 30));
+        var squeezed = screen.AddRect("Narrow").Sized(100, 60).Add(new Label("Wonderful", 30));
+
+        Assert.Equal(1, fitting.ShownScale);
+        Assert.InRange(squeezed.ShownScale, 0.55f, 0.99f);
+        Assert.Equal(fitting.TextSize.X * squeezed.ShownScale, squeezed.TextSize.X, 0.01f);
     }
 
     [Theory]

@@ -11,6 +11,8 @@ public sealed record Font(string File, float Outline = 0)
     public static IReadOnlyList<string> Fallbacks { get; set; } = [];
 
     /// <summary>Whether this font or a fallback can show a character.</summary>
-    public bool CanShow(int codePoint) =>
-        Typefaces.HasGlyph(Typefaces.Of(File), codePoint) || Typefaces.Fallback(codePoint) is not null;
+    public bool CanShow(int codePoint) => Has(codePoint) || Typefaces.Fallback(codePoint) is not null;
+
+    /// <summary>Whether this font has a character itself, so that a line of it keeps one typeface.</summary>
+    public bool Has(int codePoint) => Typefaces.HasGlyph(Typefaces.Of(File), codePoint);
 }

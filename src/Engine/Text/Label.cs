@@ -63,6 +63,9 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
     /// <summary>Whether the text leaves its box, or cuts a word, even at its smallest.</summary>
     public bool Overflows => Layout is not null && overflows;
 
+    /// <summary>The share of <see cref="FontSize"/> at which the text is drawn: below 1 when it shrank to fit.</summary>
+    public float ShownScale => Layout is not null && FontSize > 0 ? scale * TextLayout.Em / FontSize : 1;
+
     Rect Frame => Object is UIRect element ? element.Rect : Area;
 
     float LineHeight => LineSpacing * TextLayout.Em;

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -7,7 +8,7 @@ namespace BrambleGlade.Engine;
 /// A text shaped and broken into lines, always at the size <see cref="Em"/>: a label scales it. The origin is its upper
 /// left corner and y points down. Lines are spaced by the size alone, so that every font sits alike in its box.
 /// </summary>
-sealed class TextLayout : IDisposable
+sealed partial class TextLayout : IDisposable
 {
     public const float Em = 32;
 
@@ -17,6 +18,9 @@ sealed class TextLayout : IDisposable
     const float SpriteSize = 1.1f * Em;
     const string SpritePlaceholder = "M";
     const string RightToLeftOverride = "\u202E";
+    const string LeftToRightIsolate = "\u2066";
+    const string PopIsolate = "\u2069";
+    const string LeftToRightLetter = @"[\p{L}\p{Nd}-[\u0590-\u08FF\uFB1D-\uFDFF\uFE70-\uFEFF]]";
 
     readonly TextBlock block = new() { FontMapper = Typefaces.Mapper, Alignment = TextAlignment.Left };
     readonly List<(SKTextBlob Glyphs, Color? Color)> runs = [];
@@ -144,9 +148,25 @@ sealed class TextLayout : IDisposable
         };
         // The override ends with each paragraph.
         if (rightToLeft)
-            text = (block.Length == 0 ? RightToLeftOverride : "") + text.Replace("\n", "\n" + RightToLeftOverride);
+            text =
+                (block.Length == 0 ? RightToLeftOverride : "")
+                + InReadingOrder(text).Replace("\n", "\n" + RightToLeftOverride);
         block.AddText(text, style);
     }
+
+    /// <summary>
+    /// A run of Latin letters and digits in a right-to-left text is stored backwards, so that it reads forwards when
+    /// the line is laid out from the right. Turned round and laid out from the left within the line, it shows the same,
+    /// and when it wraps, its first words stay on the upper line.
+    /// </summary>
+    static string InReadingOrder(string stored) =>
+        LeftToRightRun.Replace(
+            stored,
+            run => LeftToRightIsolate + string.Concat(run.Value.EnumerateRunes().Reverse()) + PopIsolate
+        );
+
+    [GeneratedRegex(LeftToRightLetter + @"[^\n\u0590-\u08FF\uFB1D-\uFDFF\uFE70-\uFEFF]*" + LeftToRightLetter)]
+    private static partial Regex LeftToRightRun { get; }
 
     void PlaceRun(SKTextBlobBuilder builder, FontRun run, Vector2 lineMiddle, float oldBaseline)
     {

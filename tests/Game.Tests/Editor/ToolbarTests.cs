@@ -5,6 +5,25 @@ namespace BrambleGlade.Tests.Editor;
 
 public sealed class ToolbarTests
 {
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+
+    /// <summary>A caption that shrinks far to fit is hard to read, and looks unlike its neighbours.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_caption_of_the_toolbar_keeps_most_of_its_size(Language language)
+    {
+        using var game = new TestGame().Load(new RoomSketch("..."), () => SaveManager.currentSave.language = language);
+
+        foreach (var tab in Enum.GetValues<ToolbarTab>())
+        {
+            game.OpenTab(tab);
+            Assert.All(
+                ScreenSearch.VisibleLabels().Where(label => label.Object.GetInParent<Toolbar>() is not null),
+                label => Assert.True(label.ShownScale >= 0.7f, $"{tab}: \"{label.Text}\" at {label.ShownScale:P0}")
+            );
+        }
+    }
+
     [Fact]
     public void A_rotation_closes_the_toolbar_unless_it_is_out_of_sight()
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using static BrambleGlade.Shell.TranslationKey;
@@ -17,6 +18,21 @@ public sealed class TranslationTests : IDisposable
         Endless_Reroll_Body,
         Leaderboard_Rank,
         Lottery_RemainingBananas,
+    ];
+
+    /// <summary>The placeholders that stand for a number of things, by key.</summary>
+    static readonly (TranslationKey Key, int[] Counts)[] counted =
+    [
+        (Lottery_NotEnoughBananas, [0, 1]),
+        (Cards_Dialog_Description, [0, 1]),
+        (Shop_Adopt_Body, [0]),
+        (Menu_LevelLocked_Message, [0]),
+        (Menu_WorldLocked_Message, [0]),
+        (Menu_EditorLocked_Message, [0]),
+        (Endless_Reroll_Body, [0]),
+        (Lottery_RemainingBananas, [0]),
+        (LevelStats_Total, [0]),
+        (Leaderboard_Rank, [0]),
     ];
 
     readonly TestGame game = new TestGame().OpenEmpty();
@@ -48,8 +64,9 @@ public sealed class TranslationTests : IDisposable
         foreach (bool dyslexic in new[] { false, true })
         foreach (var type in new[] { FontType.Stylized, FontType.Regular })
         {
+            // Not from a fallback, which would change the typeface in mid-word; a space shows none.
             var font = Globals.accessibilityConstants.GetFont(dyslexic, type, language)!;
-            Assert.DoesNotContain(letters, letter => !font.CanShow(letter.Value));
+            Assert.DoesNotContain(letters, letter => !font.Has(letter.Value) && !Rune.IsWhiteSpace(letter));
         }
         Assert.True(Globals.localizationConstants.LanguageIsEnabled(language));
         Assert.NotNull(Sprite.Load($"Flags/{language}"));
@@ -75,6 +92,34 @@ public sealed class TranslationTests : IDisposable
             }
         );
         Assert.DoesNotContain("<ltr>", texts[Transition_LevelBy]);
+    }
+
+    /// <summary>
+    /// A noun after a number takes a form that depends on the number in most languages ("1 банан", "2 банана",
+    /// "5 бананов"), and the player's own bet can be any number. So a count is the value of a label: "бананов: 21".
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_count_is_the_value_of_a_label_so_that_no_noun_has_to_agree_with_it(Language language)
+    {
+        SaveManager.currentSave.language = language;
+        bool rightToLeft = Localization.IsRightToLeftLanguage(language);
+
+        foreach (var (key, counts) in counted)
+        foreach (int count in new[] { 1, 2, 5, 11, 21, 22 })
+        {
+            string number = $"{count}";
+            object[] args = [.. new[] { 0, 1 }.Select(i => counts.Contains(i) ? (object)number : "Patchy")];
+            if (wrappedByCaller.Contains(key))
+                args = [.. args.Select(arg => new LeftToRight(arg))];
+            string shown = DialogText.Format(key, args).text!;
+
+            string stored = rightToLeft ? Localization.ReverseString(number) : number;
+            Assert.True(
+                Regex.Count(shown, $@":\s*{stored}(?!\d)") == counts.Length,
+                $"{language} {key} with {count}: {shown}"
+            );
+        }
     }
 
     static Dictionary<TranslationKey, string> TextsOf(Language language) =>

@@ -1,8 +1,11 @@
 namespace BrambleGlade.Playtest;
 
-/// <summary>Saves a PNG of every shot, and names the labels in it whose text does not fit.</summary>
+/// <summary>Saves a PNG of every shot, and names the labels in it whose text does not fit or only fits shrunk.</summary>
 public sealed class ShotsCommand : ICommand
 {
+    /// <summary>Below this share of its size a label is hard to read, and looks unlike its neighbours.</summary>
+    const float LeastLegibleScale = 0.7f;
+
     public string Name => "shots";
 
     public string Usage => "DIR [--size WxH] [--language NAME] [--dyslexic] [--only PREFIX,...]";
@@ -18,7 +21,7 @@ public sealed class ShotsCommand : ICommand
             .Only(arguments.Option("--only"), shot => shot.Name);
         string folder = arguments.Rest("DIR")[0];
 
-        var (failures, overflows) = (0, 0);
+        var (failures, overflows, shrunk) = (0, 0, 0);
         foreach (var shot in shots)
         {
             try
@@ -27,7 +30,17 @@ public sealed class ShotsCommand : ICommand
                 host.ScreenSize = size;
                 shot.Play(host, language, dyslexic);
                 host.SaveScreenshot(Path.Combine(folder, shot.Name + ".png"));
-                overflows += ReportOverflows(shot);
+                // The console cuts the long words of a stack trace on purpose.
+                var labels = ScreenSearch
+                    .VisibleLabels()
+                    .Where(label => label.Object.GetInParent<LogMessage>() is null)
+                    .ToList();
+                overflows += Report(shot, labels.Where(label => label.Overflows), _ => "overflows");
+                shrunk += Report(
+                    shot,
+                    labels.Where(label => !label.Overflows && label.ShownScale < LeastLegibleScale),
+                    label => $"shrinks to {label.ShownScale * 100:0} %"
+                );
             }
             catch (Exception failure)
             {
@@ -36,21 +49,22 @@ public sealed class ShotsCommand : ICommand
             }
         }
         Console.WriteLine(
-            $"{shots.Count - failures} shots in {folder}, {failures} failed, {overflows} labels overflow"
+            $"{shots.Count - failures} shots in {folder}, {failures} failed, {overflows} labels overflow, {shrunk} shrink below {LeastLegibleScale * 100:0} %"
         );
         return failures == 0;
     }
 
-    static int ReportOverflows(Shot shot)
+    static int Report(Shot shot, IEnumerable<Label> labels, Func<Label, string> fault)
     {
-        // The console cuts the long words of a stack trace on purpose.
-        var labels = ScreenSearch
-            .VisibleLabels()
-            .Where(label => label.Overflows && label.Object.GetInParent<LogMessage>() is null)
-            .ToList();
+        int count = 0;
         foreach (var label in labels)
-            Console.WriteLine($"{shot.Name}: {label.Object} overflows with \"{label.Text.ReplaceLineEndings(" ")}\"");
-        return labels.Count;
+        {
+            Console.WriteLine(
+                $"{shot.Name}: {label.Object} {fault(label)} with \"{label.Text.ReplaceLineEndings(" ")}\""
+            );
+            count++;
+        }
+        return count;
     }
 
     /// <summary>By the enumeration's name or by the translation file's.</summary>

@@ -31,8 +31,12 @@ public sealed class LevelEntityButton(EntityKind template) : Component
         Tweens.Scale(dragMe, 1, HintSeconds).Ease(EaseCurve.OutBack);
     }
 
-    /// <summary>Small enough that most captions fit unshrunk, and so look alike across a page.</summary>
-    internal void FitCaption(bool isCrowded) => text.FontSize = isCrowded ? SmallCaption : LargeCaption;
+    /// <summary>
+    /// Small enough that most captions fit unshrunk, and so look alike across a page. The cards of a single row are
+    /// tall enough for a caption of two lines.
+    /// </summary>
+    internal void FitCaption(bool isCrowded) =>
+        (text.FontSize, text.Wraps) = isCrowded ? (SmallCaption, false) : (LargeCaption, true);
 
     protected override void OnAttach()
     {

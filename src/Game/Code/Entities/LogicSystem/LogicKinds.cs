@@ -91,16 +91,17 @@ static class LogicKinds
     {
         var (name, make) = LogicGate.Options[entity.Handle<OptionGizmo>().index];
         content.AddArt("LogicGate/body", DrawOrder.Props);
-        AddDisplay(content, Color.White, width: 0.76f, y: 0.03f).Text = name;
+        // The size at which every name fits the chip in any language's font, or takes it a little smaller.
+        AddDisplay(content, Color.White, width: 0.84f, y: 0.03f, size: 0.34f).Text = name;
         content.Add(make());
     }
 
-    static Label AddDisplay(SceneObject content, Color color, float width, float y)
+    static Label AddDisplay(SceneObject content, Color color, float width, float y, float size = 0.55f)
     {
         var holder = content.AddChild("Display", new(0, y));
         var area = Rect.Around(Vector2.Zero, new(width, 0.6f));
         var label = holder.Add(
-            new Label("", 0.55f)
+            new Label("", size)
             {
                 Area = area,
                 Wraps = false,

@@ -12,6 +12,9 @@ public sealed class AccessibilityConstants
     /// <summary>For Greek, Russian, Vietnamese and Bulgarian.</summary>
     public FontCollection? fira;
 
+    /// <summary>For Serbian and Ukrainian: the standard headings have no Cyrillic letters.</summary>
+    public FontCollection? cyrillic;
+
     /// <summary>The dyslexia setting has no say for a language that needs a font of its own.</summary>
     public Font? GetFont(bool useDyslexic, FontType type, Language language)
     {
@@ -21,6 +24,7 @@ public sealed class AccessibilityConstants
         {
             Language.Hebrew => Member(rubik, type),
             Language.Greek or Language.Russian or Language.Vietnamese or Language.Bulgarian => Member(fira, type),
+            Language.Serbian or Language.Ukrainian when !useDyslexic => Member(cyrillic, type),
             _ when !useDyslexic => Member(standard, type),
             _ => type is FontType.Stylized_Outlined or FontType.Regular_Outlined
                 ? dyslexic?.regularOutlined
