@@ -8,14 +8,22 @@ sealed class Database : IDisposable
 {
     const int SchemaVersion = 3;
 
-    readonly Lock turn = new();
+    // Once checkpointed, the write-ahead log is cut back to this: room for the largest clip, but no more.
+    const long WriteAheadLogLimit = 64 * 1024 * 1024;
+
+    // Stored files are read fastest from the database file, which the readers map into memory: read from the log, each
+    // piece of a file would read every page of the file before it. So the log is copied into it after every megabyte.
+    const int CheckpointPages = 256;
+
+    readonly Turns turns = new();
     readonly SqliteConnection connection;
     readonly TimeProvider clock;
     readonly Luck luck;
+    readonly Readers readers;
 
     Database(string file, string? secretsFile, TimeProvider clock, Random luck)
     {
-        (this.clock, this.luck) = (clock, new(luck));
+        (this.clock, this.luck, readers) = (clock, new(luck), new(file));
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = file,
@@ -36,7 +44,10 @@ sealed class Database : IDisposable
                 );
             if (version == 0 && secretsFile is not null)
                 throw new ServerDataException(Lost(file, "holds no data", secretsFile));
-            connection.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
+            connection.Execute(
+                $"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA journal_size_limit = {WriteAheadLogLimit}; "
+                    + $"PRAGMA wal_autocheckpoint = {CheckpointPages}"
+            );
             // A new database gets the first version's schema, and then every database the changes that it lacks.
             Run(work =>
             {
@@ -73,12 +84,12 @@ sealed class Database : IDisposable
     /// <exception cref="Refusal">The disk is full: nothing was changed.</exception>
     public T Run<T>(Func<Work, T> job)
     {
-        lock (turn)
+        using (turns.Take())
         {
             try
             {
                 using var transaction = connection.BeginTransaction();
-                var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck));
+                var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck, readers));
                 transaction.Commit();
                 return result;
             }
@@ -99,7 +110,8 @@ sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (turn)
+        readers.Dispose();
+        using (turns.Take())
             connection.Dispose();
     }
 

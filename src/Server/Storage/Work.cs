@@ -3,9 +3,12 @@ using System.Data;
 namespace BrambleGlade.Server;
 
 /// <summary>One transaction: the database, the moment at which it began, and the dice.</summary>
-class Work(IDbConnection db, DateTimeOffset now, Luck luck)
+class Work(IDbConnection db, DateTimeOffset now, Luck luck, Readers readers)
 {
     public IDbConnection Db => db;
+
+    /// <summary>For stored files, which are read after the turn, as the answer is sent.</summary>
+    public Readers Readers => readers;
     public DateTimeOffset Now => now;
     public Luck Luck => luck;
 

@@ -1,0 +1,86 @@
+using System.Buffers.Text;
+
+namespace BrambleGlade.Server;
+
+/// <summary>Another stream's bytes as Base64 text, encoded a piece at a time as they are read.</summary>
+sealed class Base64Stream(Stream bytes) : Stream
+{
+    const int PieceSize = 48 * 1024;
+
+    readonly byte[] piece = new byte[PieceSize];
+    readonly byte[] text = new byte[PieceSize / 3 * 4];
+    int sent,
+        encoded;
+
+    public override bool CanRead => true;
+    public override bool CanSeek => false;
+    public override bool CanWrite => false;
+    public override long Length => (bytes.Length + 2) / 3 * 4;
+
+    public override long Position
+    {
+        get => throw new NotSupportedException();
+        set => throw new NotSupportedException();
+    }
+
+    public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+    public override int Read(Span<byte> buffer)
+    {
+        if (sent == encoded)
+        {
+            var filled = 0;
+            while (filled < PieceSize && bytes.Read(piece.AsSpan(filled)) is > 0 and var read)
+                filled += read;
+            Encode(filled);
+        }
+        return Send(buffer);
+    }
+
+    public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellation = default)
+    {
+        if (sent == encoded)
+        {
+            var filled = 0;
+            while (
+                filled < PieceSize && await bytes.ReadAsync(piece.AsMemory(filled), cancellation) is > 0 and var read
+            )
+                filled += read;
+            Encode(filled);
+        }
+        return Send(buffer.Span);
+    }
+
+    public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellation) =>
+        ReadAsync(buffer.AsMemory(offset, count), cancellation).AsTask();
+
+    public override void Flush() { }
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            bytes.Dispose();
+        base.Dispose(disposing);
+    }
+
+    // A piece that is not whole is the last, and only it may end with padding.
+    void Encode(int filled)
+    {
+        Base64.EncodeToUtf8(piece.AsSpan(0, filled), text, out _, out encoded, isFinalBlock: filled < PieceSize);
+        sent = 0;
+    }
+
+    int Send(Span<byte> buffer)
+    {
+        var count = Math.Min(buffer.Length, encoded - sent);
+        text.AsSpan(sent, count).CopyTo(buffer);
+        sent += count;
+        return count;
+    }
+}
