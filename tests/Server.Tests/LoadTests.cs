@@ -176,7 +176,7 @@ public sealed class LoadTests : ServerTest
     // is bounded apart.
     [Theory]
     [InlineData(false, 2)]
-    [InlineData(true, 5)]
+    [InlineData(true, 3)]
     public async Task Proofs_of_registrations_leave_others_nearly_as_fast(bool sound, double bound)
     {
         var fox = await Register();

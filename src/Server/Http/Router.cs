@@ -143,9 +143,17 @@ sealed class Router(
                 var caller = bearer is null ? null : Account.Find(work, bearer.UserId);
                 return handler(new Call(work, request, body, caller, proof, later));
             });
-            // What the handler left for later takes turns of its own, so that the others' turns come between them.
+            // What the handler left for later takes turns of its own, so that the others' turns come between them. Its
+            // request has done what it asked for, so a failure there is logged rather than answered.
             foreach (var step in later)
-                while (database.Run(step)) { }
+                try
+                {
+                    while (database.Run(step)) { }
+                }
+                catch (Exception e) when (e is not OperationCanceledException)
+                {
+                    options.LogError($"{request.Method} {request.Path} left work undone: {e.Message}");
+                }
             return result;
         }
         finally

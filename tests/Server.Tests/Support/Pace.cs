@@ -5,40 +5,38 @@ namespace BrambleGlade.Server.Tests;
 /// <summary>How long a player's calls take, alone and then while others load the server.</summary>
 public static class Pace
 {
-    static readonly TimeSpan Span = TimeSpan.FromSeconds(1.5);
-
-    /// <summary>The median time of a call, in milliseconds, over a span of calls one after another.</summary>
-    public static async Task<double> Median(Func<Task> call, TimeSpan? span = null)
-    {
-        var times = await Times(call, span ?? Span);
-        times.Sort();
-        return times[times.Count / 2];
-    }
+    const int Rounds = 4;
+    static readonly TimeSpan Span = TimeSpan.FromSeconds(0.4);
 
     /// <summary>
     /// How many times slower <paramref name="call"/> gets while <paramref name="attackers"/> clients each repeat
-    /// <paramref name="attack"/>: its median beside them over its median alone.
+    /// <paramref name="attack"/>: its median beside them over its median alone. Spans alone and beside them take turns,
+    /// so that what else the machine does weighs on both alike.
     /// </summary>
     public static async Task<double> Slowdown(Func<Task> call, int attackers, Func<int, Task> attack)
     {
         await call();
-        var alone = await Median(call);
-        using var stop = new CancellationTokenSource();
-        var running = Enumerable
-            .Range(0, attackers)
-            .Select(index =>
-                Task.Run(async () =>
-                {
-                    while (!stop.IsCancellationRequested)
-                        await attack(index);
-                })
-            )
-            .ToList();
-        await Task.Delay(300);
-        var beside = await Median(call);
-        stop.Cancel();
-        await Task.WhenAll(running);
-        return beside / alone;
+        var (alone, beside) = (new List<double>(), new List<double>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            alone.AddRange(await Times(call, Span));
+            using var stop = new CancellationTokenSource();
+            var running = Enumerable
+                .Range(0, attackers)
+                .Select(index =>
+                    Task.Run(async () =>
+                    {
+                        while (!stop.IsCancellationRequested)
+                            await attack(index);
+                    })
+                )
+                .ToList();
+            await Task.Delay(100);
+            beside.AddRange(await Times(call, Span));
+            stop.Cancel();
+            await Task.WhenAll(running);
+        }
+        return Median(beside) / Median(alone);
     }
 
     /// <summary>The times of calls, in milliseconds, made one after another for a span.</summary>
@@ -53,5 +51,11 @@ public static class Pace
             times.Add((clock.Elapsed - start).TotalMilliseconds);
         }
         return times;
+    }
+
+    static double Median(List<double> times)
+    {
+        times.Sort();
+        return times[times.Count / 2];
     }
 }
