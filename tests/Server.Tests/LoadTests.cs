@@ -90,6 +90,7 @@ public sealed class LoadTests : ServerTest
         Assert.Equal(40, ranking[0].Item1);
 
         var best = await fox.Feed("popular", amount: 50);
+        Assert.All(best, level => Assert.Equal(Picture, level.MiniThumbnail));
         foreach (var part in new[] { "tower", "OW", "" })
             Assert.Equal(
                 best.Select(level => level.Name)

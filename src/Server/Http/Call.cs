@@ -1,3 +1,4 @@
+using System.Data;
 using System.Globalization;
 using Microsoft.AspNetCore.Http;
 
@@ -10,7 +11,8 @@ sealed class Call(
     object? body,
     Account? caller,
     ClientSecret.Proof? proof,
-    List<Func<Work, bool>> later
+    List<Func<Work, bool>> later,
+    List<Action<IDbConnection>> reads
 ) : Work(work.Db, work.Now, work.Luck, work.Readers)
 {
     /// <summary>The account that the request's token proved.</summary>
@@ -36,6 +38,8 @@ sealed class Call(
     /// step says that nothing is left. A step must be short, for the other requests wait for it.
     /// </summary>
     public void InTurns(Func<Work, bool> step) => later.Add(step);
+
+    public override void ReadAfterTurn(Action<IDbConnection> read) => reads.Add(read);
 
     public string Segment(string name) => request.RouteValues[name] as string ?? "";
 

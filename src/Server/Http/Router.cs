@@ -1,3 +1,4 @@
+using System.Data;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -137,11 +138,11 @@ sealed class Router(
         var body = await read(request, bearer?.Checksum);
         try
         {
-            var later = new List<Func<Work, bool>>();
+            var (later, reads) = (new List<Func<Work, bool>>(), new List<Action<IDbConnection>>());
             var result = database.Run(work =>
             {
                 var caller = bearer is null ? null : Account.Find(work, bearer.UserId);
-                return handler(new Call(work, request, body, caller, proof, later));
+                return handler(new Call(work, request, body, caller, proof, later, reads));
             });
             // What the handler left for later takes turns of its own, so that the others' turns come between them. Its
             // request has done what it asked for, so a failure there is logged rather than answered.
@@ -154,6 +155,12 @@ sealed class Router(
                 {
                     options.LogError($"{request.Method} {request.Path} left work undone: {e.Message}");
                 }
+            foreach (var finish in reads)
+                await database.Readers.Read(connection =>
+                {
+                    finish(connection);
+                    return true;
+                });
             return result;
         }
         finally

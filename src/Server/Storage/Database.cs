@@ -80,6 +80,9 @@ sealed class Database : IDisposable
         return new(file, hasSecrets ? folder.SecretsFile : null, clock, luck);
     }
 
+    /// <summary>For stored files, read beside the turns.</summary>
+    public Readers Readers => readers;
+
     /// <summary>Runs a job in a transaction, which is undone when the job throws, or when the disk is full.</summary>
     /// <exception cref="Refusal">The disk is full: nothing was changed.</exception>
     public T Run<T>(Func<Work, T> job)
