@@ -3,7 +3,7 @@ using System.Buffers.Text;
 namespace BrambleGlade.Server;
 
 /// <summary>Another stream's bytes as Base64 text, encoded a piece at a time as they are read.</summary>
-sealed class Base64Stream(Stream bytes) : Stream
+sealed class Base64Stream(Stream bytes) : ReadOnlyStream
 {
     const int PieceSize = 48 * 1024;
 
@@ -12,18 +12,7 @@ sealed class Base64Stream(Stream bytes) : Stream
     int sent,
         encoded;
 
-    public override bool CanRead => true;
-    public override bool CanSeek => false;
-    public override bool CanWrite => false;
     public override long Length => (bytes.Length + 2) / 3 * 4;
-
-    public override long Position
-    {
-        get => throw new NotSupportedException();
-        set => throw new NotSupportedException();
-    }
-
-    public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
 
     public override int Read(Span<byte> buffer)
     {
@@ -50,17 +39,6 @@ sealed class Base64Stream(Stream bytes) : Stream
         }
         return Send(buffer.Span);
     }
-
-    public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellation) =>
-        ReadAsync(buffer.AsMemory(offset, count), cancellation).AsTask();
-
-    public override void Flush() { }
-
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-    public override void SetLength(long value) => throw new NotSupportedException();
-
-    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
     protected override void Dispose(bool disposing)
     {

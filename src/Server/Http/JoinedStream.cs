@@ -3,7 +3,7 @@ using System.Text;
 namespace BrambleGlade.Server;
 
 /// <summary>Pieces that are sent one after another as one body: texts, and streams that are read as they go out.</summary>
-sealed class JoinedStream : Stream
+sealed class JoinedStream : ReadOnlyStream
 {
     readonly Stream[] parts;
     int current;
@@ -18,18 +18,7 @@ sealed class JoinedStream : Stream
         Length = this.parts.Sum(part => part.Length);
     }
 
-    public override bool CanRead => true;
-    public override bool CanSeek => false;
-    public override bool CanWrite => false;
     public override long Length { get; }
-
-    public override long Position
-    {
-        get => throw new NotSupportedException();
-        set => throw new NotSupportedException();
-    }
-
-    public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
 
     public override int Read(Span<byte> buffer)
     {
@@ -46,17 +35,6 @@ sealed class JoinedStream : Stream
                 return read;
         return 0;
     }
-
-    public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellation) =>
-        ReadAsync(buffer.AsMemory(offset, count), cancellation).AsTask();
-
-    public override void Flush() { }
-
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-    public override void SetLength(long value) => throw new NotSupportedException();
-
-    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
     protected override void Dispose(bool disposing)
     {

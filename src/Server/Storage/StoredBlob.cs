@@ -7,7 +7,7 @@ namespace BrambleGlade.Server;
 /// which is given back at once. A slow client holds no connection and no more memory than the piece that it is sent.
 /// </summary>
 /// <remarks>The row is found by its rowid and checked by its key each time, so that a row that goes meanwhile ends the answer.</remarks>
-sealed class StoredBlob(Readers readers, StoredBlob.Cell cell, long length) : Stream
+sealed class StoredBlob(Readers readers, StoredBlob.Cell cell, long length) : ReadOnlyStream
 {
     /// <summary>The most that one reader reads at a time.</summary>
     public const int PieceSize = 64 * 1024;
@@ -17,18 +17,7 @@ sealed class StoredBlob(Readers readers, StoredBlob.Cell cell, long length) : St
     /// <summary>Where a stored file is: the row of a table, with the key that the row must still have, and the column.</summary>
     public sealed record Cell(string Table, string KeyColumn, string Key, long Row, string Column);
 
-    public override bool CanRead => true;
-    public override bool CanSeek => false;
-    public override bool CanWrite => false;
     public override long Length => length;
-
-    public override long Position
-    {
-        get => position;
-        set => throw new NotSupportedException();
-    }
-
-    public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
 
     public override int Read(Span<byte> buffer)
     {
@@ -43,17 +32,6 @@ sealed class StoredBlob(Readers readers, StoredBlob.Cell cell, long length) : St
             connection => ReadPiece(connection, buffer[..Math.Min(buffer.Length, PieceSize)]),
             cancellation
         );
-
-    public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellation) =>
-        ReadAsync(buffer.AsMemory(offset, count), cancellation).AsTask();
-
-    public override void Flush() { }
-
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-    public override void SetLength(long value) => throw new NotSupportedException();
-
-    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
     int ReadPiece(SqliteConnection connection, Memory<byte> piece)
     {
