@@ -103,6 +103,9 @@ public sealed class CompetitionTests : ServerTest
             Assert.Single(board.Leaderboard)
         );
 
+        var challenge = await fox.Get<EndlessChallengeResponse>("endless/challenge");
+        Assert.Equal(Picture, challenge.thumbnail);
+        Assert.Equal(LevelJson, Wire.Write(challenge.SerializedLevel));
         SetCoins(fox, 15);
         Assert.NotEqual(await Level("challenge"), await Level("skip"));
         Assert.Equal(EndlessError.CantAffordToSkip, (await fox.Get<EndlessChallengeResponse>("endless/skip")).Error);

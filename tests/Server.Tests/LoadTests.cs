@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
@@ -6,6 +8,9 @@ using Microsoft.Data.Sqlite;
 namespace BrambleGlade.Server.Tests;
 
 /// <summary>What one player can make the server do to everybody else.</summary>
+/// <remarks>Some measure how long others wait, so no other test runs beside them.</remarks>
+[Collection(nameof(LoadTests))]
+[CollectionDefinition(nameof(LoadTests), DisableParallelization = true)]
 public sealed class LoadTests : ServerTest
 {
     [Fact]
@@ -85,6 +90,7 @@ public sealed class LoadTests : ServerTest
         Assert.Equal(40, ranking[0].Item1);
 
         var best = await fox.Feed("popular", amount: 50);
+        Assert.All(best, level => Assert.Equal(Picture, level.MiniThumbnail));
         foreach (var part in new[] { "tower", "OW", "" })
             Assert.Equal(
                 best.Select(level => level.Name)
@@ -149,6 +155,212 @@ public sealed class LoadTests : ServerTest
         Assert.DoesNotContain(week, days);
         Assert.Equal(2, days.Distinct().Count());
         Assert.All(Enumerable.Range(2, 3), day => Assert.Equal(days[day - 2], days[day]));
+    }
+
+    [Fact]
+    public async Task Anonymous_downloads_of_the_largest_level_leave_others_within_twice_their_time()
+    {
+        var fox = await Register();
+        var largest = LargestLevel();
+        var level = (await fox.Post<UploadAnswer>("level/upload", Player.UploadBody("Huge", largest))).levelId;
+        await fox.Get($"level/upload/verify/{level}");
+        var download = $"{Server.Access.serverUrl}level/{level}/download";
+        var answer = Wire.Read<LevelDownloadResponse>(await Http.GetStringAsync(download))!;
+        Assert.Equal(largest, Wire.Write(answer.SerializedLevel));
+        Assert.Equal("Huge", (string?)answer.PublishedLevelMeta!["Name"]);
+
+        var slowdown = await Pace.Slowdown(() => fox.Feed("new"), attackers: 4, _ => Discard(download));
+        Assert.True(slowdown < 2, $"A feed page took {slowdown:F1} times as long beside four downloads.");
+    }
+
+    // Sound ones make accounts, whose own work in their turns the others wait for; how often one address may register
+    // is bounded apart.
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public async Task Proofs_of_registrations_leave_others_nearly_as_fast(bool sound, double bound)
+    {
+        // Every try counts against the address's registrations, and these are far more than it may make by default.
+        await Restart(() => Options with { Bounds = new() { RegistrationsPerAddress = 100_000 } });
+        var fox = await Register();
+        // Made beforehand, so that the attackers spend no time of their own; a proof that comes round again is refused.
+        var proofs = Enumerable.Range(0, 500).Select(_ => sound ? fox.Secret() : RandomProof()).ToArray();
+        var sent = 0;
+        var slowdown = await Pace.Slowdown(
+            () => fox.Feed("new"),
+            attackers: 4,
+            async index =>
+            {
+                var number = Interlocked.Increment(ref sent) - 1;
+                var status = await SendProof(proofs[number % proofs.Length], $"Owl {index}");
+                Assert.Equal(sound && number < proofs.Length ? 200 : 401, status);
+            }
+        );
+        Assert.True(slowdown < bound, $"A feed page took {slowdown:F1} times as long beside four registrations.");
+    }
+
+    [Fact]
+    public async Task A_publication_reaches_every_follower_and_others_wait_little_for_it()
+    {
+        const int followers = 20_000;
+        var fox = await Register();
+        var owl = await Register("Owl");
+        Change(
+            $"""
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {followers})
+            INSERT INTO Accounts (UserId, Nickname, Identifier, Color, CreatedOn, LastActive)
+            SELECT 'f' || i, 'Fan', i, '#000000', 0, 0 FROM n;
+            INSERT INTO Follows SELECT UserId, '{fox.Id}', 0 FROM Accounts WHERE Nickname = 'Fan'
+            """
+        );
+        var levelId = await fox.Upload("Green Tower");
+        Task Victim() => owl.Feed("new");
+
+        var alone = (await Pace.Times(Victim, TimeSpan.FromSeconds(1))).Average();
+        var publishing = fox.Get($"level/upload/verify/{levelId}");
+        var beside = new List<double>();
+        while (!publishing.IsCompleted)
+            beside.AddRange(await Pace.Times(Victim, TimeSpan.Zero));
+        await publishing;
+
+        Assert.True(
+            beside.Average() < 3 * alone,
+            $"A feed page took {beside.Average() / alone:F1} times as long while a level was announced."
+        );
+        Assert.Equal(
+            followers,
+            Count(
+                $"SELECT COUNT(*) FROM Notifications WHERE Type = {(int)NotificationType.FollowedCreatorPublishedANewLevel}"
+            )
+        );
+    }
+
+    [Fact]
+    public async Task Rewards_are_handed_over_a_hundred_at_a_time_oldest_first()
+    {
+        var fox = await Register();
+        Change(
+            $"""
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 250)
+            INSERT INTO Rewards (UserId, Type, Amount, CreatedOn, BalanceAfter)
+            SELECT '{fox.Id}', {(int)TransactionType.RecivedLike}, 1, i, 1000 + i FROM n
+            """
+        );
+        var pages = new List<List<UnrecivedReward>>();
+        do pages.Add(await fox.Rewards());
+        while (pages[^1].Count > 0);
+
+        Assert.Equal([100, 100, 51, 0], pages.Select(page => page.Count));
+        var rewards = pages.SelectMany(page => page).ToList();
+        Assert.Equal(TransactionType.Gift, rewards[0].TransactionType);
+        Assert.Equal(Enumerable.Range(1001, 250), rewards.Skip(1).Select(reward => reward.BalanceAfter));
+    }
+
+    [Fact]
+    public async Task Slow_watchers_of_a_clip_hold_no_database_file_and_leave_it_when_they_go()
+    {
+        const int watchers = 1500;
+        // The writer's connection and each reader's hold the database, its log and its shared memory.
+        const int bound = 3 * (1 + Readers.AtOnce);
+        var fox = await Register();
+        byte[] clip = [.. Picture, .. Enumerable.Range(0, 4 << 20).Select(index => (byte)(index * 7))];
+        var url = new Uri((await fox.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip })).Url);
+        var slow = new List<TcpClient>();
+        try
+        {
+            for (var index = 0; index < watchers; index++)
+                slow.Add(await Watch(url));
+            Assert.InRange(DatabaseDescriptors(), 0, bound);
+            for (var upload = 0; upload < 5; upload++)
+                await fox.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip });
+            Assert.InRange(new FileInfo(Path.Combine(Folder, "server.db-wal")).Length, 0, 3 * clip.Length);
+            Assert.NotEmpty(await fox.Feed("new"));
+            Assert.InRange(DatabaseDescriptors(), 0, bound);
+        }
+        finally
+        {
+            foreach (var watcher in slow)
+                watcher.Dispose();
+        }
+        Assert.Equal(clip, await Http.GetByteArrayAsync(url));
+        Assert.InRange(DatabaseDescriptors(), 0, bound);
+    }
+
+    /// <summary>Reads an answer and throws it away, as a client in another process would, without filling this one's memory.</summary>
+    async Task Discard(string url)
+    {
+        using var answer = await Http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
+        await answer.EnsureSuccessStatusCode().Content.CopyToAsync(Stream.Null);
+    }
+
+    /// <summary>A watcher that asks for a clip, reads the first piece of the answer and then nothing more.</summary>
+    static async Task<TcpClient> Watch(Uri clip)
+    {
+        var watcher = new TcpClient { ReceiveBufferSize = 4096 };
+        await watcher.ConnectAsync(clip.Host, clip.Port);
+        var stream = watcher.GetStream();
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"GET {clip.PathAndQuery} HTTP/1.1\r\nHost: {clip.Authority}\r\n\r\n")
+        );
+        var start = new byte[12];
+        await stream.ReadExactlyAsync(start);
+        Assert.Equal("HTTP/1.1 200", Encoding.ASCII.GetString(start));
+        return watcher;
+    }
+
+    /// <summary>The descriptors that the process holds on the database and its journal files.</summary>
+    int DatabaseDescriptors()
+    {
+        var database = Path.Combine(Folder, "server.db");
+        return new DirectoryInfo("/proc/self/fd")
+            .EnumerateFileSystemInfos()
+            .Count(descriptor =>
+            {
+                try
+                {
+                    return descriptor.LinkTarget?.StartsWith(database, StringComparison.Ordinal) == true;
+                }
+                catch (IOException)
+                {
+                    return false;
+                }
+            });
+    }
+
+    /// <summary>A level at every bound of an upload: four rooms of 5000 entities, 3,000,000 characters.</summary>
+    static string LargestLevel()
+    {
+        const int entities = 5000;
+        var filler = new string('x', 3_000_000 / (4 * entities) - 52);
+        var room = string.Join(
+            ',',
+            Enumerable
+                .Range(0, entities)
+                .Select(index => $$"""{"prefabId":"block","x":{{index}}.5,"y":-2.5,"note":"{{filler}}"}""")
+        );
+        var level = $$"""{"rooms":[[{{room}}],[{{room}}],[{{room}}],[{{room}}]]}""";
+        Assert.InRange(level.Length, 2_900_000, 3_000_000);
+        return level;
+    }
+
+    async Task<int> SendProof(string proof, string nickname)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Server.Access.serverUrl + "user/register")
+        {
+            Content = new StringContent(Wire.Write(new { Nickname = nickname })),
+        };
+        request.Headers.TryAddWithoutValidation("ClientId", "device");
+        request.Headers.TryAddWithoutValidation("ClientSecret", proof);
+        using var answer = await Http.SendAsync(request);
+        return (int)answer.StatusCode;
+    }
+
+    static string RandomProof() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(256));
+
+    long Count(string sql)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        return db.ExecuteScalar<long>(sql);
     }
 
     void Change(string sql)

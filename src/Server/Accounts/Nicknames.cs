@@ -13,11 +13,22 @@ static partial class Nicknames
         if (nickname.Length is < 2 or > 12 || !Allowed().IsMatch(nickname))
             throw Refusal.Saying("A nickname has 2 to 12 letters or digits.");
 
-        var taken = work.Db.Query<int>("SELECT Identifier FROM Accounts WHERE Nickname = @nickname", new { nickname });
-        var free = Enumerable.Range(1, Identifiers).Except(taken).ToList();
-        return free.Count > 0
-            ? free[work.Luck.Next(free.Count)]
-            : throw Refusal.Saying("Too many players have that nickname. Please pick another.");
+        var taken = new bool[Identifiers + 1];
+        foreach (
+            var identifier in work.Db.Query<int>(
+                "SELECT Identifier FROM Accounts WHERE Nickname = @nickname",
+                new { nickname }
+            )
+        )
+            if (identifier is >= 1 and <= Identifiers)
+                taken[identifier] = true;
+        var free = taken.Count(used => !used) - 1;
+        if (free == 0)
+            throw Refusal.Saying("Too many players have that nickname. Please pick another.");
+        // The free identifiers in their order, and one of them by luck.
+        for (int identifier = 1, skipped = work.Luck.Next(free); ; identifier++)
+            if (!taken[identifier] && skipped-- == 0)
+                return identifier;
     }
 
     [GeneratedRegex(@"^[A-Za-z0-9]+(?:[ _-][A-Za-z0-9]+)*\z")]

@@ -10,16 +10,16 @@ static class Registration
     public static void Map(Router router)
     {
         router
-            .Public.Post<NewUser>("user/register", call => Register(call, router.Secrets))
+            .Public.Proven.Post<NewUser>("user/register", Register)
             .RequireRateLimiting(AddressLimits.Registration);
         router.Public.Post<RestoreRequest>("user/restore", Restore);
         router.Get("user/enable-restore", call => Credentials.Issue(call, CredentialKind.Restore, call.Me.UserId));
     }
 
     // The game registers only after the terms and the privacy policy were accepted, so a new account has agreed to both.
-    static NewUserResponse Register(Call call, ServerSecrets secrets)
+    static NewUserResponse Register(Call call)
     {
-        ClientSecret.Spend(call, secrets);
+        ClientSecret.Spend(call);
         var nickname = call.Body<NewUser>().Nickname;
 #pragma warning disable RS0030 // An account's id must be unique across restarts, which a seeded test's luck is not.
         var userId = Guid.NewGuid().ToString();

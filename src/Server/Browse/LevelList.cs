@@ -19,19 +19,30 @@ sealed record LevelList(string Where, string OrderBy, string From = "Levels l")
         return Entries(work, [.. ids]);
     }
 
-    /// <summary>The list entries of some levels, in the order given.</summary>
+    /// <summary>The list entries of some levels, in the order given. Their small pictures are read after the turn.</summary>
     public static List<LevelInfoDTO> Entries(Work work, List<string> ids)
     {
         var levels = work
             .Db.Query<StoredLevel>(
                 """
-                SELECT l.*, a.Nickname, a.Identifier, f.MiniThumbnail
-                FROM Levels l JOIN Accounts a ON a.UserId = l.CreatorId JOIN LevelFiles f ON f.LevelId = l.LevelId
+                SELECT l.*, a.Nickname, a.Identifier
+                FROM Levels l JOIN Accounts a ON a.UserId = l.CreatorId
                 WHERE l.LevelId IN @ids
                 """,
                 new { ids }
             )
             .ToDictionary(level => level.LevelId);
-        return [.. ids.Select(id => levels[id].AsListEntry())];
+        List<LevelInfoDTO> entries = [.. ids.Select(id => levels[id].AsListEntry())];
+        work.ReadAfterTurn(db =>
+        {
+            var pictures = db.Query<(string LevelId, byte[] Picture)>(
+                    "SELECT LevelId, MiniThumbnail FROM LevelFiles WHERE LevelId IN @ids",
+                    new { ids }
+                )
+                .ToDictionary(file => file.LevelId, file => file.Picture, StringComparer.OrdinalIgnoreCase);
+            foreach (var entry in entries)
+                entry.MiniThumbnail = pictures.GetValueOrDefault(entry.LevelId);
+        });
+        return entries;
     }
 }

@@ -9,7 +9,7 @@ static class CampaignRecords
     public static void Map(Router router)
     {
         router.Get("highscore/campaign/{world}/{index}/best", Best);
-        router.Post<Score>("highscore/campaign/{world}/{index}/upload", call => Upload(call, router.Secrets));
+        router.Proven.Post<Score>("highscore/campaign/{world}/{index}/upload", Upload);
     }
 
     public static bool Exists(int world, int index) => world is >= 0 and < Worlds && index is >= 0 and < LevelsPerWorld;
@@ -25,9 +25,9 @@ static class CampaignRecords
         return time is null ? "-1" : RunTime.AsDecimal(time.Value) + "1";
     }
 
-    static void Upload(Call call, ServerSecrets secrets)
+    // The proof was checked before the turn.
+    static void Upload(Call call)
     {
-        ClientSecret.Require(call, secrets);
         var (world, index) = LevelOf(call);
         var score = call.Body<Score>();
         call.Db.Execute(

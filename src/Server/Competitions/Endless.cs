@@ -30,12 +30,12 @@ static class Endless
                 new { player.EndlessScore }
             );
 
-    static EndlessChallengeResponse Challenge(Call call) =>
+    static object Challenge(Call call) =>
         call.Me.EndlessLevelId is { } current ? Present(call, StoredLevel.Find(call, current))
         : Pick(call) is { } next ? Deal(call, next)
         : Failure(call, EndlessError.NoMoreLevels);
 
-    static EndlessChallengeResponse Skip(Call call) =>
+    static object Skip(Call call) =>
         Pick(call) is not { } next ? Failure(call, EndlessError.NoMoreLevels)
         : Wallet.TrySpend(call, Tariff.EndlessSkip) ? Deal(call, next)
         : Failure(call, EndlessError.CantAffordToSkip);
@@ -78,7 +78,7 @@ static class Endless
         return due == 0 ? null : StoredLevel.Find(call, levels[call.Luck.Next(due)].LevelId);
     }
 
-    static EndlessChallengeResponse Deal(Call call, StoredLevel level)
+    static Answer Deal(Call call, StoredLevel level)
     {
         var standing = Standing.Of(call, level);
         standing.EndlessTurns++;
@@ -90,13 +90,26 @@ static class Endless
         return Present(call, level);
     }
 
-    static EndlessChallengeResponse Present(Call call, StoredLevel level)
+    /// <summary>An <see cref="EndlessChallengeResponse"/> whose level and picture are read as they are sent.</summary>
+    static Answer Present(Call call, StoredLevel level)
     {
-        var challenge = Downloads.Pack<EndlessChallengeResponse>(call, level);
-        challenge.thumbnail = Downloads.Thumbnail(call, level);
-        challenge.PersonalScore = call.Me.EndlessScore;
-        challenge.RerollCost = Tariff.EndlessSkip;
-        return challenge;
+        var challenge = Wire.Write(
+            new
+            {
+                Error = EndlessError.None,
+                PersonalScore = call.Me.EndlessScore,
+                RerollCost = Tariff.EndlessSkip,
+            }
+        );
+        var files = Downloads.FilesOf(call, level);
+        return Answer.Json([
+            challenge[..^1],
+            $",\"{nameof(EndlessChallengeResponse.thumbnail)}\":\"",
+            new Base64Stream(files.Thumbnail),
+            "\",",
+            .. Downloads.Members(level, files.Level),
+            "}",
+        ]);
     }
 
     static EndlessChallengeResponse Failure(Call call, EndlessError error) =>

@@ -3,6 +3,9 @@ namespace BrambleGlade.Server;
 /// <summary>The only code that changes a balance.</summary>
 static class Wallet
 {
+    // An answer that the game reads whole stays small, however much has been paid since the player last looked.
+    const int RewardsPerAnswer = 100;
+
     public static void Map(Router router) => router.Get("transaction/unrecived-rewards", HandOverRewards);
 
     /// <summary>Pays a player, as far as the balance can hold it, and keeps a reward for the game to show.</summary>
@@ -48,11 +51,12 @@ static class Wallet
             ) == 1;
     }
 
+    /// <summary>The oldest rewards that the player has not seen, a page at a time: the others come with the next call.</summary>
     static List<UnrecivedReward> HandOverRewards(Call call)
     {
-        var owner = new { call.Me.UserId };
         var rows = call
             .Db.Query<(
+                long Id,
                 TransactionType Type,
                 int Amount,
                 string? LevelName,
@@ -61,17 +65,26 @@ static class Wallet
                 long? BalanceAfter
             )>(
                 """
-                SELECT Type, Amount, LevelName, Description, CreatedOn, BalanceAfter
-                FROM Rewards WHERE UserId = @UserId ORDER BY Id
+                SELECT Id, Type, Amount, LevelName, Description, CreatedOn, BalanceAfter
+                FROM Rewards WHERE UserId = @UserId ORDER BY Id LIMIT @RewardsPerAnswer
                 """,
-                owner
+                new { call.Me.UserId, RewardsPerAnswer }
             )
             .ToList();
-        call.Db.Execute("DELETE FROM Rewards WHERE UserId = @UserId", owner);
+        if (rows.Count == 0)
+            return [];
+        var handedOver = new { call.Me.UserId, last = rows[^1].Id };
+        call.Db.Execute("DELETE FROM Rewards WHERE UserId = @UserId AND Id <= @last", handedOver);
 
         // Each reward shows the balance that it really found and left, whatever was spent since. One that was kept
-        // without its balance counts back from today's.
-        long unknownSince = call.Me.Coins - rows.Where(row => row.BalanceAfter is null).Sum(row => (long)row.Amount);
+        // without its balance counts back from today's, past those of its kind that are still to come.
+        var unknown = rows.Where(row => row.BalanceAfter is null).Sum(row => (long)row.Amount);
+        if (rows.Any(row => row.BalanceAfter is null))
+            unknown += call.Db.ExecuteScalar<long>(
+                "SELECT IFNULL(SUM(Amount), 0) FROM Rewards WHERE UserId = @UserId AND Id > @last AND BalanceAfter IS NULL",
+                handedOver
+            );
+        long unknownSince = call.Me.Coins - unknown;
         return rows.ConvertAll(row =>
         {
             long after = row.BalanceAfter ?? (unknownSince += row.Amount);

@@ -6,6 +6,8 @@ namespace BrambleGlade.Server;
 /// <summary>What goes back to the client.</summary>
 sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.Status200OK)
 {
+    const string JsonType = "application/json; charset=utf-8";
+
     /// <summary>In place of the body: a large one, sent a piece at a time and then disposed.</summary>
     public Stream? Content { get; init; }
 
@@ -16,7 +18,7 @@ sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.S
             Answer answer => answer,
             null => Text(""),
             string text => Text(text),
-            _ => new(Encoding.UTF8.GetBytes(Wire.Write(result)), "application/json; charset=utf-8"),
+            _ => new(Encoding.UTF8.GetBytes(Wire.Write(result)), JsonType),
         };
 
     public static Answer Text(string text, int status = StatusCodes.Status200OK) =>
@@ -27,6 +29,9 @@ sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.S
     public static Answer Gif(byte[] bytes) => new(bytes, "image/gif");
 
     public static Answer Gif(Stream content) => new([], "image/gif") { Content = content };
+
+    /// <summary>JSON written in pieces: texts, and stored files that are read only as they are sent.</summary>
+    public static Answer Json(params object[] parts) => new([], JsonType) { Content = new JoinedStream(parts) };
 
     public async Task WriteTo(HttpResponse response)
     {
@@ -40,6 +45,6 @@ sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.S
             await response.Body.WriteAsync(Body);
         else
             await using (Content)
-                await Content.CopyToAsync(response.Body);
+                await Content.CopyToAsync(response.Body, StoredBlob.PieceSize);
     }
 }

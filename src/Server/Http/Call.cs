@@ -1,13 +1,26 @@
+using System.Data;
 using System.Globalization;
 using Microsoft.AspNetCore.Http;
 
 namespace BrambleGlade.Server;
 
 /// <summary>One request, inside its transaction.</summary>
-sealed class Call(Work work, HttpRequest request, object? body, Account? caller) : Work(work.Db, work.Now, work.Luck)
+sealed class Call(
+    Work work,
+    HttpRequest request,
+    object? body,
+    Account? caller,
+    ClientSecret.Proof? proof,
+    List<Func<Work, bool>> later,
+    List<Action<IDbConnection>> reads
+) : Work(work.Db, work.Now, work.Luck, work.Readers)
 {
     /// <summary>The account that the request's token proved.</summary>
     public Account Me => caller ?? throw Refusal.Unauthorized();
+
+    /// <summary>The game's proof, checked before the turn, for a path that the router maps as needing one.</summary>
+    public ClientSecret.Proof Proof =>
+        proof ?? throw new InvalidOperationException($"{request.Path} is not mapped as needing a proof.");
 
     /// <summary>The base address under which the client reached the server.</summary>
     public string BaseAddress => $"{request.Scheme}://{request.Host}/";
@@ -19,6 +32,14 @@ sealed class Call(Work work, HttpRequest request, object? body, Account? caller)
         ?? throw new InvalidOperationException($"{request.Path} is not mapped with a body of {typeof(T).Name}.");
 
     public string Header(string name) => request.Headers[name].ToString();
+
+    /// <summary>
+    /// Work too long for one turn, done after this one and before the answer: each step in a turn of its own, until a
+    /// step says that nothing is left. A step must be short, for the other requests wait for it.
+    /// </summary>
+    public void InTurns(Func<Work, bool> step) => later.Add(step);
+
+    public override void ReadAfterTurn(Action<IDbConnection> read) => reads.Add(read);
 
     public string Segment(string name) => request.RouteValues[name] as string ?? "";
 

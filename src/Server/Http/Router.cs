@@ -1,3 +1,4 @@
+using System.Data;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -15,17 +16,23 @@ sealed class Router(
     ServerSecrets secrets,
     ServerOptions options,
     bool needsToken = true,
-    Uploads? uploads = null
+    bool needsProof = false,
+    Uploads? uploads = null,
+    SemaphoreSlim? proofs = null
 )
 {
     const int DefaultBodyLimit = 16 * 1024;
 
     readonly Uploads uploads = uploads ?? new(options.DataFolder, options.UploadWait);
 
-    /// <summary>For the paths that anybody may ask for without a token.</summary>
-    public Router Public => new(routes, database, secrets, options, needsToken: false, uploads);
+    // A proof costs a private key's decryption, so only a few are checked at once, and never in a turn.
+    readonly SemaphoreSlim proofs = proofs ?? new(ClientSecret.ChecksAtOnce, ClientSecret.ChecksAtOnce);
 
-    public ServerSecrets Secrets => secrets;
+    /// <summary>For the paths that anybody may ask for without a token.</summary>
+    public Router Public => new(routes, database, secrets, options, needsToken: false, needsProof, uploads, proofs);
+
+    /// <summary>For the paths that need the game's proof, which is checked before the turn; the handler may spend it.</summary>
+    public Router Proven => new(routes, database, secrets, options, needsToken, needsProof: true, uploads, proofs);
 
     public ServerBounds Bounds => options.Bounds;
 
@@ -129,21 +136,53 @@ sealed class Router(
     {
         // The token is spent first and for good, so a stranger's body is never read and a refused request cannot be replayed.
         var bearer = needsToken ? Bearer.Redeem(request.Headers.Authorization.ToString(), secrets, database) : null;
+        var proof = needsProof ? await Prove(request) : null;
 
         using var place = isUpload ? await uploads.Enter() : null;
         var body = await read(request, bearer?.Checksum);
         try
         {
-            return database.Run(work =>
+            var (later, reads) = (new List<Func<Work, bool>>(), new List<Action<IDbConnection>>());
+            var result = database.Run(work =>
             {
-                if (bearer is null)
-                    return handler(new Call(work, request, body, caller: null));
-                return handler(new Call(work, request, body, Account.Find(work, bearer.UserId)));
+                var caller = bearer is null ? null : Account.Find(work, bearer.UserId);
+                return handler(new Call(work, request, body, caller, proof, later, reads));
             });
+            // What the handler left for later takes turns of its own, so that the others' turns come between them. Its
+            // request has done what it asked for, so a failure there is logged rather than answered.
+            foreach (var step in later)
+                try
+                {
+                    while (database.Run(step)) { }
+                }
+                catch (Exception e) when (e is not OperationCanceledException)
+                {
+                    options.LogError($"{request.Method} {request.Path} left work undone: {e.Message}");
+                }
+            foreach (var finish in reads)
+                await database.Readers.Read(connection =>
+                {
+                    finish(connection);
+                    return true;
+                });
+            return result;
         }
         finally
         {
             (body as IDisposable)?.Dispose();
+        }
+    }
+
+    async Task<ClientSecret.Proof> Prove(HttpRequest request)
+    {
+        await proofs.WaitAsync(request.HttpContext.RequestAborted);
+        try
+        {
+            return ClientSecret.Check(request.Headers, secrets, options.Clock.GetUtcNow());
+        }
+        finally
+        {
+            proofs.Release();
         }
     }
 

@@ -1,6 +1,9 @@
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -15,6 +18,10 @@ static class WebHost
 {
     static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
+    // What the system may hold of an answer for a client that does not read it. Left to itself, it holds up to 4 MB for
+    // each, so that a few thousand slow readers of clips would take all the memory that it keeps for connections.
+    const int SendBufferBytes = 256 * 1024;
+
     public static async Task<WebApplication> Start(
         string url,
         bool ownsProcess,
@@ -23,7 +30,11 @@ static class WebHost
     )
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.AddServerHeader = false).UseUrls(url);
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.AddServerHeader = false)
+            .UseSockets(sockets => sockets.CreateBoundListenSocket = Listen)
+            .UseUrls(url);
         builder.Services.AddRoutingCore().Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
         AddressLimits.Add(builder.Services, bounds);
         if (url.Contains("https:", StringComparison.OrdinalIgnoreCase))
@@ -62,6 +73,14 @@ static class WebHost
 
     /// <summary>Whether a host listens on all of the machine's addresses, where no client can find it by that name.</summary>
     public static bool IsEveryAddress(string host) => host is "0.0.0.0" or "[::]" or "*" or "+";
+
+    /// <summary>The listening socket, whose clients' sockets take its size of send buffer.</summary>
+    static Socket Listen(EndPoint endpoint)
+    {
+        var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+        socket.SendBufferSize = SendBufferBytes;
+        return socket;
+    }
 
     static void UseCertificateFromEnvironment(WebApplicationBuilder builder)
     {

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace BrambleGlade.Server;
 
 /// <summary>What anybody may read of a published level: its file, its picture and its statistics.</summary>
@@ -9,26 +7,38 @@ static class Downloads
 
     public static void Map(Router router)
     {
-        router.Public.Get("level/{levelId}/download", call => Pack<LevelDownloadResponse>(call, StoredLevel.Of(call)));
-        router.Public.Get("level/{levelId}/img", call => Answer.Gif(Thumbnail(call, StoredLevel.Of(call))));
+        router.Public.Get("level/{levelId}/download", call => Download(call, StoredLevel.Of(call)));
+        router.Public.Get("level/{levelId}/img", call => Answer.Gif(FilesOf(call, StoredLevel.Of(call)).Thumbnail));
         router.Public.Get("level/{levelId}/stats", Stats);
     }
 
-    public static T Pack<T>(Work work, StoredLevel level)
-        where T : LevelDownloadResponse, new() =>
-        new()
-        {
-            SerializedLevel = Wire.Read<JObject>(
-                work.Db.QuerySingle<string>(
-                    "SELECT Json FROM LevelFiles WHERE LevelId = @LevelId",
-                    new { level.LevelId }
-                )
-            ),
-            PublishedLevelMeta = JObject.FromObject(level.AsMeta()),
-        };
+    /// <summary>
+    /// The level's file as it was stored, checked and compacted at its upload, and its details. Neither is parsed, and
+    /// the file is read only as it is sent, after the turn.
+    /// </summary>
+    static Answer Download(Call call, StoredLevel level) =>
+        Answer.Json(["{", .. Members(level, FilesOf(call, level).Level), "}"]);
 
-    public static byte[] Thumbnail(Work work, StoredLevel level) =>
-        work.Db.QuerySingle<byte[]>("SELECT Thumbnail FROM LevelFiles WHERE LevelId = @LevelId", new { level.LevelId });
+    /// <summary>The members of a <see cref="LevelDownloadResponse"/>, for a JSON object that may hold more.</summary>
+    public static object[] Members(StoredLevel level, StoredBlob file) =>
+        [
+            $"\"{nameof(LevelDownloadResponse.PublishedLevelMeta)}\":{Wire.Write(level.AsMeta())},",
+            $"\"{nameof(LevelDownloadResponse.SerializedLevel)}\":",
+            file,
+        ];
+
+    /// <summary>The stored files of a level, to be read after the turn.</summary>
+    public static (StoredBlob Level, StoredBlob Thumbnail) FilesOf(Work work, StoredLevel level)
+    {
+        var files = work.Db.QuerySingle<(long Row, long Json, long Thumbnail)>(
+            "SELECT rowid, octet_length(Json), length(Thumbnail) FROM LevelFiles WHERE LevelId = @LevelId",
+            new { level.LevelId }
+        );
+        return (File("Json", files.Json), File("Thumbnail", files.Thumbnail));
+
+        StoredBlob File(string column, long length) =>
+            new(work.Readers, new("LevelFiles", "LevelId", level.LevelId, files.Row, column), length);
+    }
 
     static LevelStatsResponse Stats(Call call)
     {

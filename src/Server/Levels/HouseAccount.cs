@@ -21,7 +21,7 @@ static class HouseAccount
             .ToHashSet();
         foreach (var (index, level) in levels.Where(level => known.Add(level.Name)).Index())
         {
-            var earlier = new Work(work.Db, work.Now.AddSeconds(-1 - index), work.Luck);
+            var earlier = new Work(work.Db, work.Now.AddSeconds(-1 - index), work.Luck, work.Readers);
             var upload = new LevelUpload(
                 level.Name,
                 Wire.ApplicationVersion,

@@ -3,6 +3,9 @@ namespace BrambleGlade.Server;
 /// <summary>A level is published in two steps: it is uploaded, and its creator verifies the upload.</summary>
 static class Publishing
 {
+    // The followers told of a new level in one turn: however many there are, the others wait no longer than that.
+    const int FollowersPerTurn = 25;
+
     static readonly TimeSpan TimeToVerify = TimeSpan.FromHours(1);
 
     public static void Map(Router router)
@@ -60,7 +63,16 @@ static class Publishing
         Inbox.Send(call, call.Me.UserId, NotificationType.LevelPublihed, "Level published", published, link);
 
         var news = $"{call.Me.Nickname} published {level.Name}.";
-        foreach (var follower in Follows.FollowersOf(call, call.Me))
-            Inbox.Send(call, follower, NotificationType.FollowedCreatorPublishedANewLevel, "A new level", news, link);
+        var told = 0L;
+        call.InTurns(work =>
+        {
+            var followers = Follows.FollowersOf(work, level.CreatorId, after: told, FollowersPerTurn);
+            if (followers.Count == 0)
+                return false;
+            var userIds = followers.ConvertAll(follower => follower.UserId);
+            Inbox.Send(work, userIds, NotificationType.FollowedCreatorPublishedANewLevel, "A new level", news, link);
+            told = followers[^1].Row;
+            return followers.Count == FollowersPerTurn;
+        });
     }
 }

@@ -23,9 +23,6 @@ sealed class StoredLevel
     public int? Record { get; init; }
     public string? RecordHolderId { get; init; }
 
-    /// <summary>Only lists read it.</summary>
-    public byte[]? MiniThumbnail { get; init; }
-
     /// <summary>A first win pays more in a level that its creator is boosting.</summary>
     public int RewardMultiplier => CoinsInvested > 0 && !HasGraduated ? Tariff.BoostedMultiplier : 1;
 
@@ -60,7 +57,6 @@ sealed class StoredLevel
             CanBeBoosted = !HasGraduated,
             HasGraduated = HasGraduated,
             CreatedOn = Work.Time(CreatedOn),
-            MiniThumbnail = MiniThumbnail,
             Difficulty = Difficulty,
         };
 

@@ -1,21 +1,26 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.AspNetCore.Http;
 
 namespace BrambleGlade.Server;
 
 /// <summary>Checks the proof that a request comes from the game: its device id, the salt and the minute, encrypted.</summary>
 static class ClientSecret
 {
+    /// <summary>The proofs that are decrypted at once; the others wait for them.</summary>
+    public const int ChecksAtOnce = 2;
+
     static readonly TimeSpan ClockTolerance = TimeSpan.FromMinutes(15);
 
-    public static void Require(Call call, ServerSecrets secrets) => Check(call, secrets);
+    /// <summary>A proof that has passed its check, with its cipher text, which tells it from every other.</summary>
+    public sealed record Proof(byte[] CipherText);
 
-    /// <summary>As <see cref="Require"/>, and the proof is spent: one proof never serves two requests.</summary>
-    public static void Spend(Call call, ServerSecrets secrets)
+    /// <summary>Spends a checked proof, inside the turn: one proof never serves two requests.</summary>
+    public static void Spend(Call call)
     {
         // The padding is random, so the game sends a new proof each time, even within the same minute.
-        var nonce = SHA256.HashData(Check(call, secrets));
+        var nonce = SHA256.HashData(call.Proof.CipherText);
         var forgetOn = (call.Now + 2 * ClockTolerance).UtcTicks;
         if (
             call.Db.Execute("INSERT OR IGNORE INTO SpentTokens VALUES (@nonce, @forgetOn)", new { nonce, forgetOn })
@@ -24,21 +29,21 @@ static class ClientSecret
             throw Refusal.Unauthorized();
     }
 
-    /// <summary>Checks the proof, and gives its cipher text.</summary>
-    static byte[] Check(Call call, ServerSecrets secrets)
+    /// <summary>Checks the proof in a request's headers. It costs a decryption with the private key, so no turn waits for it.</summary>
+    public static Proof Check(IHeaderDictionary headers, ServerSecrets secrets, DateTimeOffset now)
     {
-        var clientId = call.Header("ClientId");
+        var clientId = headers["ClientId"].ToString();
         var start = $"{clientId}:{secrets.Salt}:";
-        var (cipherText, text) = Decrypt(call.Header("ClientSecret"), secrets);
+        var (cipherText, text) = Decrypt(headers["ClientSecret"].ToString(), secrets);
         if (
             clientId.Length == 0
             || !text.StartsWith(start, StringComparison.Ordinal)
             || Minute(text[start.Length..]) is not { } minute
         )
             throw Refusal.Unauthorized();
-        if ((call.Now - minute).Duration() > ClockTolerance)
+        if ((now - minute).Duration() > ClockTolerance)
             throw Refusal.Saying("Your device's clock is wrong. Please set it and try again.");
-        return cipherText;
+        return new(cipherText);
     }
 
     static (byte[] CipherText, string Text) Decrypt(string secret, ServerSecrets secrets)

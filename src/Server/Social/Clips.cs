@@ -49,73 +49,19 @@ static class Clips
         return new() { Url = $"{call.BaseAddress}gif/{clipId}.gif" };
     }
 
-    /// <summary>
-    /// A clip is read by a connection of its own, a piece at a time while it is sent: neither memory nor the other
-    /// requests, which go on meanwhile, have to hold it whole.
-    /// </summary>
+    /// <summary>A clip is read as it is sent, a piece at a time: a slow watcher holds neither a connection nor the whole clip.</summary>
     static Answer Watch(Call call)
     {
+        var clipId = call.Segment("clipId");
         (long Row, long Length)[] clips =
         [
             .. call.Db.Query<(long, long)>(
                 "SELECT rowid, LENGTH(Gif) FROM Clips WHERE ClipId = @clipId",
-                new { clipId = call.Segment("clipId") }
+                new { clipId }
             ),
         ];
-        if (clips is not [var clip])
-            throw Refusal.NotFound();
-        var reader = new SqliteConnection(
-            new SqliteConnectionStringBuilder
-            {
-                DataSource = ((SqliteConnection)call.Db).DataSource,
-                Mode = SqliteOpenMode.ReadOnly,
-                Pooling = false,
-            }.ConnectionString
-        );
-        try
-        {
-            reader.Open();
-            return Answer.Gif(new StoredClip(reader, new SqliteBlob(reader, "Clips", "Gif", clip.Row, readOnly: true)));
-        }
-        catch
-        {
-            reader.Dispose();
-            throw;
-        }
-    }
-
-    /// <summary>A clip's bytes in the database, which close their connection with them.</summary>
-    sealed class StoredClip(SqliteConnection connection, SqliteBlob blob) : Stream
-    {
-        public override bool CanRead => true;
-        public override bool CanSeek => false;
-        public override bool CanWrite => false;
-        public override long Length => blob.Length;
-
-        public override long Position
-        {
-            get => blob.Position;
-            set => throw new NotSupportedException();
-        }
-
-        public override int Read(byte[] buffer, int offset, int count) => blob.Read(buffer, offset, count);
-
-        public override void Flush() { }
-
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-        public override void SetLength(long value) => throw new NotSupportedException();
-
-        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
-
-        protected override void Dispose(bool disposing)
-        {
-            if (disposing)
-            {
-                blob.Dispose();
-                connection.Dispose();
-            }
-            base.Dispose(disposing);
-        }
+        return clips is [var clip]
+            ? Answer.Gif(new StoredBlob(call.Readers, new("Clips", "ClipId", clipId, clip.Row, "Gif"), clip.Length))
+            : throw Refusal.NotFound();
     }
 }

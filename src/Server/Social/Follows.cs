@@ -14,8 +14,19 @@ static class Follows
     public static int CountFollowers(Work work, Account player) =>
         work.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM Follows WHERE FollowedId = @UserId", new { player.UserId });
 
-    public static List<string> FollowersOf(Work work, Account player) =>
-        [.. work.Db.Query<string>("SELECT UserId FROM Follows WHERE FollowedId = @UserId", new { player.UserId })];
+    /// <summary>A player's followers, in the order in which they came, from the first after <paramref name="after"/>.</summary>
+    public static List<(long Row, string UserId)> FollowersOf(Work work, string userId, long after, int count) =>
+        [
+            .. work.Db.Query<(long, string)>(
+                "SELECT rowid, UserId FROM Follows WHERE FollowedId = @userId AND rowid > @after ORDER BY rowid LIMIT @count",
+                new
+                {
+                    userId,
+                    after,
+                    count,
+                }
+            ),
+        ];
 
     public static bool IsFollowed(Call call, Account player) =>
         call.Db.ExecuteScalar<bool>(

@@ -20,18 +20,31 @@ static class Inbox
         string title,
         string body,
         NotificationLink link
+    ) => Send(work, [userId], type, title, body, link);
+
+    /// <summary>Adds a message for each of a few players, in one go, unless the very same one is still unread.</summary>
+    public static void Send(
+        Work work,
+        IReadOnlyCollection<string> userIds,
+        NotificationType type,
+        string title,
+        string body,
+        NotificationLink link
     ) =>
         work.Db.Execute(
             """
             INSERT INTO Notifications (UserId, Type, Title, Body, LinkText, LinkUrl, CreatedOn)
-            SELECT @userId, @type, @title, @body, @ButtonText, @Url, @Ticks
-            WHERE NOT EXISTS (SELECT 1 FROM Notifications WHERE UserId = @userId AND NOT IsRead AND Body = @body AND LinkUrl = @Url);
+            SELECT r.value, @type, @title, @body, @ButtonText, @Url, @Ticks FROM (SELECT DISTINCT value FROM json_each(@recipients)) r
+            WHERE NOT EXISTS (SELECT 1 FROM Notifications WHERE UserId = r.value AND NOT IsRead AND Body = @body AND LinkUrl = @Url);
             DELETE FROM Notifications WHERE Id IN (
-                SELECT Id FROM Notifications WHERE UserId = @userId ORDER BY Id DESC LIMIT -1 OFFSET @Kept)
+                SELECT Id FROM (
+                    SELECT Id, ROW_NUMBER() OVER (PARTITION BY UserId ORDER BY Id DESC) AS Place FROM Notifications
+                    WHERE UserId IN (SELECT value FROM json_each(@recipients)))
+                WHERE Place > @Kept)
             """,
             new
             {
-                userId,
+                recipients = Wire.Write(userIds),
                 type,
                 title,
                 body,

@@ -8,14 +8,22 @@ sealed class Database : IDisposable
 {
     const int SchemaVersion = 3;
 
-    readonly Lock turn = new();
+    // Once checkpointed, the write-ahead log is cut back to this: room for the largest clip, but no more.
+    const long WriteAheadLogLimit = 64 * 1024 * 1024;
+
+    // Stored files are read fastest from the database file, which the readers map into memory: read from the log, each
+    // piece of a file would read every page of the file before it. So the log is copied into it after every megabyte.
+    const int CheckpointPages = 256;
+
+    readonly Turns turns = new();
     readonly SqliteConnection connection;
     readonly TimeProvider clock;
     readonly Luck luck;
+    readonly Readers readers;
 
     Database(string file, string secretsFile, bool hasSecrets, TimeProvider clock, Random luck)
     {
-        (this.clock, this.luck) = (clock, new(luck));
+        (this.clock, this.luck, readers) = (clock, new(luck), new(file));
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = file,
@@ -47,7 +55,10 @@ sealed class Database : IDisposable
                         + "one of them out. Put back the copy of the file from your backup and start again. Only to "
                         + $"start afresh, with no players at all, move {file} away as well."
                 );
-            connection.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
+            connection.Execute(
+                $"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA journal_size_limit = {WriteAheadLogLimit}; "
+                    + $"PRAGMA wal_autocheckpoint = {CheckpointPages}"
+            );
             // A new database gets the first version's schema, and then every database the changes that it lacks.
             Run(work =>
             {
@@ -81,16 +92,19 @@ sealed class Database : IDisposable
         return new(file, folder.SecretsFile, hasSecrets, clock, luck);
     }
 
+    /// <summary>For stored files, read beside the turns.</summary>
+    public Readers Readers => readers;
+
     /// <summary>Runs a job in a transaction, which is undone when the job throws, or when the disk is full.</summary>
     /// <exception cref="Refusal">The disk is full: nothing was changed.</exception>
     public T Run<T>(Func<Work, T> job)
     {
-        lock (turn)
+        using (turns.Take())
         {
             try
             {
                 using var transaction = connection.BeginTransaction();
-                var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck));
+                var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck, readers));
                 transaction.Commit();
                 return result;
             }
@@ -111,7 +125,8 @@ sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (turn)
+        readers.Dispose();
+        using (turns.Take())
             connection.Dispose();
     }
 
