@@ -202,15 +202,6 @@ public sealed class ArchitectureTests
         "Scenes",
     ];
 
-    /// <summary>The shell may use the save and the plain level and palette records.</summary>
-    static readonly string[] OpenToTheShell =
-    [
-        "Saves.Save",
-        "Saves.SaveManager",
-        "Levels.Level",
-        "Levels.ColorPalette",
-    ];
-
     static string? Area(Type type) =>
         type.Namespace?.Split('.') is ["BrambleGlade", var area, ..] && Areas.Contains(area) ? area : null;
 
@@ -223,7 +214,6 @@ public sealed class ArchitectureTests
             .Between(typeof(Globals).Assembly)
             .Where(pair => Area(pair.From) is not null && Area(pair.To) is not null)
             .Where(pair => Array.IndexOf(Areas, Area(pair.To)) > Array.IndexOf(Areas, Area(pair.From)))
-            .Where(pair => Area(pair.From) != "Shell" || !OpenToTheShell.Contains(Name(pair.To)))
             .Select(pair => $"{Name(pair.From)} -> {Name(pair.To)}")
             .ToHashSet();
 
