@@ -1,6 +1,6 @@
 namespace BrambleGlade.Play;
 
-/// <summary>The character's motion, which entities read and write. Velocities are in tiles a game second.</summary>
+/// <summary>The character's motion: entities read it, and ask the controller to change it. Velocities are in tiles a game second.</summary>
 public sealed class Motion
 {
     /// <summary>From jumps, gravity and launchers.</summary>
