@@ -131,6 +131,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_chat_button_stands_among_the_links_while_an_invite_is_set()
+    {
+        game.OpenPage(0).Tap("Options");
+        Assert.Null(ScreenSearch.SpotOn("Chat"));
+
+        game.OpenPage(0, prepare: () => Globals.webConstants.chatInviteUrl = "https://chat.example/invite");
+        game.TapAll("Options", "Chat");
+        game.Run(0.5f);
+
+        Assert.True(game.Shows("Join the community chat!"));
+        Assert.Equal([new("https://chat.example/invite")], game.System.OpenedLinks);
+    }
+
+    [Fact]
     public void An_account_can_be_backed_up_and_its_data_fetched()
     {
         game.WithServer([]).SignUp("Fox");

@@ -13,6 +13,7 @@ public sealed class MenuShots : IShotSet
             On("world-3", page: 3, beaten: 26),
             On("locked", page: 1, beaten: 0, "Level 4"),
             On("options", page: 0, beaten: 0, "Options", "Sound", "LowPower"),
+            WithChat(On("options-chat", page: 0, beaten: 0, "Options")),
             On("accessibility", page: 0, beaten: 0, "Options", "Accessibility", "HighContrast"),
             On("language", page: 0, beaten: 0, "Options", "Language"),
             On("consent", page: 0, beaten: 0, "Options", "Consent"),
@@ -38,6 +39,12 @@ public sealed class MenuShots : IShotSet
                 foreach (var level in SaveManager.currentSave.campaignProgress.SelectMany(world => world).Take(beaten))
                     (level.beaten, level.seconds, level.milliseconds) = (true, 12, 5);
             },
+        };
+
+    static Shot WithChat(Shot shot) =>
+        shot with
+        {
+            Prepare = shot.Prepare + (() => Globals.webConstants.chatInviteUrl = "https://chat.example/invite"),
         };
 
     static void ShowAnalyticsWindow(TestGame game)

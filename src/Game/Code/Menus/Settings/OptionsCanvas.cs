@@ -57,6 +57,7 @@ public sealed class OptionsCanvas(Action onBack) : SettingsCanvas(TranslationKey
         Links.AddRect("PrivacyPolicy").Add(new PrivacyPolicyButton());
         Links.AddRect("Consent").Add(new ConsentButton());
         Links.AddRect("RequestData").Add(new RequestAllDataButton());
+        Links.AddRect("Chat").Add(new DiscordButton());
         account.AddLine("Reset", RowHeight).Add(new ResetProgressButton());
 
         var version = Box.AddRect("Version").AlongBottom(24, gap: 8, inset: 16).Text("", 15, color: Theme.Ink);
