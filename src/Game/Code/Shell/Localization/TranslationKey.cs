@@ -340,4 +340,6 @@ public enum TranslationKey
     Generic_BrowserDidNotOpen,
     Error_LocalServer_Body,
     List_Failed,
+    Menu_Options_Analytics,
+    Cloudsaving_Status_NotBackedUp_Body,
 }
