@@ -342,4 +342,6 @@ public enum TranslationKey
     List_Failed,
     Menu_Options_Analytics,
     Cloudsaving_Status_NotBackedUp_Body,
+    Photos_Saved_Body_Folder,
+    Error_ClipNotSaved_Folder_Body,
 }
