@@ -9,6 +9,7 @@ public sealed class MenuShots : IShotSet
             On("main-unlocked", page: 0, beaten: 3),
             On("world-1-fresh", page: 1, beaten: 1),
             On("world-1", page: 1, beaten: 9, "Level 5"),
+            On("world-1-top-row", page: 1, beaten: 9, "Level 1"),
             On("world-2", page: 2, beaten: 14),
             On("world-3", page: 3, beaten: 26),
             On("locked", page: 1, beaten: 0, "Level 4"),
