@@ -28,7 +28,14 @@ public sealed class DesktopSystem(CommandLine commandLine, IFileStore files) : I
         set => Report(SDL_SetClipboardText(value), "copy to the clipboard");
     }
 
-    public bool OpenInBrowser(Uri address) => Report(SDL_OpenURL(address.AbsoluteUri), "open the browser");
+    public bool OpenInBrowser(Uri address)
+    {
+        bool opened = SDL_OpenURL(address.AbsoluteUri);
+        // No fault: the game hands the player the address instead.
+        if (!opened)
+            Log.Info($"No browser opened: {SDL_GetError()}");
+        return opened;
+    }
 
     static bool Report(bool succeeded, string attempt)
     {

@@ -127,7 +127,7 @@ public sealed class WiringTests : IDisposable
     }
 
     [Fact]
-    public void The_help_box_pauses_the_game_for_its_tip_and_lets_it_go_on()
+    public void The_help_box_pauses_the_game_for_its_tip_once_a_visit_and_lets_it_go_on()
     {
         var room = new RoomSketch("x\nS");
         room.Put("help-box", 'x');
@@ -140,6 +140,21 @@ public sealed class WiringTests : IDisposable
         game.Release(Screen.Size / 2);
         game.Tap("OK");
         game.RunUntil(() => !SuspensionManager.IsSuspended(), 1);
+
+        // Once a visit: later bumps, in the same attempt or after a restart, only bump.
+        foreach (bool restart in (bool[])[false, true])
+        {
+            if (restart)
+                GameMaster.instance.ResetLevel(manualReset: true);
+            game.Run(0.5f);
+            game.Tap(Screen.Size / 2);
+            game.Run(0.3f);
+            game.Press(Screen.Size / 2);
+            game.Run(1);
+            game.Release(Screen.Size / 2);
+            Assert.False(game.Shows(Localization.Get(TranslationKey.Tips_HoldToJumpHeigher)), $"restart: {restart}");
+            Assert.False(SuspensionManager.IsSuspended());
+        }
     }
 
     [Fact]

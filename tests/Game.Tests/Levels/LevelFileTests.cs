@@ -121,7 +121,7 @@ public sealed class LevelFileTests
         using var game = new TestGame().Open(
             BrambleScene.Game,
             () =>
-                (GlobalSingleton.mode, GlobalSingleton.levelToLoad) = (
+                (GlobalSingleton.mode, LevelToLoad.level) = (
                     GameMode.FreePlay,
                     new()
                     {

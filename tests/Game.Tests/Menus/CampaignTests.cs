@@ -1,3 +1,4 @@
+using BrambleGlade.Levels;
 using BrambleGlade.Menus;
 using BrambleGlade.Play;
 
@@ -160,10 +161,7 @@ public sealed class CampaignTests : IDisposable
     [Fact]
     public void After_a_worlds_last_level_the_summary_leads_to_the_menu()
     {
-        game.Play(
-            new RoomSketch("S....G"),
-            prepare: () => GlobalSingleton.levelToLoad!.campaignInfo!.campaignIndex = 11
-        );
+        game.Play(new RoomSketch("S....G"), prepare: () => LevelToLoad.level!.campaignInfo!.campaignIndex = 11);
         game.Tap(Screen.Size / 2);
 
         game.Tap("Continue", patience: 15);

@@ -101,6 +101,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Where_no_law_asks_the_consent_button_speaks_the_players_language()
+    {
+        game.OpenPage(
+                0,
+                prepare: () =>
+                    (SaveManager.country, SaveManager.currentSave.language) = (Country.Switzerland, Language.Greek)
+            )
+            .Tap("Επιλογές");
+        game.Run(1);
+
+        Assert.True(game.Shows("Αναλύσεις"));
+    }
+
+    [Fact]
     public async Task Where_no_browser_opens_the_privacy_policy_and_the_terms_give_their_address_on_the_game_server()
     {
         game.WithServer([]).System.HasBrowser = false;
@@ -131,6 +145,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_chat_button_stands_among_the_links_while_an_invite_is_set()
+    {
+        game.OpenPage(0).Tap("Options");
+        Assert.Null(ScreenSearch.SpotOn("Chat"));
+
+        game.OpenPage(0, prepare: () => Globals.webConstants.chatInviteUrl = "https://chat.example/invite");
+        game.TapAll("Options", "Chat");
+        game.Run(0.5f);
+
+        Assert.True(game.Shows("Join the community chat!"));
+        Assert.Equal([new("https://chat.example/invite")], game.System.OpenedLinks);
+    }
+
+    [Fact]
     public void An_account_can_be_backed_up_and_its_data_fetched()
     {
         game.WithServer([]).SignUp("Fox");
@@ -143,6 +171,25 @@ public sealed class SettingsTests : IDisposable
         game.RunUntil(() => game.System.Clipboard.Contains("Fox"));
         Assert.Equal(SaveManager.RestoreToken, game.GamesService.Read("RestoreToken").ToUTF8());
         Assert.Null(ScreenSearch.SpotOn("Backup"));
+    }
+
+    [Fact]
+    public void The_backup_cloud_says_on_a_touch_what_it_shows_and_what_to_do()
+    {
+        game.WithServer([]).SignUp("Fox");
+        game.Network.Stage("transaction/unrecived-rewards", "[]");
+        game.GamesService = new MemoryGamesService();
+        game.GamesService.SignIn();
+
+        game.OpenPage(0).TapAll("Options", "Cloud");
+        game.WaitToSee("isn't in your backup folder yet");
+        game.TapAll("OK", "Backup", "Confirm", "OK");
+        game.Tap("Cloud");
+
+        game.WaitToSee("The key to your account is safe in your backup folder.");
+        game.Tap("OK");
+        game.Run(0.5f);
+        Assert.False(DialogCanvas.instance.IsDimmed);
     }
 
     [Fact]

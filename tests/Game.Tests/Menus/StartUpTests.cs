@@ -13,7 +13,7 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void The_first_start_asks_for_age_and_country_once()
     {
-        game.System.Locale = "de_AT";
+        game.System.Locale = "en_US";
         game.Boot().WaitToSee("How old are you?");
         foreach (var (age, reason) in new[] { ("", "Please type your age."), ("121", "an age from 0 to 120") })
         {
@@ -22,7 +22,8 @@ public sealed class StartUpTests : IDisposable
             game.Run(0.5f);
             Assert.True(game.Shows(reason) && game.Shows("How old are you?"), reason);
         }
-        Assert.Equal(["Input empty", "Age outside of human lifespan."], game.Errors.TakeLast(2));
+        // A refusal is the player's to read, not a fault of the game's.
+        Assert.DoesNotContain(game.Log, entry => entry.Level is LogLevel.Error or LogLevel.Warning);
         game.PressKey(Key.Backspace);
         game.PressKey(Key.Enter);
 
@@ -36,15 +37,42 @@ public sealed class StartUpTests : IDisposable
         game.Type("kong");
         game.TapAll("Hong Kong", "Confirm");
         game.WaitFor(BrambleScene.Menu);
-        game.WaitToSee("Tippen zum Starten");
+        game.WaitToSee("Tap to start");
         Assert.False(SuspensionManager.IsSuspended());
 
         game.System.Locale = "fr_FR";
         game.Boot().WaitFor(BrambleScene.Menu);
         Assert.Equal(
-            (12, Country.Hong_Kong, Language.German, false),
+            (12, Country.Hong_Kong, Language.English, false),
             (SaveManager.age, SaveManager.country, SaveManager.currentSave.language, SaveManager.firstBoot)
         );
+    }
+
+    [Fact]
+    public void The_first_start_speaks_the_system_language_from_its_first_window_and_the_players_choice_wins_later()
+    {
+        game.System.Locale = "sr_Latn_RS";
+        game.Boot().WaitToSee("Колико имаш година?");
+        game.Tap("Потврди");
+        game.Run(0.5f);
+        Assert.True(game.Shows("Молимо унеси своје године."));
+        game.Type("30");
+        game.PressKey(Key.Enter);
+        game.WaitToSee("Где живиш?");
+        game.Tap("Претрага");
+        game.Type("xq");
+        Assert.True(game.Shows("Нема такве земље."));
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Backspace);
+        game.Type("Norway");
+        game.TapAll("Norway", "Потврди");
+        game.WaitFor(BrambleScene.Menu);
+        game.WaitToSee("Додирни за почетак");
+
+        SaveManager.currentSave.language = Language.English;
+        SaveManager.Save();
+        game.Boot().WaitFor(BrambleScene.Menu);
+        game.WaitToSee("Tap to start");
     }
 
     /// <summary>The forms that systems report: with or without a script, with hyphens, and older codes.</summary>

@@ -122,7 +122,7 @@ public sealed class GameMasterTests : IDisposable
             prepare: () =>
             {
                 GlobalSingleton.mode = GameMode.FreePlay;
-                GlobalSingleton.levelToLoad = new() { serializableLevel = Stroll, PublishedLevelMeta = new() };
+                LevelToLoad.level = new() { serializableLevel = Stroll, PublishedLevelMeta = new() };
             }
         );
 

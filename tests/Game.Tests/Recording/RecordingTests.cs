@@ -120,6 +120,22 @@ public sealed class RecordingTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void A_clip_notice_names_the_folder_where_the_clip_goes(bool writable)
+    {
+        if (!writable)
+            game.Pictures.WriteText(ClipFiles.Album, "A file stands where the folder should be.");
+        game.Play(WithExit).Film(0).WaitForWindow<RecordMenuWindow>();
+
+        game.Tap("Fast");
+        game.RunUntil(() => DialogCanvas.instance.currentDialog is not null);
+        game.Run(0.4f);
+
+        Assert.True(game.Shows(Path.Combine(game.DataFolder, "Pictures", ClipFiles.Album)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void An_upload_that_fails_lets_the_level_go_on(bool clipIsGone)
     {
         game.WithServer([]).SignUp().Play(RoomSketch.ToLevel(WithExit, WithExit)).Film(0);

@@ -31,6 +31,21 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_taken_away_unanswered_still_completes_and_lets_the_next_one_show()
+    {
+        foreach (string name in (string[])["first", "second"])
+            Host.Show(Ask(name), onComplete: () => answers.Add($"{name} done"));
+
+        Host.Close();
+        game.Run(0.5f);
+        Assert.Equal(["first done"], answers);
+
+        game.Tap("Yes");
+        Assert.Equal(["first done", "second done", "second yes"], answers);
+        AssertFree();
+    }
+
+    [Fact]
     public void A_dialog_can_be_answered_over_an_overlay_which_a_show_in_the_same_frame_keeps_up()
     {
         Host.ShowLoading();

@@ -45,7 +45,7 @@ public static class OnlinePlay
             var level = game.Fetch<Level>(done => LevelAPI.Download(id, level => done(true, level)));
             return game.Play(
                 level.serializableLevel,
-                prepare: () => (GlobalSingleton.mode, GlobalSingleton.levelToLoad) = (GameMode.FreePlay, level)
+                prepare: () => (GlobalSingleton.mode, LevelToLoad.level) = (GameMode.FreePlay, level)
             );
         }
 

@@ -17,11 +17,7 @@ public static class ReplayExtensions
                 {
                     SaveManager.currentSave.gameSpeed = speed;
                     GlobalSingleton.mode = GameMode.Campaign;
-                    GlobalSingleton.levelToLoad = new()
-                    {
-                        serializableLevel = level,
-                        campaignInfo = new(World.World_1, 0),
-                    };
+                    LevelToLoad.level = new() { serializableLevel = level, campaignInfo = new(World.World_1, 0) };
                     GlobalSingleton.skipBlindsOpenOnNextSceneLoad = true;
                     prepare?.Invoke();
                 }

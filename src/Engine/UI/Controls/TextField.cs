@@ -76,7 +76,7 @@ public sealed class TextField : Control, ILayout
         if (Focused != this)
             return;
 
-        var (from, to) = (XOf(editor.Mark), XOf(editor.Caret));
+        var (from, to) = BesideHint() is { } beside ? (beside, beside) : (XOf(editor.Mark), XOf(editor.Caret));
         caret.Color = label.Color with { A = selects ? SelectionAlpha : 1 };
         caret.Box.At(
             Anchor.Center,
@@ -115,6 +115,12 @@ public sealed class TextField : Control, ILayout
 
     protected internal override void OnDrag(PointerEvent pointer) =>
         editor.MoveCaret(IndexAt(pointer), selecting: true);
+
+    /// <summary>In an empty field with a centred hint, the caret stands before the hint rather than inside it.</summary>
+    float? BesideHint() =>
+        Text.Length == 0 && label.Alignment == Align.Center && Placeholder is { Enabled: true, Text.Length: > 0 } hint
+            ? hint.TopLeft.X - hint.Box.Rect.Center.X - 3 * CaretWidth
+            : null;
 
     float XOf(int index) => label.TopLeft.X + label.CaretX(index) - label.Box.Rect.Center.X;
 

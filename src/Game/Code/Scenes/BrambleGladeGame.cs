@@ -10,6 +10,8 @@ public static class BrambleGladeGame
     /// <summary>Sets up what lasts the whole run, and asks for the boot scene.</summary>
     public static void Start()
     {
+        // The shell follows the save in use, which is read on first use.
+        PlayerSettings.HandDownFrom(() => SaveManager.currentSave.settings);
         Scene.Register(BootScene.Name, BootScene.Build);
         Scene.Register(SceneLoader.NameOf(BrambleScene.Menu), MenuScene.Build);
         Scene.Register(SceneLoader.NameOf(BrambleScene.Game), GameScene.Build);

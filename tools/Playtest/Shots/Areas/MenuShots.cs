@@ -9,10 +9,12 @@ public sealed class MenuShots : IShotSet
             On("main-unlocked", page: 0, beaten: 3),
             On("world-1-fresh", page: 1, beaten: 1),
             On("world-1", page: 1, beaten: 9, "Level 5"),
+            On("world-1-top-row", page: 1, beaten: 9, "Level 1"),
             On("world-2", page: 2, beaten: 14),
             On("world-3", page: 3, beaten: 26),
             On("locked", page: 1, beaten: 0, "Level 4"),
             On("options", page: 0, beaten: 0, "Options", "Sound", "LowPower"),
+            WithChat(On("options-chat", page: 0, beaten: 0, "Options")),
             On("accessibility", page: 0, beaten: 0, "Options", "Accessibility", "HighContrast"),
             On("language", page: 0, beaten: 0, "Options", "Language"),
             On("consent", page: 0, beaten: 0, "Options", "Consent"),
@@ -38,6 +40,12 @@ public sealed class MenuShots : IShotSet
                 foreach (var level in SaveManager.currentSave.campaignProgress.SelectMany(world => world).Take(beaten))
                     (level.beaten, level.seconds, level.milliseconds) = (true, 12, 5);
             },
+        };
+
+    static Shot WithChat(Shot shot) =>
+        shot with
+        {
+            Prepare = shot.Prepare + (() => Globals.webConstants.chatInviteUrl = "https://chat.example/invite"),
         };
 
     static void ShowAnalyticsWindow(TestGame game)

@@ -34,6 +34,15 @@ sealed class WindowShots : IShotSet
             Of("terms", canvas => canvas.ShowTermsOfService(_ => { })),
             Of("privacy", canvas => canvas.ShowPrivacyPolicy(_ => { })),
             Of("nickname", canvas => canvas.ShowNicknameWindow("Red Fox", (_, _) => { })),
+            new(
+                "window-nickname-empty",
+                game =>
+                {
+                    DialogCanvas.instance.ShowNicknameWindow("", (_, _) => { });
+                    // While the caret blinks on.
+                    game.Run(1.1f);
+                }
+            ),
             Of("credits", canvas => canvas.ShowCredithWindow()),
             Of("review", canvas => canvas.ShowReviewWindow(null)),
         ];

@@ -71,7 +71,7 @@ public sealed partial class LevelBuilder : Singleton<LevelBuilder>
 
     protected override void Awake()
     {
-        SetColorPalette(GlobalSingleton.colorPalette ??= ColorGenerator.GetRandomColorPalette(scramble: true));
+        SetColorPalette(LevelToLoad.colorPalette ??= ColorGenerator.GetRandomColorPalette(scramble: true));
         PickRandomLooks();
         PositionEdges();
         SpawnTiles();

@@ -20,7 +20,8 @@ public sealed class WorldPage
         content.AddRect("Title").At(Anchor.Center, 0, 346, 400, 64).Text(title, 52, FontType.Stylized_Outlined);
         content.AddRect("Progress").At(Anchor.Center, 0, 296, 200, 26).Add(new WorldProgress(world, accent));
 
-        var levels = content.AddRect("Levels").At(Anchor.Center, 0, 36, 0, 0);
+        // Low enough that the best times above the top row leave the title and the progress free.
+        var levels = content.AddRect("Levels").At(Anchor.Center, 0, -40, 0, 0);
         levels.Add(new LevelGrid());
         for (int i = 0; i < Save.LevelsPerWorld; i++)
             levels

@@ -27,7 +27,7 @@ public static class OnlineLevel
         public void StartFreePlay(MenuLocation exitLocation)
         {
             GlobalSingleton.exitTargetLocation = exitLocation;
-            GlobalSingleton.levelToLoad = level;
+            LevelToLoad.level = level;
             GlobalSingleton.mode = GameMode.FreePlay;
             GlobalSingleton.skipBlindsOpenOnNextSceneLoad = true;
             Camera.Main?.Background = level.MainColor;

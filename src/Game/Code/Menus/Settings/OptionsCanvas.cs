@@ -5,6 +5,7 @@ public sealed class OptionsCanvas(Action onBack) : SettingsCanvas(TranslationKey
 {
     AccessibilityCanvas accessibility = null!;
     UIRect cloudsaveButton = null!;
+    CloudSaveStatusIcon cloudStatus = null!;
 
     /// <summary>The grid of buttons about the account and the player's data.</summary>
     public UIRect Links { get; private set; } = null!;
@@ -15,12 +16,15 @@ public sealed class OptionsCanvas(Action onBack) : SettingsCanvas(TranslationKey
         base.Show(instant);
     }
 
-    /// <summary>The backup is offered to an account that is known to have none.</summary>
-    public void UpdateButtonVisiblity() =>
+    /// <summary>The backup is offered to an account that is known to have none, and the cloud shows what is known.</summary>
+    public void UpdateButtonVisiblity()
+    {
         AndroidCloudSave.HasBackup(
             (success, hasBackup) =>
                 cloudsaveButton.Active = success && SaveManager.currentSave.HasOnlineProfile() && !hasBackup
         );
+        cloudStatus.Refresh();
+    }
 
     protected override void Build()
     {
@@ -30,7 +34,7 @@ public sealed class OptionsCanvas(Action onBack) : SettingsCanvas(TranslationKey
         ((UIRect)column.Children[0])
             .AddRect("CloudSaveStatus")
             .At(Anchor.Right, 0, 0, 50, 50)
-            .Add(new CloudSaveStatusIcon());
+            .Add(cloudStatus = new CloudSaveStatusIcon());
 
         var settings = AddCard("Settings");
         var quick = settings.AddLine("Quick", 92).AsRow(Spacing);
@@ -57,6 +61,7 @@ public sealed class OptionsCanvas(Action onBack) : SettingsCanvas(TranslationKey
         Links.AddRect("PrivacyPolicy").Add(new PrivacyPolicyButton());
         Links.AddRect("Consent").Add(new ConsentButton());
         Links.AddRect("RequestData").Add(new RequestAllDataButton());
+        Links.AddRect("Chat").Add(new DiscordButton());
         account.AddLine("Reset", RowHeight).Add(new ResetProgressButton());
 
         var version = Box.AddRect("Version").AlongBottom(24, gap: 8, inset: 16).Text("", 15, color: Theme.Ink);

@@ -29,6 +29,10 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
     void Begin()
     {
         Tweens.Delay(BackdropDelay, () => backdrop.Active = true);
+        // Until a country is stored, the start speaks the system's language from its first window on. The country
+        // window then stores it, and from there on the save's choice holds.
+        if (SaveManager.country is null)
+            SaveManager.currentSave.language = Locales.GameLanguageFor(Platform.System.Locale);
         if (SaveManager.firstBoot)
         {
             SaveManager.firstBoot = false;
@@ -116,7 +120,6 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
         DialogCanvas.instance.ShowCountryWindow(country =>
         {
             SaveManager.country = country;
-            SaveManager.currentSave.language = Locales.GameLanguageFor(Platform.System.Locale);
             SaveManager.Save();
             StartRoutine(EnterMenu());
         });

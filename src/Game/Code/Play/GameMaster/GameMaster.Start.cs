@@ -16,8 +16,8 @@ public sealed partial class GameMaster
     {
         if (GetCurrentMode() == GameMode.Create)
             return;
-        var level = currentlyPlayingLevel = GlobalSingleton.levelToLoad!;
-        GlobalSingleton.levelToLoad = null;
+        var level = currentlyPlayingLevel = LevelToLoad.level!;
+        LevelToLoad.level = null;
         this.Delay1Frame(() => Announce(level));
     }
 

@@ -10,6 +10,9 @@ public static class ClipFiles
 
     public static IFileStore Store => Platform.Pictures;
 
+    /// <summary>The folder on this machine that the clips go to, as the player finds it.</summary>
+    public static string Folder => Store.FullPath(Album);
+
     /// <summary>The time as the culture writes it, with all that some file system might refuse replaced.</summary>
     public static string NameAt(DateTime time, CultureInfo culture) =>
         "Replay_"

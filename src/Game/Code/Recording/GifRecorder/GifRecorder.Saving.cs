@@ -32,9 +32,10 @@ public sealed partial class GifRecorder
             if (path is null)
             {
                 InPlaceOfWindow(() =>
-                    Dialog.Tell(
+                    Notice(
                         TranslationKey.Error_SaveFailed_Title,
                         TranslationKey.Error_ClipNotSaved_Body,
+                        TranslationKey.Error_ClipNotSaved_Folder_Body,
                         () => onComplete(false, "")
                     )
                 );
@@ -47,12 +48,28 @@ public sealed partial class GifRecorder
 
     public void SuccessDialog(string path, Action<bool, string> onComplete) =>
         InPlaceOfWindow(() =>
-            Dialog.Tell(
+            Notice(
                 TranslationKey.Photos_Saved_Title,
                 TranslationKey.Photos_Saved_Body_Ios,
+                TranslationKey.Photos_Saved_Body_Folder,
                 () => onComplete(true, path)
             )
         );
+
+    /// <summary>
+    /// A gallery keeps clips where its players look for them. Without one they stay in the clips' folder, which the
+    /// notice names, as the data folder may have moved it.
+    /// </summary>
+    static void Notice(TranslationKey title, TranslationKey inGallery, TranslationKey inFolder, Action then)
+    {
+        if (Gallery.OfHost is not null)
+            Dialog.Tell(title, inGallery, then);
+        else
+            Dialog
+                .Formatted(title, inFolder, ClipFiles.Folder)
+                .AddNeutralButton(TranslationKey.Generic_Ok, then)
+                .Show();
+    }
 
     /// <summary>Asks once whether the game may use the gallery.</summary>
     public void RequestPlayersPermission(Action? onCompletePositive, Action? onCompleteNegative) =>

@@ -29,8 +29,10 @@ public sealed class ConsentButton : Component
     {
         if (ConsentManager.LawApplies)
             Box.TextButton(TranslationKey.Menu_Consent_Button, Theme.Cream, OnClick, icon: "eye");
-        else
+        else if (Globals.webConstants.analyticsLabel != "")
             Box.TextButton(Globals.webConstants.analyticsLabel, Theme.Cream, OnClick, icon: "eye");
+        else
+            Box.TextButton(TranslationKey.Menu_Options_Analytics, Theme.Cream, OnClick, icon: "eye");
         Object.Active = SaveManager.age >= AdultAge;
     }
 }

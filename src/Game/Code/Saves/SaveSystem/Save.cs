@@ -1,6 +1,11 @@
+using Newtonsoft.Json;
+
 namespace BrambleGlade.Saves;
 
-/// <summary>All of the player's own data. Its public fields and properties, by name and in order, are the stored form.</summary>
+/// <summary>
+/// All of the player's own data. Its public fields and properties, by name and in order, are the stored form, but for
+/// the <see cref="settings"/> that it hands down to the shell.
+/// </summary>
 public sealed partial class Save
 {
     public const int Worlds = 3;
@@ -43,6 +48,10 @@ public sealed partial class Save
     /// <summary>The campaign has moved on since the last backup to the server.</summary>
     public bool needsToUpdateServer;
     public Profile? onlineProfile;
+
+    /// <summary>What the shell follows, as the save holds it now.</summary>
+    [JsonIgnore]
+    public PlayerSettings settings => new(language, music, sfx, lowPowerMode, openDyslexic);
 
     /// <summary>The ids of the online levels played, as the server's backup lists them.</summary>
     public List<string> levelsPlayed { get; set; } = [];

@@ -53,12 +53,8 @@ public sealed class DialogCanvas : Singleton<DialogCanvas>
         answer?.Invoke();
     }
 
-    /// <summary>Takes the dialog on show away unanswered.</summary>
-    public void Close()
-    {
-        onComplete = null;
-        Complete();
-    }
+    /// <summary>Takes the dialog on show away unanswered. Whoever waits for it to end still hears that it has.</summary>
+    public void Close() => Complete();
 
     public void ShowLoading(bool instant = false) => loading.Show(instant);
 

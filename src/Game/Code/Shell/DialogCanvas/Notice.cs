@@ -11,7 +11,7 @@ public sealed class Notice : Component
 
     public void Show(TranslationKey key)
     {
-        Localization.Translate(label, key, SaveManager.currentSave.language, FontType.Regular, flipAlignment: false);
+        Localization.Translate(label, key, PlayerSettings.Current.language, FontType.Regular, flipAlignment: false);
         Tweens.Kill();
         Tweens.Fade(group, 1, FadeSeconds).Unscaled();
         Tweens.Fade(group, 0, FadeSeconds).After(FadeSeconds + StaySeconds).Unscaled();

@@ -6,9 +6,9 @@ public static partial class Localization
     /// <summary>The font for the player's dyslexia setting and, unless another is named, the player's language.</summary>
     public static Font? GetFont(FontType type, Language? language = null) =>
         Globals.accessibilityConstants.GetFont(
-            SaveManager.currentSave.openDyslexic,
+            PlayerSettings.Current.openDyslexic,
             type,
-            language ?? SaveManager.currentSave.language
+            language ?? PlayerSettings.Current.language
         );
 
     public static void Translate(

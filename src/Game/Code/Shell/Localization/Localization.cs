@@ -18,7 +18,7 @@ public static partial class Localization
 
     /// <summary>The text in the player's language, with its placeholders filled.</summary>
     public static string Get(TranslationKey key, params object?[] args) =>
-        GetTranslationFormat2(key, SaveManager.currentSave.language, args);
+        GetTranslationFormat2(key, PlayerSettings.Current.language, args);
 
     public static string GetTranslation2(TranslationKey key, Language language) => GetTranslationFormat2(key, language);
 

@@ -8,7 +8,7 @@ public abstract class LocalizedLabel : Component
 
     protected abstract void Apply(Language language);
 
-    protected void Apply() => Apply(SaveManager.currentSave.language);
+    protected void Apply() => Apply(PlayerSettings.Current.language);
 
     protected override void OnEnable()
     {

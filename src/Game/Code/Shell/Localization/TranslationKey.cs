@@ -341,4 +341,8 @@ public enum TranslationKey
     Error_LocalServer_Body,
     List_Failed,
     Wallet_Uncounted,
+    Menu_Options_Analytics,
+    Cloudsaving_Status_NotBackedUp_Body,
+    Photos_Saved_Body_Folder,
+    Error_ClipNotSaved_Folder_Body,
 }

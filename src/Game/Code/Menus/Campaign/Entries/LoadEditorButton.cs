@@ -1,3 +1,5 @@
+using BrambleGlade.Levels;
+
 namespace BrambleGlade.Menus;
 
 /// <summary>The way into the level editor.</summary>
@@ -21,7 +23,7 @@ public sealed class LoadEditorButton : GatedButton
 
     protected override void Enter()
     {
-        GlobalSingleton.colorPalette = ColorGenerator.GetRandomColorPalette(scramble: true);
+        LevelToLoad.colorPalette = ColorGenerator.GetRandomColorPalette(scramble: true);
         GlobalSingleton.mode = GameMode.Create;
         SceneLoader.Load(BrambleScene.Game);
     }

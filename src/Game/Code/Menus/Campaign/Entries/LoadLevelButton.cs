@@ -143,12 +143,12 @@ public sealed class LoadLevelButton(World world, int levelIndex)
 
     void Play(Level level)
     {
-        GlobalSingleton.levelToLoad = level;
-        GlobalSingleton.colorPalette = new(level.serializableLevel.palette);
+        LevelToLoad.level = level;
+        LevelToLoad.colorPalette = new(level.serializableLevel.palette);
         GlobalSingleton.exitTargetLocation = MenuLocation.Campaign;
         GlobalSingleton.mode = GameMode.Campaign;
         GlobalSingleton.windowIndex = (int)world + 1;
         GlobalSingleton.skipBlindsOpenOnNextSceneLoad = true;
-        SceneLoader.Load(BrambleScene.Game, GlobalSingleton.colorPalette.main);
+        SceneLoader.Load(BrambleScene.Game, LevelToLoad.colorPalette.main);
     }
 }

@@ -60,7 +60,7 @@ public sealed class AgeVerificationWindow : ModalWindow
     /// <param name="told">For the player, in the window.</param>
     void Refuse(string logged, TranslationKey told)
     {
-        Log.Error(logged);
+        Log.Info(logged);
         new DialogText(told).WriteTo(reason, FontType.Regular);
         reason.Object.Active = true;
         window.LayOutNow();

@@ -54,7 +54,7 @@ public sealed class AudioPlayer
     {
         if (!HoldsSource)
             return;
-        if (SaveManager.currentSave.sfx)
+        if (PlayerSettings.Current.sfx)
             voice.Play();
         if (!voice.Loop)
             source.StartRoutine(DisableSelf());

@@ -56,7 +56,7 @@ public sealed class MusicManager : Component
     public static void On_MuteMusicButtonClicked()
     {
         foreach (var source in instance.sources)
-            source?.Mute = !SaveManager.currentSave.music;
+            source?.Mute = !PlayerSettings.Current.music;
     }
 
     public static void KillAllTweens()
@@ -78,7 +78,7 @@ public sealed class MusicManager : Component
                 Volume = 0,
                 Loop = true,
                 Position = progress * clip.Length,
-                Mute = !SaveManager.currentSave.music,
+                Mute = !PlayerSettings.Current.music,
             };
     }
 

@@ -13,7 +13,7 @@ public readonly record struct DialogText(
     /// <summary>A key's text with its placeholders filled, in the player's language if that has one.</summary>
     public static DialogText Format(TranslationKey key, params object?[] args)
     {
-        var language = Localization.ResolveLanguage(key, SaveManager.currentSave.language);
+        var language = Localization.ResolveLanguage(key, PlayerSettings.Current.language);
         bool isRightToLeft = Localization.IsRightToLeftLanguage(language);
         object?[] values = [.. args.Select(arg => arg is LeftToRight run ? run.Within(isRightToLeft) : arg)];
         return new(key, Localization.GetTranslationFormat2(key, language, values), language, isRightToLeft);
@@ -24,6 +24,6 @@ public readonly record struct DialogText(
         if (IsLiteral)
             Localization.SetText(label, text!, language, font, isRightToLeftText);
         else
-            Localization.Translate(label, key, SaveManager.currentSave.language, font, flipAlignment: false);
+            Localization.Translate(label, key, PlayerSettings.Current.language, font, flipAlignment: false);
     }
 }

@@ -7,7 +7,7 @@ public sealed class GameManager : ImmortalSingleton<GameManager>
     const int LowFrameRate = 60;
 
     public static void SetLowPowerMode() =>
-        (Application.TargetFrameRate, Screen.RenderScale) = SaveManager.currentSave.lowPowerMode
+        (Application.TargetFrameRate, Screen.RenderScale) = PlayerSettings.Current.lowPowerMode
             ? (LowFrameRate, 0.5f)
             : (FullFrameRate, 1);
 

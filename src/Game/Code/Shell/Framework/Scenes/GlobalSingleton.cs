@@ -1,19 +1,12 @@
-using BrambleGlade.Levels;
-
 namespace BrambleGlade.Shell;
 
 /// <summary>What one scene hands to the next: filled before a change, read after it.</summary>
 public static class GlobalSingleton
 {
-    /// <summary>The palette of the next game scene; without one a random palette is made.</summary>
-    public static ColorPalette? colorPalette;
     public static bool isShuttingDown;
 
     /// <summary>Leaves the blind closed after the next load, for a scene that opens it itself.</summary>
     public static bool skipBlindsOpenOnNextSceneLoad;
-
-    /// <summary>What the game scene plays outside the editor.</summary>
-    public static Level? levelToLoad;
 
     public static GameMode mode;
     public static MenuLocation exitTargetLocation;

@@ -22,7 +22,10 @@ public sealed class WebConstants
         set;
     }
 
-    /// <summary>The label of the button that opens <see cref="analyticsPrivacyUrl"/>.</summary>
+    /// <summary>
+    /// The name of the analytics service, for the button that opens <see cref="analyticsPrivacyUrl"/>. Unless set, the
+    /// button says "Analytics" in the player's language.
+    /// </summary>
     public string analyticsLabel = "";
 
     /// <summary>The host of the links that the server hands out for sharing.</summary>

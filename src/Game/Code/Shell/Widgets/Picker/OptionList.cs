@@ -13,6 +13,7 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
     UIRect letterAndSearchRect = null!;
     CustomScrollRect customScrollRect = null!;
     CurrentAlphaLetter currentAlphaLetter = null!;
+    Label letter = null!;
     TextField searchField = null!;
     UIRect nothingFound = null!;
 
@@ -29,7 +30,9 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
     public void Fill(IReadOnlyList<LocalizedOption> options, bool spawnSeparator, bool search)
     {
         Clear();
+        // The search takes the whole row: the list's own separators still mark the letters.
         searchField.Object.Active = search;
+        letter.Object.Active = !search;
         Box.Height = search ? 340 : 312;
         letterAndSearchRect.Height =
             search ? 77
@@ -118,11 +121,11 @@ public sealed class OptionList : Component, IOptionSelectedCallbackReciver
         nothingFound = Box.AddRect("NothingFound");
         nothingFound.Active = false;
         letterAndSearchRect = Box.AddRect("LetterAndSearch").AlongTop(0);
-        var letter = letterAndSearchRect.AddRect("Letter").AlongLeft(44, gap: 8).Text("", 30, FontType.Stylized);
+        letter = letterAndSearchRect.AddRect("Letter").AlongLeft(44, gap: 8).Text("", 30, FontType.Stylized);
         currentAlphaLetter = letter.Object.Add(new CurrentAlphaLetter(letter, customScrollRect));
         searchField = letterAndSearchRect
             .AddRect("Search")
-            .Inset(56, 14, 12, 14)
+            .Inset(12, 14, 12, 14)
             .Field(TranslationKey.Search_Title, 20);
         searchField.Changed.Add(Search);
     }

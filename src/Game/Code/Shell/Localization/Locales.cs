@@ -1,6 +1,6 @@
 using static BrambleGlade.Shell.Language;
 
-namespace BrambleGlade.Menus;
+namespace BrambleGlade.Shell;
 
 /// <summary>The language that a device's locale asks for.</summary>
 public static class Locales

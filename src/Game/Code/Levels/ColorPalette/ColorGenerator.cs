@@ -1,6 +1,4 @@
-using BrambleGlade.Levels;
-
-namespace BrambleGlade.Shell;
+namespace BrambleGlade.Levels;
 
 /// <summary>Random colours and level palettes.</summary>
 public static class ColorGenerator
