@@ -55,7 +55,7 @@ public sealed class StartUpTests : IDisposable
         game.Boot().WaitToSee("Колико имаш година?");
         game.Tap("Потврди");
         game.Run(0.5f);
-        Assert.True(game.Shows("Молимо унеси своје године."));
+        Assert.True(game.Shows("Унеси своје године."));
         game.Type("30");
         game.PressKey(Key.Enter);
         game.WaitToSee("Где живиш?");
