@@ -24,8 +24,13 @@ public static class ServerLink
     public static HttpAnswer? Obstacle =>
         !isUp ? (LocalFault is null ? new(0, [], "There is no server.") : Saying(LocalFaultMessage))
         : !IsSecure(Globals.webConstants.GetHost()) ? Saying(InsecureAddress)
-        : Preferences.GetString(AccountServerKey, Fingerprint) != Fingerprint ? Saying(ForeignAccount)
+        : IsForeignAccount ? Saying(ForeignAccount)
         : null;
+
+    /// <summary>A mark that is not a text cannot say whose the account is, so the token stays at home.</summary>
+    static bool IsForeignAccount =>
+        Preferences.Has(AccountServerKey)
+        && (!Preferences.IsText(AccountServerKey) || Preferences.GetString(AccountServerKey) != Fingerprint);
 
     // A server is known by its key: its address can change, and another server can take it.
     static string Fingerprint =>
