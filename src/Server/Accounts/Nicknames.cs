@@ -11,13 +11,16 @@ static partial class Nicknames
     public static int Claim(Work work, string nickname)
     {
         if (nickname.Length is < 2 or > 12 || !Allowed().IsMatch(nickname))
-            throw Refusal.Saying("A nickname has 2 to 12 letters or digits.");
+            throw Refusal.Saying(RefusalReason.NotANickname, "A nickname has 2 to 12 letters or digits.");
 
         var taken = work.Db.Query<int>("SELECT Identifier FROM Accounts WHERE Nickname = @nickname", new { nickname });
         var free = Enumerable.Range(1, Identifiers).Except(taken).ToList();
         return free.Count > 0
             ? free[work.Luck.Next(free.Count)]
-            : throw Refusal.Saying("Too many players have that nickname. Please pick another.");
+            : throw Refusal.Saying(
+                RefusalReason.NicknameTaken,
+                "Too many players have that nickname. Please pick another."
+            );
     }
 
     [GeneratedRegex(@"^[A-Za-z0-9]+(?:[ _-][A-Za-z0-9]+)*\z")]

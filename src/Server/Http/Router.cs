@@ -101,7 +101,7 @@ sealed class Router(
             }
             catch (Refusal refusal)
             {
-                answer = Answer.Text(refusal.Message, refusal.Status);
+                answer = Answer.Text(refusal.Message, refusal.Status) with { Refusal = refusal.Reason };
             }
             catch (BadHttpRequestException unreadable)
             {

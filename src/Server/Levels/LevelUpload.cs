@@ -31,13 +31,14 @@ sealed partial record LevelUpload(
     public override void Check()
     {
         if (!LevelName().IsMatch(Name))
-            throw Refusal.Saying("That is not a name for a level.");
+            throw Refusal.Saying(RefusalReason.NotALevelName, "That is not a name for a level.");
         if (!Version().IsMatch(GameVersion))
             throw Refusal.BadRequest("A version is written as major.minor.");
         Gif.Require(Thumbnail, maxSide: 1024, maxBytes: 1024 * 1024);
         Gif.Require(MiniThumbnail, maxSide: 256, maxBytes: 64 * 1024);
         checkedLevel =
-            Compact(SerializedLevel) ?? throw Refusal.Saying("The level is damaged and cannot be published.");
+            Compact(SerializedLevel)
+            ?? throw Refusal.Saying(RefusalReason.LevelDamaged, "The level is damaged and cannot be published.");
     }
 
     /// <summary>Stores the level, not yet published, checking it first unless it was checked. Returns its share code.</summary>

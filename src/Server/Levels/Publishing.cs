@@ -26,7 +26,7 @@ static class Publishing
             call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM Levels WHERE CreatorId = @UserId", new { call.Me.UserId })
             >= MaxLevelsPerPlayer
         )
-            throw Refusal.Saying("The server has no room for more of your levels.");
+            throw Refusal.Saying(RefusalReason.NoRoomForLevels, "The server has no room for more of your levels.");
         return new { levelId = call.Body<LevelUpload>().Store(call, call.Me.UserId) };
     }
 
@@ -34,7 +34,7 @@ static class Publishing
     {
         var level = StoredLevel.FindUpload(call, call.Segment("levelId")) ?? throw StoredLevel.NoSuchLevel();
         if (!level.IsBy(call.Me))
-            throw Refusal.Saying("Only its creator can publish a level.");
+            throw Refusal.Saying(RefusalReason.NotTheCreator, "Only its creator can publish a level.");
         if (!level.Published)
         {
             Publish(call, level.LevelId);

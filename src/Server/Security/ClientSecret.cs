@@ -37,7 +37,10 @@ static class ClientSecret
         )
             throw Refusal.Unauthorized();
         if ((call.Now - minute).Duration() > ClockTolerance)
-            throw Refusal.Saying("Your device's clock is wrong. Please set it and try again.");
+            throw Refusal.Saying(
+                RefusalReason.ClockIsWrong,
+                "Your device's clock is wrong. Please set it and try again."
+            );
         return cipherText;
     }
 
