@@ -45,6 +45,9 @@ sealed record ServerCall(string? Path)
     /// <summary>Runs in place of the callback when the gate refuses.</summary>
     public Action? OnRefused { get; init; }
 
+    /// <summary>A refusal that the caller deals with itself, in place of the callback and of any message.</summary>
+    public (RefusalReason Reason, Action Then)? OnRefusal { get; init; }
+
     /// <summary>Logged as an error when the exchange fails.</summary>
     public string? FailureLog { get; init; }
 
@@ -142,12 +145,21 @@ sealed record ServerCall(string? Path)
         if (Loading == Loading.DuringRequest)
             Overlays.ShowLoading();
         var worker = WebWorkerFactory.HireWorker();
+        worker.takenRefusal = OnRefusal?.Reason;
         if (Body is null)
-            worker.Get(url, Headers, (_, text, data) => onComplete(text, data), token, Silent, Timeout);
+            worker.Get(url, Headers, (_, text, data) => Answered(text, data), token, Silent, Timeout);
         else if (IsPatch)
-            worker.Patch(url, Headers, Body, (_, text) => onComplete(text, null), token, Silent, Timeout);
+            worker.Patch(url, Headers, Body, (_, text) => Answered(text, null), token, Silent, Timeout);
         else
-            worker.Post(url, Headers, Body, (_, text) => onComplete(text, null), token, Silent, Timeout);
+            worker.Post(url, Headers, Body, (_, text) => Answered(text, null), token, Silent, Timeout);
+
+        void Answered(string? text, byte[]? data)
+        {
+            if (worker.wasRefused && OnRefusal is { Then: var then })
+                then();
+            else
+                onComplete(text, data);
+        }
     }
 
     bool TryIdentify()

@@ -138,11 +138,21 @@ public static class LevelAPI
     /// <summary>Publishes an upload. It may be asked again for the same one: the server publishes a level once.</summary>
     /// <param name="onComplete">Gets the published level's share link.</param>
     /// <param name="onReady">Runs once the gate is passed.</param>
-    public static void VerifyUpload(string? levelId, Action<bool, string>? onComplete, Action? onReady = null) =>
+    /// <param name="onGone">
+    /// Runs in place of <paramref name="onComplete"/>, with no message, when the server no longer holds the upload: it
+    /// drops those that wait too long for their confirmation, and so never published it.
+    /// </param>
+    public static void VerifyUpload(
+        string? levelId,
+        Action<bool, string>? onComplete,
+        Action? onReady = null,
+        Action? onGone = null
+    ) =>
         new ServerCall(ServerPath.Format(verifyUploadEndpoint, levelId))
         {
             Timeout = ServerCall.UploadTimeout,
             OnReady = onReady,
+            OnRefusal = onGone is null ? null : (RefusalReason.NoSuchLevel, onGone),
         }.Read(
             text => Answers.Member(text, "shareUrl"),
             link => onComplete?.Invoke(!string.IsNullOrWhiteSpace(link), link ?? ""),

@@ -15,6 +15,11 @@ public sealed class WebWorker : Component
     public bool assumeConnectedToInternet;
     public bool skipVersionVerification;
 
+    /// <summary>A refusal that the caller deals with itself: it is told of nobody, and sets <see cref="wasRefused"/>.</summary>
+    public RefusalReason? takenRefusal;
+
+    public bool wasRefused { get; private set; }
+
     readonly string color = ColorGenerator.GetRandomColor(LogColorBrightness).ToHex()[..7];
     Component? employeer;
 
@@ -215,10 +220,16 @@ public sealed class WebWorker : Component
         {
             if (QuitIfUnemployed())
                 return;
+            var error = new WebError(call, answer);
             if (read(answer) is { } result)
                 onComplete(result);
+            else if (takenRefusal is not null && Refusals.Parse(error.refusal) == takenRefusal)
+            {
+                wasRefused = true;
+                onComplete(default);
+            }
             else
-                WebErrorHandler.Handle(new WebError(call, answer), failSilently, () => onComplete(default));
+                WebErrorHandler.Handle(error, failSilently, () => onComplete(default));
         }
     }
 
