@@ -48,6 +48,9 @@ sealed record ServerCall(string? Path)
     /// <summary>A refusal that the caller deals with itself, in place of the callback and of any message.</summary>
     public (RefusalReason Reason, Action Then)? OnRefusal { get; init; }
 
+    /// <summary>A report that nobody waits for: when no server answers it, it is kept and sent once one answers.</summary>
+    public bool IsKeptUntilSent { get; init; }
+
     /// <summary>Logged as an error when the exchange fails.</summary>
     public string? FailureLog { get; init; }
 
@@ -94,6 +97,9 @@ sealed record ServerCall(string? Path)
                 }
                 if (Loading == Loading.Throughout)
                     Overlays.HideLoading();
+                // The gate's own request may have found no server.
+                if (IsKeptUntilSent && profile is not null && Reports.WasLastUnanswered)
+                    Reports.Keep(this);
                 if (OnRefused is null)
                     onComplete(null, null);
                 else
@@ -156,9 +162,13 @@ sealed record ServerCall(string? Path)
         void Answered(string? text, byte[]? data)
         {
             if (worker.wasRefused && OnRefusal is { Then: var then })
+            {
                 then();
-            else
-                onComplete(text, data);
+                return;
+            }
+            // A failed version check is reported by a worker of its own.
+            Reports.Note(this, text is not null, worker.failure ?? WebErrorHandler.lastFailure);
+            onComplete(text, data);
         }
     }
 

@@ -15,8 +15,12 @@ public static class WebErrorHandler
         Action? onComplete
     ) => Handle(new WebError(responseCode, error, downloadHandlerText, url), failSilently, onComplete);
 
+    /// <summary>The failure handled last, in this run.</summary>
+    public static WebError? lastFailure { get; private set; }
+
     public static void Handle(WebError error, bool failSilently, Action? onComplete)
     {
+        lastFailure = error;
         if (SafeLog.IsVerbose)
             SafeLog.Error($"{error.responseCode}: {error.error}: {error.downloadHandlerText}");
         // The player can do nothing about it alone: whoever runs the server has to hear why.

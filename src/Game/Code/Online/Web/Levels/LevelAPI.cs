@@ -52,11 +52,13 @@ public static class LevelAPI
             (_, image) => onComplete?.Invoke(image is [_, ..], image is [_, ..] ? image : null)
         );
 
+    /// <summary>Kept until a server answers, when none does.</summary>
     public static void CountPlay(string? levelId, string? creatorUserId, Action<bool>? onComplete = null) =>
-        ReportUnlessOwn(countPlayEndpoint, levelId, creatorUserId, onComplete);
+        ReportUnlessOwn(countPlayEndpoint, levelId, creatorUserId, onComplete, isKeptUntilSent: true);
 
+    /// <summary>Kept until a server answers, when none does.</summary>
     public static void CountDeath(string? levelId, string? creatorUserId, Action<bool>? onComplete = null) =>
-        ReportUnlessOwn(countDeathEndpoint, levelId, creatorUserId, onComplete);
+        ReportUnlessOwn(countDeathEndpoint, levelId, creatorUserId, onComplete, isKeptUntilSent: true);
 
     public static void LikeLevel(string? levelId, string? creatorUserId, Action<bool>? onComplete = null) =>
         ReportUnlessOwn(likeLevelEndpoint, levelId, creatorUserId, onComplete);
@@ -67,7 +69,7 @@ public static class LevelAPI
     public static void ClearLevelOpinion(string? levelId, string? creatorUserId, Action<bool>? onComplete = null) =>
         ReportUnlessOwn(clearLevelOpinionEndpoint, levelId, creatorUserId, onComplete);
 
-    /// <summary>Reports a win, also in one's own level.</summary>
+    /// <summary>Reports a win, also in one's own level. It is kept until a server answers, when none does.</summary>
     public static void LogLevelComplete(
         string? levelId,
         string? creatorUserId,
@@ -81,6 +83,7 @@ public static class LevelAPI
         new ServerCall(ServerPath.Format(logLevelCompleteEndpoint, levelId))
         {
             Silent = true,
+            IsKeptUntilSent = true,
             Body = new()
             {
                 ["Deaths"] = deaths,
@@ -171,10 +174,17 @@ public static class LevelAPI
             OnInvalid.LoggedNoticeFailureOnOk()
         );
 
-    static void ReportUnlessOwn(string endpoint, string? levelId, string? creatorUserId, Action<bool>? onComplete) =>
+    static void ReportUnlessOwn(
+        string endpoint,
+        string? levelId,
+        string? creatorUserId,
+        Action<bool>? onComplete,
+        bool isKeptUntilSent = false
+    ) =>
         new ServerCall(ServerPath.Format(endpoint, levelId))
         {
             Silent = true,
+            IsKeptUntilSent = isKeptUntilSent,
             Unless = profile => profile.userId == creatorUserId,
         }.Send(onComplete);
 }

@@ -20,6 +20,9 @@ public sealed class WebWorker : Component
 
     public bool wasRefused { get; private set; }
 
+    /// <summary>Why the exchange failed, once it has.</summary>
+    public WebError? failure { get; private set; }
+
     readonly string color = ColorGenerator.GetRandomColor(LogColorBrightness).ToHex()[..7];
     Component? employeer;
 
@@ -229,7 +232,10 @@ public sealed class WebWorker : Component
                 onComplete(default);
             }
             else
+            {
+                failure = error;
                 WebErrorHandler.Handle(error, failSilently, () => onComplete(default));
+            }
         }
     }
 
