@@ -42,6 +42,12 @@ public sealed class FailureMessageTests : OnlineTest
             Tap("OK");
             AssertNothingIsLeft();
         }
+
+        // Laid out from right to left, the server's words keep their own direction.
+        SaveManager.currentSave.language = Language.Hebrew;
+        refusals[0].Call();
+        game.RunUntil(() => Dialogs.currentDialog is not null);
+        Assert.EndsWith("\n" + Localization.ReverseString(refusals[0].English), Shown);
     }
 
     [Fact]

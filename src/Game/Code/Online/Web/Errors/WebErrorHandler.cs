@@ -64,13 +64,21 @@ public static class WebErrorHandler
         var sentence = DialogText.Format(key);
         if (string.IsNullOrWhiteSpace(detail) || detail.Trim() == sentence.text?.Trim())
             return sentence;
-        var run = new LeftToRight(Cut(detail.Trim())).Within(sentence.isRightToLeftText);
+        string run = Cut(detail.Trim());
+        if (sentence.isRightToLeftText)
+            run = Localization.HandleLTRTags($"{new LeftToRight(run).Within(rightToLeftText: true)}");
         return sentence with { text = $"{sentence.text}\n{run}" };
     }
 
-    /// <summary>The server's own sentence; a page that some machine on the way sent in its place is none.</summary>
+    /// <summary>
+    /// The server's own sentence. A page that some machine on the way sent in its place is none, and nor is the
+    /// game's own sentence for an account of another server, which it sends nowhere.
+    /// </summary>
     static string? Detail(WebError error) =>
-        error.responseCode >= 400 && error.downloadHandlerText.TrimStart() is [not '<', ..] text ? text : null;
+        error is { responseCode: >= 400, refusal: not FailureTexts.ForeignAccount }
+        && error.downloadHandlerText.TrimStart() is [not '<', ..] text
+            ? text
+            : null;
 
     static string Describe(WebError error) =>
         error.responseCode == Wire.MessageStatus && !string.IsNullOrWhiteSpace(error.downloadHandlerText)
