@@ -90,8 +90,12 @@ public sealed class PublishingTests : OnlineTest
         Assert.Empty(game.Files.List("Uploads"));
     }
 
-    [Fact]
-    public void An_upload_that_the_server_dropped_unconfirmed_is_uploaded_afresh_under_a_name_that_is_free_again()
+    [Theory]
+    [InlineData("the server dropped it")]
+    [InlineData("it is another account's")]
+    public void An_upload_that_is_no_longer_the_players_to_confirm_is_uploaded_afresh_under_a_name_that_is_free_again(
+        string reason
+    )
     {
         game.SignUp().Load(new RoomSketch("S....G")).BeatOwnLevel();
         string name = Name;
@@ -99,26 +103,35 @@ public sealed class PublishingTests : OnlineTest
         Tap("Publish", "OK");
         game.RunUntil(() => !Dialogs.IsCovering);
         game.Network.IsDown = false;
-        // After an hour, the next upload of anyone's makes the server drop the one that waits.
-        game.Now += TimeSpan.FromHours(2);
-        var camera = ThumbnailCamera.instance;
-        bool? other = null;
-        LevelAPI.UploadLevel(
-            "Other",
-            JObject.Parse(LevelJson),
-            camera.GetLargeThumbnail()!,
-            camera.GetSmallThumbnail()!,
-            null,
-            (uploaded, _) => other = uploaded
-        );
-        game.RunUntil(() => other is not null);
-        Assert.True(other);
-        Dialogs.HideLoading();
+        if (reason == "the server dropped it")
+        {
+            // After an hour, the next upload of anyone's makes the server drop the one that waits.
+            game.Now += TimeSpan.FromHours(2);
+            var camera = ThumbnailCamera.instance;
+            bool? other = null;
+            LevelAPI.UploadLevel(
+                "Other",
+                JObject.Parse(LevelJson),
+                camera.GetLargeThumbnail()!,
+                camera.GetSmallThumbnail()!,
+                null,
+                (uploaded, _) => other = uploaded
+            );
+            game.RunUntil(() => other is not null);
+            Assert.True(other);
+            Dialogs.HideLoading();
+        }
+        else
+        {
+            game.SignUp("Owl");
+            game.Open(BrambleScene.Game, () => GlobalSingleton.mode = GameMode.Create).Tap("Keep building");
+            game.BeatOwnLevel();
+        }
 
         Tap("Publish");
         game.RunUntil(() => game.System.Clipboard != "" || Dialogs.currentDialog is not null);
         Assert.Null(Dialogs.currentDialog);
-        Assert.Equal((3, name), (CountSent("level/upload"), Name));
+        Assert.Equal((reason == "the server dropped it" ? 3 : 2, name), (CountSent("level/upload"), Name));
         var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
         Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
     }

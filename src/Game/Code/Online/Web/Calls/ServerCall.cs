@@ -45,8 +45,8 @@ sealed record ServerCall(string? Path)
     /// <summary>Runs in place of the callback when the gate refuses.</summary>
     public Action? OnRefused { get; init; }
 
-    /// <summary>A refusal that the caller deals with itself, in place of the callback and of any message.</summary>
-    public (RefusalReason Reason, Action Then)? OnRefusal { get; init; }
+    /// <summary>Refusals that the caller deals with itself, in place of the callback and of any message.</summary>
+    public (RefusalReason[] Reasons, Action Then)? OnRefusal { get; init; }
 
     /// <summary>A report that nobody waits for: when no server answers it, it is kept and sent once one answers.</summary>
     public bool IsKeptUntilSent { get; init; }
@@ -151,7 +151,7 @@ sealed record ServerCall(string? Path)
         if (Loading == Loading.DuringRequest)
             Overlays.ShowLoading();
         var worker = WebWorkerFactory.HireWorker();
-        worker.takenRefusal = OnRefusal?.Reason;
+        worker.takenRefusals = OnRefusal?.Reasons ?? [];
         if (Body is null)
             worker.Get(url, Headers, (_, text, data) => Answered(text, data), token, Silent, Timeout);
         else if (IsPatch)

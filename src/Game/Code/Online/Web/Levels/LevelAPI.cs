@@ -142,8 +142,9 @@ public static class LevelAPI
     /// <param name="onComplete">Gets the published level's share link.</param>
     /// <param name="onReady">Runs once the gate is passed.</param>
     /// <param name="onGone">
-    /// Runs in place of <paramref name="onComplete"/>, with no message, when the server no longer holds the upload: it
-    /// drops those that wait too long for their confirmation, and so never published it.
+    /// Runs in place of <paramref name="onComplete"/>, with no message, when the server holds no such upload of the
+    /// player's: it drops those that wait too long for their confirmation, and so never published them, and an upload
+    /// of another account (one that the player has left) is none of theirs to publish.
     /// </param>
     public static void VerifyUpload(
         string? levelId,
@@ -155,7 +156,7 @@ public static class LevelAPI
         {
             Timeout = ServerCall.UploadTimeout,
             OnReady = onReady,
-            OnRefusal = onGone is null ? null : (RefusalReason.NoSuchLevel, onGone),
+            OnRefusal = onGone is null ? null : ([RefusalReason.NoSuchLevel, RefusalReason.NotTheCreator], onGone),
         }.Read(
             text => Answers.Member(text, "shareUrl"),
             link => onComplete?.Invoke(!string.IsNullOrWhiteSpace(link), link ?? ""),

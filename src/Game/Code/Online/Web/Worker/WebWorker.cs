@@ -15,8 +15,8 @@ public sealed class WebWorker : Component
     public bool assumeConnectedToInternet;
     public bool skipVersionVerification;
 
-    /// <summary>A refusal that the caller deals with itself: it is told of nobody, and sets <see cref="wasRefused"/>.</summary>
-    public RefusalReason? takenRefusal;
+    /// <summary>Refusals that the caller deals with itself: they are told of nobody, and set <see cref="wasRefused"/>.</summary>
+    public RefusalReason[] takenRefusals = [];
 
     public bool wasRefused { get; private set; }
 
@@ -226,7 +226,7 @@ public sealed class WebWorker : Component
             var error = new WebError(call, answer);
             if (read(answer) is { } result)
                 onComplete(result);
-            else if (takenRefusal is not null && Refusals.Parse(error.refusal) == takenRefusal)
+            else if (Refusals.Parse(error.refusal) is { } reason && takenRefusals.Contains(reason))
             {
                 wasRefused = true;
                 onComplete(default);
