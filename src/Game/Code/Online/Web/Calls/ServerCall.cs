@@ -98,7 +98,12 @@ sealed record ServerCall(string? Path)
                 if (Loading == Loading.Throughout)
                     Overlays.HideLoading();
                 // The gate's own request may have found no server.
-                if (IsKeptUntilSent && profile is not null && Reports.WasLastUnanswered)
+                if (
+                    IsKeptUntilSent
+                    && profile is not null
+                    && Unless?.Invoke(profile) != true
+                    && Reports.WasLastUnanswered
+                )
                     Reports.Keep(this);
                 if (OnRefused is null)
                     onComplete(null, null);
