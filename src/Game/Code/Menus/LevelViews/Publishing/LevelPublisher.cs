@@ -125,7 +125,7 @@ public sealed class LevelPublisher : PreviewView
         string level = LevelSerializer.Save();
         // A confirmation whose answer was lost may still have published the upload, and a restart may lie between:
         // publishing the same level again confirms that upload, unless the server has dropped it unpublished.
-        if (PendingUpload(level) is { } upload)
+        if (WaitingUpload(level) is { } upload)
         {
             nameSelector.Show(upload.Name);
             LevelAPI.VerifyUpload(upload.LevelId, Finish, Lock, onGone: () => UploadAfresh(level));
@@ -156,14 +156,14 @@ public sealed class LevelPublisher : PreviewView
                     Reopen();
                     return;
                 }
-                Garage.KeepPendingUpload(workInProgress, Editor.PendingUpload.Of(levelId!, name, level));
+                Garage.KeepPendingUpload(workInProgress, PendingUpload.Of(levelId!, name, level));
                 LevelAPI.VerifyUpload(levelId, Finish);
             }
         );
     }
 
     /// <summary>The unconfirmed upload of the level as it is now, kept with its stored file.</summary>
-    static PendingUpload? PendingUpload(string level) =>
+    static PendingUpload? WaitingUpload(string level) =>
         Garage.GetPendingUpload(SaveManager.currentWorkInProgressName) is { } upload && upload.IsOf(level)
             ? upload
             : null;
@@ -203,7 +203,7 @@ public sealed class LevelPublisher : PreviewView
         isAtGate = false;
         DialogCanvas.instance.HideLoading();
         // The server holds the name of an upload that awaits its confirmation.
-        nameSelector.Editable(PendingUpload(LevelSerializer.Save()) is null);
+        nameSelector.Editable(WaitingUpload(LevelSerializer.Save()) is null);
         publishButton.SetInteractable(true);
     }
 

@@ -223,10 +223,13 @@ public sealed class WebWorker : Component
         {
             if (QuitIfUnemployed())
                 return;
-            var error = new WebError(call, answer);
             if (read(answer) is { } result)
+            {
                 onComplete(result);
-            else if (Refusals.Parse(error.refusal) is { } reason && takenRefusals.Contains(reason))
+                return;
+            }
+            var error = new WebError(call, answer);
+            if (Refusals.Parse(error.refusal) is { } reason && takenRefusals.Contains(reason))
             {
                 wasRefused = true;
                 onComplete(default);
