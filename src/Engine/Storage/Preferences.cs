@@ -38,6 +38,9 @@ public static class Preferences
             var other => other.ToString(Formatting.None),
         };
 
+    /// <summary>Whether the key holds a text, rather than nothing or another kind of value.</summary>
+    public static bool IsText(string key) => Values[key] is JValue { Value: string };
+
     public static int GetInt(string key, int fallback = 0) =>
         Values[key] is JValue { Value: long number and >= int.MinValue and <= int.MaxValue } ? (int)number : fallback;
 

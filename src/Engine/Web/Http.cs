@@ -1,3 +1,5 @@
+using System.Security.Authentication;
+
 namespace BrambleGlade.Engine;
 
 /// <summary>Requests that never block a frame and never throw.</summary>
@@ -24,11 +26,21 @@ public static class Http
                     request.Content?.Headers.TryAddWithoutValidation(name, value);
 
             using var response = await client.SendAsync(request);
-            return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+            return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync())
+            {
+                Headers = HeadersOf(response),
+            };
         }
         catch (OperationCanceledException)
         {
             return new(0, [], "Request timeout", TimedOut: true);
+        }
+        catch (HttpRequestException failure)
+            when (failure.HttpRequestError == HttpRequestError.SecureConnectionError
+                && failure.InnerException is AuthenticationException refused
+            )
+        {
+            return new(0, [], $"{failure.Message} {refused.Message}", IsUntrusted: true);
         }
         catch (Exception failure)
             when (failure
@@ -41,5 +53,18 @@ public static class Http
         {
             return new(0, [], failure.Message);
         }
+    }
+
+    static Dictionary<string, string> HeadersOf(HttpResponseMessage response)
+    {
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (
+            var (name, values) in response.Headers.Concat<KeyValuePair<string, IEnumerable<string>>>(
+                response.Content.Headers
+            )
+        )
+            if (values.FirstOrDefault() is { } value)
+                headers.TryAdd(name, value);
+        return headers;
     }
 }

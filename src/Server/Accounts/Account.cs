@@ -26,7 +26,7 @@ sealed class Account
         work.Db.QuerySingleOrDefault<Account>("SELECT * FROM Accounts WHERE UserId = @userId", new { userId })
         ?? throw NoSuchPlayer();
 
-    public static Refusal NoSuchPlayer() => Refusal.Saying("There is no such player.");
+    public static Refusal NoSuchPlayer() => Refusal.Saying(RefusalReason.NoSuchPlayer, "There is no such player.");
 
     public bool Owns(Animal animal) => (Animals >> (int)animal & 1) == 1;
 

@@ -11,7 +11,7 @@ static partial class Nicknames
     public static int Claim(Work work, string nickname)
     {
         if (nickname.Length is < 2 or > 12 || !Allowed().IsMatch(nickname))
-            throw Refusal.Saying("A nickname has 2 to 12 letters or digits.");
+            throw Refusal.Saying(RefusalReason.NotANickname, "A nickname has 2 to 12 letters or digits.");
 
         var taken = new bool[Identifiers + 1];
         foreach (
@@ -24,7 +24,7 @@ static partial class Nicknames
                 taken[identifier] = true;
         var free = taken.Count(used => !used) - 1;
         if (free == 0)
-            throw Refusal.Saying("Too many players have that nickname. Please pick another.");
+            throw Refusal.Saying(RefusalReason.NicknameTaken, "Too many players have that nickname. Please pick another.");
         // The free identifiers in their order, and one of them by luck.
         for (int identifier = 1, skipped = work.Luck.Next(free); ; identifier++)
             if (!taken[identifier] && skipped-- == 0)

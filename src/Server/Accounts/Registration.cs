@@ -52,7 +52,7 @@ static class Registration
     {
         var userId =
             Credentials.Owner(call, CredentialKind.Restore, call.Body<RestoreRequest>().RestoreToken)
-            ?? throw Refusal.Saying("This server has no account for your backup.");
+            ?? throw Refusal.Saying(RefusalReason.NoAccountForBackup, "This server has no account for your backup.");
         var account = Account.Find(call, userId);
         return new()
         {

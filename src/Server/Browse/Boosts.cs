@@ -50,13 +50,16 @@ static class Boosts
         var (amount, levelId) = call.Body<BoostRequest>();
         var level = StoredLevel.Find(call, levelId);
         if (!level.IsBy(call.Me))
-            throw Refusal.Saying("You can only boost your own levels.");
+            throw Refusal.Saying(RefusalReason.BoostingOthersLevel, "You can only boost your own levels.");
         if (level.HasGraduated)
-            throw Refusal.Saying("This level has found its players and needs no more boosting.");
+            throw Refusal.Saying(
+                RefusalReason.NeedsNoBoost,
+                "This level has found its players and needs no more boosting."
+            );
         if (amount <= 0 || amount > int.MaxValue - level.CoinsInvested)
-            throw Refusal.Saying("A level cannot be boosted by that amount.");
+            throw Refusal.Saying(RefusalReason.BoostAmount, "A level cannot be boosted by that amount.");
         if (!Wallet.TrySpend(call, amount))
-            throw Refusal.Saying("You do not have that many bananas.");
+            throw Refusal.Saying(RefusalReason.NotEnoughBananas, "You do not have that many bananas.");
         call.Db.Execute(
             "UPDATE Levels SET CoinsInvested = CoinsInvested + @amount WHERE LevelId = @LevelId",
             new { amount, level.LevelId }

@@ -16,7 +16,7 @@ static class SlotMachine
     {
         var bet = call.Body<Bet>().CoinsBet;
         if (bet > Tariff.MaximumBet)
-            throw Refusal.Saying($"You can bet {Tariff.MaximumBet} bananas at most.");
+            throw Refusal.Saying(RefusalReason.BetTooHigh, $"You can bet {Tariff.MaximumBet} bananas at most.");
         var error =
             bet < Tariff.MinimumBet ? SlotMachineError.LessThanMinimumBet
             : !HatPrizes.AnyLeft(call.Me) ? SlotMachineError.NoMoreRewards

@@ -11,6 +11,9 @@ sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.S
     /// <summary>In place of the body: a large one, sent a piece at a time and then disposed.</summary>
     public Stream? Content { get; init; }
 
+    /// <summary>Why a request was refused, for the game to say in its player's language.</summary>
+    public RefusalReason? Refusal { get; init; }
+
     /// <summary>A text goes back as it is, nothing as an empty body, and any record as JSON.</summary>
     public static Answer From(object? result) =>
         result switch
@@ -41,6 +44,8 @@ sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.S
         // Players upload the pictures: a browser must never take one for a page.
         response.Headers.XContentTypeOptions = "nosniff";
         response.Headers.CacheControl = "no-store";
+        if (Refusal is { } reason)
+            response.Headers[Refusals.Header] = reason.ToString();
         if (Content is null)
             await response.Body.WriteAsync(Body);
         else

@@ -5,9 +5,12 @@ using SQLitePCL;
 namespace BrambleGlade.Server;
 
 /// <summary>Ends a request that cannot be granted, and undoes whatever it had changed.</summary>
-sealed class Refusal(int status, string message) : Exception(message)
+sealed class Refusal(int status, string message, RefusalReason? reason = null) : Exception(message)
 {
     public int Status => status;
+
+    /// <summary>Lets the game say it in its player's language; the message is for older games, and as a detail.</summary>
+    public RefusalReason? Reason => reason;
 
     public static Refusal BadRequest(string reason) => new(StatusCodes.Status400BadRequest, reason);
 
@@ -19,7 +22,8 @@ sealed class Refusal(int status, string message) : Exception(message)
     public static Refusal DiskFull() =>
         new(
             StatusCodes.Status507InsufficientStorage,
-            "The server's disk is full, so nothing was changed. Please try again later."
+            "The server's disk is full, so nothing was changed. Please try again later.",
+            RefusalReason.DiskFull
         );
 
     /// <summary>How a request that failed is answered: as it was refused, or as every write that finds the disk full.</summary>
@@ -41,4 +45,7 @@ sealed class Refusal(int status, string message) : Exception(message)
 
     /// <summary>A refusal that the game shows to the player word for word.</summary>
     public static Refusal Saying(string sentence) => new(Wire.MessageStatus, sentence);
+
+    /// <summary>A refusal that the game says in its own words for the reason, and older games word for word.</summary>
+    public static Refusal Saying(RefusalReason reason, string sentence) => new(Wire.MessageStatus, sentence, reason);
 }

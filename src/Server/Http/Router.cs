@@ -112,7 +112,7 @@ sealed class Router(
             {
                 if (refusal.Status == StatusCodes.Status507InsufficientStorage)
                     options.LogError($"{method} {path} was refused: the disk is full.");
-                answer = Answer.Text(refusal.Message, refusal.Status);
+                answer = Answer.Text(refusal.Message, refusal.Status) with { Refusal = refusal.Reason };
             }
             catch (BadHttpRequestException unreadable)
             {

@@ -30,7 +30,10 @@ sealed class Uploads
     public async Task<IDisposable> Enter() =>
         await places.WaitAsync(wait)
             ? new Place(places)
-            : throw Refusal.Saying("The server is busy with other uploads. Please try again in a moment.");
+            : throw Refusal.Saying(
+                RefusalReason.UploadsBusy,
+                "The server is busy with other uploads. Please try again in a moment."
+            );
 
     /// <summary>A file that is deleted when it is closed.</summary>
     public static Stream Scratch(string folder) => DataFolder.Scratch(folder, BufferSize);

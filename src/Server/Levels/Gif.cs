@@ -25,6 +25,6 @@ static class Gif
         var width = BinaryPrimitives.ReadUInt16LittleEndian(gif[6..]);
         var height = BinaryPrimitives.ReadUInt16LittleEndian(gif[8..]);
         if (length > maxBytes || Math.Max(width, height) > maxSide)
-            throw Refusal.Saying("The picture is too large.");
+            throw Refusal.Saying(RefusalReason.PictureTooLarge, "The picture is too large.");
     }
 }

@@ -32,7 +32,7 @@ sealed partial record LevelUpload(
     public override void Check()
     {
         if (!LevelName().IsMatch(Name))
-            throw Refusal.Saying("That is not a name for a level.");
+            throw Refusal.Saying(RefusalReason.NotALevelName, "That is not a name for a level.");
         if (!Version().IsMatch(GameVersion))
             throw Refusal.BadRequest("A version is written as major.minor.");
         Gif.Require(Thumbnail, maxSide: 1024, maxBytes: 1024 * 1024);
@@ -147,7 +147,7 @@ sealed partial record LevelUpload(
         return rooms >= 0 && hasEntities ? text.ToString() : null;
     }
 
-    static Refusal Damaged() => Refusal.Saying("The level is damaged and cannot be published.");
+    static Refusal Damaged() => Refusal.Saying(RefusalReason.LevelDamaged, "The level is damaged and cannot be published.");
 
     /// <summary>Refuses a level with a room over the block budget, counted as the editor counts it.</summary>
     static void RequireBudget(string level)

@@ -14,7 +14,7 @@ static class Opinions
     {
         var level = StoredLevel.Of(call);
         if (level.IsBy(call.Me))
-            throw Refusal.Saying("You cannot rate your own level.");
+            throw Refusal.Saying(RefusalReason.RatingOwnLevel, "You cannot rate your own level.");
 
         var standing = Standing.Of(call, level);
         call.Db.Execute(

@@ -33,7 +33,7 @@ static class Publishing
             new { call.Me.UserId, dayAgo = (call.Now - TimeSpan.FromDays(1)).UtcTicks }
         );
         if (stored.Levels >= bounds.LevelsPerPlayer || stored.Bytes + upload.Bytes() > bounds.LevelBytesPerPlayer)
-            throw Refusal.Saying("The server has no room for more of your levels.");
+            throw Refusal.Saying(RefusalReason.NoRoomForLevels, "The server has no room for more of your levels.");
         // Counted at the upload, so that uploads kept waiting cannot be verified all at once.
         if (stored.Today >= bounds.PublicationsPerDay)
             throw Refusal.Saying(
@@ -47,7 +47,7 @@ static class Publishing
     {
         var level = StoredLevel.FindUpload(call, call.Segment("levelId")) ?? throw StoredLevel.NoSuchLevel();
         if (!level.IsBy(call.Me))
-            throw Refusal.Saying("Only its creator can publish a level.");
+            throw Refusal.Saying(RefusalReason.NotTheCreator, "Only its creator can publish a level.");
         if (!level.Published)
         {
             Publish(call, level.LevelId);

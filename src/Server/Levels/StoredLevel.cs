@@ -39,7 +39,7 @@ sealed class StoredLevel
             new { levelId }
         );
 
-    public static Refusal NoSuchLevel() => Refusal.Saying("There is no such level.");
+    public static Refusal NoSuchLevel() => Refusal.Saying(RefusalReason.NoSuchLevel, "There is no such level.");
 
     public bool IsBy(Account player) => CreatorId == player.UserId;
 

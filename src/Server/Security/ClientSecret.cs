@@ -42,7 +42,7 @@ static class ClientSecret
         )
             throw Refusal.Unauthorized();
         if ((now - minute).Duration() > ClockTolerance)
-            throw Refusal.Saying("Your device's clock is wrong. Please set it and try again.");
+            throw Refusal.Saying(RefusalReason.ClockIsWrong, "Your device's clock is wrong. Please set it and try again.");
         return new(cipherText);
     }
 

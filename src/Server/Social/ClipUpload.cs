@@ -88,7 +88,7 @@ sealed record ClipUpload(Stream Picture) : RequestBody, IDisposable
                 if (status is OperationStatus.InvalidData || (ended && status is not OperationStatus.Done))
                     throw Unreadable();
                 if (gif.Length + written > maxBytes)
-                    throw Refusal.Saying("The picture is too large.");
+                    throw Refusal.Saying(RefusalReason.PictureTooLarge, "The picture is too large.");
                 gif.Write(bytes, 0, written);
                 text.AsSpan(consumed, pending - consumed).CopyTo(text);
                 pending -= consumed;

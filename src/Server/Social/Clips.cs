@@ -30,7 +30,7 @@ static class Clips
             new { call.Me.UserId }
         );
         if (used + clip.Length > MaxBytesPerPlayer)
-            throw Refusal.Saying("The server has no room for more of your clips.");
+            throw Refusal.Saying(RefusalReason.NoRoomForClips, "The server has no room for more of your clips.");
 
         var clipId = RandomNumberGenerator.GetHexString(24, lowercase: true);
         var row = call.Db.ExecuteScalar<long>(

@@ -38,7 +38,7 @@ static class Follows
     {
         var player = Account.Find(call, call.Body<FollowRequest>().UserToFollow);
         if (player.UserId == call.Me.UserId)
-            throw Refusal.Saying("You cannot follow yourself.");
+            throw Refusal.Saying(RefusalReason.FollowingYourself, "You cannot follow yourself.");
         if (IsFollowed(call, player))
             return;
 

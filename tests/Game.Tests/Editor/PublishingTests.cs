@@ -3,7 +3,9 @@ using BrambleGlade.Levels;
 using BrambleGlade.Menus;
 using BrambleGlade.Online;
 using BrambleGlade.Play;
+using BrambleGlade.Recording;
 using BrambleGlade.Tests.Online;
+using Newtonsoft.Json.Linq;
 
 namespace BrambleGlade.Tests.Editor;
 
@@ -62,6 +64,74 @@ public sealed class PublishingTests : OnlineTest
         Assert.Equal(1, CountSent("level/upload"));
         Assert.Equal(name, Name);
         Assert.False(Garage.HasWorkInProgress());
+        var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
+        Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
+    }
+
+    [Fact]
+    public void An_unconfirmed_upload_outlasts_a_restart_and_is_confirmed_rather_than_uploaded_again()
+    {
+        game.SignUp().Load(new RoomSketch("S....G")).BeatOwnLevel();
+        string name = Name;
+        game.Network.Tamper = text => text.Contains("shareUrl") ? "<html>Hotel login</html>" : text;
+        Tap("Publish", "OK");
+        game.RunUntil(() => !Dialogs.IsCovering);
+        game.Network.Tamper = null;
+
+        game.Open(BrambleScene.Game, () => GlobalSingleton.mode = GameMode.Create).Tap("Keep building");
+        game.BeatOwnLevel();
+        Tap("Publish");
+        game.RunUntil(() => game.System.Clipboard != "");
+
+        Assert.Equal((1, name), (CountSent("level/upload"), Name));
+        Assert.False(Garage.HasWorkInProgress());
+        var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
+        Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
+        Assert.Empty(game.Files.List("Uploads"));
+    }
+
+    [Theory]
+    [InlineData("the server dropped it")]
+    [InlineData("it is another account's")]
+    public void An_upload_that_is_no_longer_the_players_to_confirm_is_uploaded_afresh_under_a_name_that_is_free_again(
+        string reason
+    )
+    {
+        game.SignUp().Load(new RoomSketch("S....G")).BeatOwnLevel();
+        string name = Name;
+        game.Network.StopsAt = "level/upload/verify";
+        Tap("Publish", "OK");
+        game.RunUntil(() => !Dialogs.IsCovering);
+        game.Network.IsDown = false;
+        if (reason == "the server dropped it")
+        {
+            // After an hour, the next upload of anyone's makes the server drop the one that waits.
+            game.Now += TimeSpan.FromHours(2);
+            var camera = ThumbnailCamera.instance;
+            bool? other = null;
+            LevelAPI.UploadLevel(
+                "Other",
+                JObject.Parse(LevelJson),
+                camera.GetLargeThumbnail()!,
+                camera.GetSmallThumbnail()!,
+                null,
+                (uploaded, _) => other = uploaded
+            );
+            game.RunUntil(() => other is not null);
+            Assert.True(other);
+            Dialogs.HideLoading();
+        }
+        else
+        {
+            game.SignUp("Owl");
+            game.Open(BrambleScene.Game, () => GlobalSingleton.mode = GameMode.Create).Tap("Keep building");
+            game.BeatOwnLevel();
+        }
+
+        Tap("Publish");
+        game.RunUntil(() => game.System.Clipboard != "" || Dialogs.currentDialog is not null);
+        Assert.Null(Dialogs.currentDialog);
+        Assert.Equal((reason == "the server dropped it" ? 3 : 2, name), (CountSent("level/upload"), Name));
         var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
         Assert.EndsWith(Assert.Single(feed.Levels, level => level.Name == name).LevelId, game.System.Clipboard);
     }

@@ -139,7 +139,7 @@ public sealed class BrokenAnswerTests : OnlineTest
     }
 
     [Fact]
-    public void Failures_that_come_together_share_one_dialog_and_each_continues_once()
+    public void Failures_that_come_together_get_one_dialog_for_each_message_in_turn_and_each_continues_once()
     {
         game.Network.Stage("endless/rank", "", 500);
         game.Network.Stage("browse/new", "null");
@@ -149,22 +149,31 @@ public sealed class BrokenAnswerTests : OnlineTest
         BrowserAPI.FetchNewLevels(0, 0, (_, _) => failures++);
         game.Step(16);
 
-        Assert.NotNull(Dialogs.currentDialog);
-        Assert.True(failures <= 1);
-        Tap("OK");
+        var shown = new List<string>();
+        while (Dialogs.currentDialog is not null && shown.Count < 5)
+        {
+            shown.Add(
+                game.Shows("Error code: #500") ? "500"
+                : game.Shows(NoticeTitle) ? "notice"
+                : "?"
+            );
+            Tap("OK");
+            game.Step(2);
+        }
+        Assert.Equal(["500", "notice"], shown.Order());
         Assert.Equal(4, failures);
-        Assert.Null(Dialogs.currentDialog);
         AssertNothingIsLeft();
 
-        // A failure after the OK is news again, and a dialog that the scene takes away still lets every call go on.
-        game.Network.IsDown = true;
+        // A failure after the OK is news again, and dialogs that the scene takes away still let every call go on.
+        game.Network.Staged["endless/rank"] = () => throw new HttpRequestException("refused");
         for (int i = 0; i < 2; i++)
             EndlessAPI.FetchRank((_, _) => failures++);
+        BrowserAPI.FetchNewLevels(0, 0, (_, _) => failures++);
         game.Step(16);
-        Assert.True(game.Shows("Unable to reach server."));
+        Assert.True(game.Shows("Unable to reach server.") || game.Shows(NoticeTitle));
         Scene.Load("TEST");
         game.Step(3);
-        Assert.Equal(6, failures);
+        Assert.Equal(7, failures);
     }
 
     void Expect(Action<Action<bool>> call, string? dialog, bool waitsForOk)

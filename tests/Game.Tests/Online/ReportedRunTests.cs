@@ -26,6 +26,34 @@ public sealed class ReportedRunTests : OnlineTest
     }
 
     [Fact]
+    public void Reports_made_while_the_server_is_down_are_kept_over_a_restart_and_sent_once_it_answers_again()
+    {
+        game.SignUp().PlayNewestLevel();
+        var level = GameMaster.instance.PublishedLevel!;
+        game.Network.IsDown = true;
+        LevelAPI.CountPlay(level.LevelId, level.CreatorUserId);
+        Assert.Equal(Outcome.Won, new Replay(game, Run.JustStart).For(10).Outcome);
+        game.RunUntil(() => PopupCanvas.instance.GetActivePopup() is LevelSummary);
+
+        // In a new run the gate asks the server for the agreements first, and finds none either.
+        Start(game);
+        LevelAPI.CountDeath(level.LevelId, level.CreatorUserId);
+        game.Step(10);
+        game.Network.IsDown = false;
+        game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
+        game.Run(2);
+
+        // Each goes once, and in the order in which it was made: a win before its play would count a play of its own.
+        Assert.Equal(
+            [1, 1, 1],
+            new[] { "play", "complete", "death" }.Select(report => CountSent($"level/{level.LevelId}/{report}"))
+        );
+        var stats = game.Fetch<LevelStatsResponse>(done => LevelAPI.PullStats(level.LevelId, done));
+        Assert.Equal((1, 1, 1), (stats.Plays, stats.Wins, stats.TotalDeaths));
+        Assert.Equal("[]", game.Files.ReadText("reports.json"));
+    }
+
+    [Fact]
     public void A_campaign_time_becomes_the_world_record()
     {
         game.SignUp().Replay(new RoomSketch("S....G"), Run.JustStart);

@@ -90,6 +90,8 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("the save is a number")]
     [InlineData("the save is null")]
     [InlineData("the save is an array")]
+    [InlineData("the save is an object")]
+    [InlineData("the save is an empty array")]
     [InlineData("the save is gone")]
     [InlineData("the age is a word")]
     public void A_damaged_store_goes_on_from_the_good_copy_and_the_next_write_keeps_it(string damage)
@@ -112,6 +114,8 @@ public sealed class SaveManagerTests : IDisposable
                     "the save is a number" => 123,
                     "the save is null" => JValue.CreateNull(),
                     "the save is an array" => new JArray("x"),
+                    "the save is an object" => new JObject(),
+                    "the save is an empty array" => new JArray(),
                     _ => null,
                 };
                 if (stored["Save"] is null)

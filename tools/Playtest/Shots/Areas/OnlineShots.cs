@@ -13,6 +13,32 @@ public sealed class OnlineShots : IShotSet
         [
             new("online-played-before", game => Show(game, () => SaveManager.currentSave.FetchOnlineProfile(_ => { }))),
             new("online-unreachable", game => Show(game, () => LevelAPI.GetImage("level", null))),
+            new(
+                "online-refusal",
+                game =>
+                    Show(
+                        game.SignUp(),
+                        () => FollowerAPI.FollowUser(SaveManager.currentSave.onlineProfile!.userId, null)
+                    )
+            )
+            {
+                CreateHost = WithOneLevel,
+            },
+            new(
+                "online-foreign-account",
+                game =>
+                    Show(
+                        game.SignUp(),
+                        () =>
+                        {
+                            Preferences.SetString("AccountServer", "another server");
+                            EndlessAPI.FetchRank(null);
+                        }
+                    )
+            )
+            {
+                CreateHost = WithOneLevel,
+            },
             new("online-play-menu", game => Show(game.SignUp().PlayNewestLevel(), DialogCanvas.instance.ShowPlayMenu))
             {
                 CreateHost = WithOneLevel,

@@ -49,9 +49,13 @@ public static partial class Garage
 
     public static bool DeleteWorkInProgressLevel() => DeleteWorkInProgressLevel(SaveManager.currentWorkInProgressName);
 
+    /// <summary>Its upload goes with it, first: a level whose file is left is still kept, but an upload alone is not.</summary>
     /// <returns>Whether there is no such file any more.</returns>
-    public static bool DeleteWorkInProgressLevel(string levelName) =>
-        TryOnDisk(() => Platform.Files.Delete(GetWorkInProgressLevelPath(levelName)));
+    public static bool DeleteWorkInProgressLevel(string levelName)
+    {
+        ForgetPendingUpload(levelName);
+        return TryOnDisk(() => Platform.Files.Delete(GetWorkInProgressLevelPath(levelName)));
+    }
 
     /// <summary>The file's text, or nothing.</summary>
     public static string GetWorkInProgress(string levelName)

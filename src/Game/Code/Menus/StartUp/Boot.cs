@@ -13,7 +13,7 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
     /// <summary>A server that is silent for longer is taken to be away; the campaign and the editor do not need it.</summary>
     const float HeartbeatPatience = 4;
 
-    bool hasToldLocalFault;
+    bool hasToldFault;
 
     public static Dictionary<string, string> ParseQuery(string s) => new UrlEncodingParser(s);
 
@@ -87,10 +87,11 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
 
     void AskAge()
     {
-        // A server of this machine that cannot start is no connection problem, and the player should know why.
-        if (!hasToldLocalFault && ServerLink.LocalFaultDialog is { } fault)
+        // A server of this machine that cannot start, or an account of another server, is no connection problem, and
+        // the player should know why and what to do.
+        if (!hasToldFault && ServerLink.FaultDialog is { } fault)
         {
-            hasToldLocalFault = true;
+            hasToldFault = true;
             fault.AddNeutralButton(TranslationKey.Generic_Ok, AskAge, isPreferedButton: true).Show();
             return;
         }

@@ -7,12 +7,15 @@ namespace BrambleGlade.Online;
 public static class ServerLink
 {
     public const string ForeignAccount =
-        "The account in this data folder belongs to another server. To play on this one, start the game with another --data folder.";
+        "The account in this data folder belongs to another server. To play on that server, start the game with --server and that server's client.json; to play on this one, with another --data folder.";
 
     const string InsecureAddress = "The server's address must use HTTPS, unless the server runs on this computer.";
     const string AccountServerKey = "AccountServer";
 
     static readonly List<Action> waiting = [];
+
+    static Dictionary<string, string> ForeignAccountHeaders =>
+        new() { [Refusals.Header] = FailureTexts.ForeignAccount };
 
     static bool isStarting;
     static bool isUp;
@@ -24,8 +27,13 @@ public static class ServerLink
     public static HttpAnswer? Obstacle =>
         !isUp ? (LocalFault is null ? new(0, [], "There is no server.") : Saying(LocalFaultMessage))
         : !IsSecure(Globals.webConstants.GetHost()) ? Saying(InsecureAddress)
-        : Preferences.GetString(AccountServerKey, Fingerprint) != Fingerprint ? Saying(ForeignAccount)
+        : IsForeignAccount ? Saying(ForeignAccount) with { Headers = ForeignAccountHeaders }
         : null;
+
+    /// <summary>A mark that is not a text cannot say whose the account is, so the token stays at home.</summary>
+    static bool IsForeignAccount =>
+        Preferences.Has(AccountServerKey)
+        && (!Preferences.IsText(AccountServerKey) || Preferences.GetString(AccountServerKey) != Fingerprint);
 
     // A server is known by its key: its address can change, and another server can take it.
     static string Fingerprint =>
@@ -46,9 +54,14 @@ public static class ServerLink
         );
     }
 
-    /// <summary>Tells the player why the game's own server is not there, if it failed; and what still works.</summary>
-    public static Dialog? LocalFaultDialog =>
-        LocalFault is null ? null : new(new DialogText(TranslationKey.Generic_Error), LocalFaultText);
+    /// <summary>
+    /// Tells the player why no request can reach a server: the game's own did not start, and what still works; or the
+    /// account is another server's, and how to play there. Null when neither holds.
+    /// </summary>
+    public static Dialog? FaultDialog =>
+        LocalFault is not null ? new(new DialogText(TranslationKey.Generic_Error), LocalFaultText)
+        : isUp && IsForeignAccount ? new(TranslationKey.Generic_Error, TranslationKey.Error_ForeignAccount)
+        : null;
 
     /// <summary>Runs an action once the server is up or has failed; at once when that is known.</summary>
     public static void WhenSettled(Action action)

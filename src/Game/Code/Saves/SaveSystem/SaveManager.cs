@@ -39,7 +39,7 @@ public static partial class SaveManager
         // The two are written together, so a last good copy beside no save means that the save was lost.
         string text = Preferences.GetText(SaveKey) ?? "";
         save =
-            text != "" ? Parse(text) ?? Recover(text)
+            text != "" ? Read(SaveKey, text) ?? Recover(text)
             : Preferences.Has(LastGoodKey) ? Recover(text)
             : null;
         if (save is null)
@@ -73,6 +73,9 @@ public static partial class SaveManager
 
     static bool IsCipherText(string text) => text is [not '{', ..];
 
+    /// <summary>A save is stored as text. Any other value under its key is damage, however well it reads as JSON.</summary>
+    static Save? Read(string key, string text) => Preferences.IsText(key) ? Parse(text) : null;
+
     static Save? Parse(string text)
     {
         try
@@ -101,7 +104,7 @@ public static partial class SaveManager
             SetAside(damaged);
 
         string lastGood = Preferences.GetText(LastGoodKey) ?? "";
-        var recovered = Parse(lastGood);
+        var recovered = Read(LastGoodKey, lastGood);
         if (recovered is null)
         {
             if (lastGood != "" && lastGood != damaged)

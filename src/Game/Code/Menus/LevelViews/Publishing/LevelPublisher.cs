@@ -17,12 +17,6 @@ public sealed class LevelPublisher : PreviewView
     UIButton cancelButton = null!;
     UIButton backButton = null!;
 
-    /// <summary>
-    /// An upload that the server took, with the level and the name that it holds, until the server has confirmed it. A
-    /// confirmation whose answer was lost may still have published it, so publishing that level again confirms this one.
-    /// </summary>
-    static (string LevelId, string Level, string Name)? unconfirmed;
-
     /// <summary>The upload waits for the agreements, and hears nothing if the player declines them.</summary>
     bool isAtGate;
 
@@ -129,12 +123,24 @@ public sealed class LevelPublisher : PreviewView
         publishButton.SetInteractable(false);
         isAtGate = true;
         string level = LevelSerializer.Save();
-        if (unconfirmed is { } upload && upload.Level == level)
+        // A confirmation whose answer was lost may still have published the upload, and a restart may lie between:
+        // publishing the same level again confirms that upload, unless the server has dropped it unpublished.
+        if (WaitingUpload(level) is { } upload)
         {
             nameSelector.Show(upload.Name);
-            LevelAPI.VerifyUpload(upload.LevelId, Finish, Lock);
-            return;
+            LevelAPI.VerifyUpload(upload.LevelId, Finish, Lock, onGone: () => UploadAfresh(level));
         }
+        else
+            UploadAfresh(level);
+    }
+
+    void UploadAfresh(string level)
+    {
+        // The upload is kept with the level's file, which a level that was never stored gets first.
+        if (string.IsNullOrWhiteSpace(SaveManager.currentWorkInProgressName))
+            Garage.SaveWorkInProgressLevel();
+        string workInProgress = SaveManager.currentWorkInProgressName;
+        Garage.ForgetPendingUpload(workInProgress);
         string name = nameSelector.levelName;
         var camera = ThumbnailCamera.instance;
         LevelAPI.UploadLevel(
@@ -150,11 +156,17 @@ public sealed class LevelPublisher : PreviewView
                     Reopen();
                     return;
                 }
-                unconfirmed = (levelId!, level, name);
+                Garage.KeepPendingUpload(workInProgress, PendingUpload.Of(levelId!, name, level));
                 LevelAPI.VerifyUpload(levelId, Finish);
             }
         );
     }
+
+    /// <summary>The unconfirmed upload of the level as it is now, kept with its stored file.</summary>
+    static PendingUpload? WaitingUpload(string level) =>
+        Garage.GetPendingUpload(SaveManager.currentWorkInProgressName) is { } upload && upload.IsOf(level)
+            ? upload
+            : null;
 
     void Lock()
     {
@@ -174,7 +186,6 @@ public sealed class LevelPublisher : PreviewView
             Reopen();
             return;
         }
-        unconfirmed = null;
         if (IsDestroyed)
             return;
         DialogCanvas.instance.HideLoading();
@@ -192,7 +203,7 @@ public sealed class LevelPublisher : PreviewView
         isAtGate = false;
         DialogCanvas.instance.HideLoading();
         // The server holds the name of an upload that awaits its confirmation.
-        nameSelector.Editable(unconfirmed is null);
+        nameSelector.Editable(WaitingUpload(LevelSerializer.Save()) is null);
         publishButton.SetInteractable(true);
     }
 

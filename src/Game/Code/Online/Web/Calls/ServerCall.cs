@@ -51,6 +51,12 @@ sealed record ServerCall(string? Path)
     /// </summary>
     public bool MovesBananas { get; init; }
 
+    /// <summary>Refusals that the caller deals with itself, in place of the callback and of any message.</summary>
+    public (RefusalReason[] Reasons, Action Then)? OnRefusal { get; init; }
+
+    /// <summary>A report that nobody waits for: when no server answers it, it is kept and sent once one answers.</summary>
+    public bool IsKeptUntilSent { get; init; }
+
     /// <summary>Logged as an error when the exchange fails.</summary>
     public string? FailureLog { get; init; }
 
@@ -101,6 +107,14 @@ sealed record ServerCall(string? Path)
                 }
                 if (Loading == Loading.Throughout)
                     Overlays.HideLoading();
+                // The gate's own request may have found no server.
+                if (
+                    IsKeptUntilSent
+                    && profile is not null
+                    && Unless?.Invoke(profile) != true
+                    && Reports.WasLastUnanswered
+                )
+                    Reports.Keep(this);
                 if (OnRefused is null)
                     onComplete(null, null);
                 else
@@ -154,12 +168,25 @@ sealed record ServerCall(string? Path)
         if (Loading == Loading.DuringRequest)
             Overlays.ShowLoading();
         var worker = WebWorkerFactory.HireWorker();
+        worker.takenRefusals = OnRefusal?.Reasons ?? [];
         if (Body is null)
-            worker.Get(url, Headers, (_, text, data) => onComplete(text, data), token, Silent, Timeout);
+            worker.Get(url, Headers, (_, text, data) => Answered(text, data), token, Silent, Timeout);
         else if (IsPatch)
-            worker.Patch(url, Headers, Body, (_, text) => onComplete(text, null), token, Silent, Timeout);
+            worker.Patch(url, Headers, Body, (_, text) => Answered(text, null), token, Silent, Timeout);
         else
-            worker.Post(url, Headers, Body, (_, text) => onComplete(text, null), token, Silent, Timeout);
+            worker.Post(url, Headers, Body, (_, text) => Answered(text, null), token, Silent, Timeout);
+
+        void Answered(string? text, byte[]? data)
+        {
+            if (worker.wasRefused && OnRefusal is { Then: var then })
+            {
+                then();
+                return;
+            }
+            // A failed version check is reported by a worker of its own.
+            Reports.Note(this, text is not null, worker.failure ?? WebErrorHandler.lastFailure);
+            onComplete(text, data);
+        }
     }
 
     bool TryIdentify()

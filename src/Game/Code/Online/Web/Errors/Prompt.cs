@@ -6,34 +6,28 @@ namespace BrambleGlade.Online;
 /// </summary>
 sealed class Prompt(Func<bool> isGone, Action? unanswered) : Component
 {
-    /// <summary>The continuations of the failure message on show, or waiting to be shown.</summary>
-    static List<Action?>? openFailure;
+    /// <summary>The failure messages on show or waiting, each with the continuations of the calls that it tells of.</summary>
+    static readonly List<(Dialog Message, List<Action?> Then, bool Urgent)> failures = [];
 
     /// <summary>An error whose text is not translated.</summary>
     public static Dialog Error(string text) =>
         new(TranslationKey.Generic_Error, text, Globals.localizationConstants.defaultLanguage, messageIsRTL: false);
 
     /// <summary>
-    /// Tells of a failed call. While one such message waits for its OK, another joins it instead of stacking a dialog
-    /// of its own: one tap that sets off several calls gets one message. Each continuation runs once, in order.
+    /// Tells of a failed call. A message that is on show or waiting already takes the call in, so that one tap that
+    /// sets off several calls gets one message; another message waits for its own dialog. Each is shown once, in
+    /// order, and each continuation runs once, when the OK of its message is pressed.
     /// </summary>
     public static void TellFailure(Dialog message, Action? then = null, bool urgent = false)
     {
-        if (openFailure is { } open)
+        if (failures.Find(failure => IsSame(failure.Message, message)) is { Then: { } waiting })
         {
-            open.Add(then);
+            waiting.Add(then);
             return;
         }
-        var joined = openFailure = [then];
-        Tell(message, Continue, urgent);
-
-        void Continue()
-        {
-            if (openFailure == joined)
-                openFailure = null;
-            foreach (var each in joined)
-                each?.Invoke();
-        }
+        failures.Add((message, [then], urgent));
+        if (failures.Count == 1)
+            TellNextFailure();
     }
 
     /// <summary>Shows a message with an OK button, in place of the overlays.</summary>
@@ -79,6 +73,23 @@ sealed class Prompt(Func<bool> isGone, Action? unanswered) : Component
             }
         );
     }
+
+    static void TellNextFailure()
+    {
+        var (message, then, urgent) = failures[0];
+        Tell(message, Continue, urgent);
+
+        void Continue()
+        {
+            failures.RemoveAt(0);
+            foreach (var each in then)
+                each?.Invoke();
+            if (failures.Count > 0)
+                TellNextFailure();
+        }
+    }
+
+    static bool IsSame(Dialog one, Dialog other) => one.title == other.title && one.message == other.message;
 
     protected override void Update()
     {

@@ -5,5 +5,15 @@ namespace BrambleGlade.Online;
 public sealed record WebError(long responseCode, string error, string downloadHandlerText, string requestUrl)
 {
     public WebError(HttpCall request, HttpAnswer answer)
-        : this(answer.Status, answer.NetworkError ?? $"HTTP {answer.Status}", answer.Text, request.Url) { }
+        : this(answer.Status, answer.NetworkError ?? $"HTTP {answer.Status}", answer.Text, request.Url)
+    {
+        isUntrusted = answer.IsUntrusted;
+        refusal = answer.Headers.GetValueOrDefault(Refusals.Header);
+    }
+
+    /// <summary>No connection was made, because this machine does not trust the server's certificate.</summary>
+    public bool isUntrusted { get; init; }
+
+    /// <summary>The name of the reason that the server gave for its refusal, or null.</summary>
+    public string? refusal { get; init; }
 }

@@ -3,9 +3,6 @@ namespace BrambleGlade.Online;
 /// <summary>Tells the player, or only the log, why an exchange failed. Then the caller's continuation runs, exactly once.</summary>
 public static class WebErrorHandler
 {
-    const string Advice =
-        "There might be a problem with your internet connection or the server is not responding. Please try again.";
-
     // A longer text of the server's would push the dialog's button off the screen.
     const int MaxMessageLength = 400;
 
@@ -18,37 +15,75 @@ public static class WebErrorHandler
         Action? onComplete
     ) => Handle(new WebError(responseCode, error, downloadHandlerText, url), failSilently, onComplete);
 
+    /// <summary>The failure handled last, in this run.</summary>
+    public static WebError? lastFailure { get; private set; }
+
     public static void Handle(WebError error, bool failSilently, Action? onComplete)
     {
+        lastFailure = error;
         if (SafeLog.IsVerbose)
             SafeLog.Error($"{error.responseCode}: {error.error}: {error.downloadHandlerText}");
-        PresentToPlayer(Describe(error), onComplete, failSilently);
+        // The player can do nothing about it alone: whoever runs the server has to hear why.
+        if (error.isUntrusted)
+            SafeLog.Error($"The server's certificate is not trusted: {error.error}");
+        if (FailureTexts.Of(error) is { } key)
+            Present(Translated(key, Detail(error)), onComplete, failSilently);
+        else
+            PresentToPlayer(Describe(error), onComplete, failSilently);
     }
 
-    public static void PresentToPlayer(string errorMsg, Action? onComplete, bool failSilently)
+    public static void PresentToPlayer(string errorMsg, Action? onComplete, bool failSilently) =>
+        Present(
+            new DialogText(
+                TranslationKey.Generic_Error,
+                Cut(errorMsg),
+                Globals.localizationConstants.defaultLanguage,
+                isRightToLeftText: false
+            ),
+            onComplete,
+            failSilently
+        );
+
+    static void Present(DialogText message, Action? onComplete, bool failSilently)
     {
         if (failSilently)
         {
             if (SafeLog.IsVerbose)
-                SafeLog.Warning("Failed Silently: " + errorMsg);
+                SafeLog.Warning("Failed Silently: " + message.text);
             onComplete?.Invoke();
             return;
         }
         if (SafeLog.IsVerbose)
-            SafeLog.Error(errorMsg);
-        Prompt.TellFailure(Prompt.Error(errorMsg[..Math.Min(errorMsg.Length, MaxMessageLength)]), onComplete);
+            SafeLog.Error(message.text ?? "");
+        Prompt.TellFailure(new(new DialogText(TranslationKey.Generic_Error), message), onComplete);
     }
 
-    static string Describe(WebError error)
+    /// <summary>The game's sentence, and below it what the server said, where that adds something.</summary>
+    static DialogText Translated(TranslationKey key, string? detail)
     {
-        if (error.responseCode == Wire.MessageStatus && !string.IsNullOrWhiteSpace(error.downloadHandlerText))
-            return error.downloadHandlerText;
-        string sentence = error switch
-        {
-            { responseCode: 0, error: "Request timeout" } => $"Request timeout. {Advice}",
-            { responseCode: 0 } => $"Unable to reach server. {Advice}",
-            _ => StatusSentences.Of(error.responseCode),
-        };
-        return $"{sentence}\nError code: #{error.responseCode}";
+        var sentence = DialogText.Format(key);
+        if (string.IsNullOrWhiteSpace(detail) || detail.Trim() == sentence.text?.Trim())
+            return sentence;
+        string run = Cut(detail.Trim());
+        if (sentence.isRightToLeftText)
+            run = Localization.HandleLTRTags($"{new LeftToRight(run).Within(rightToLeftText: true)}");
+        return sentence with { text = $"{sentence.text}\n{run}" };
     }
+
+    /// <summary>
+    /// The server's own sentence. A page that some machine on the way sent in its place is none, and nor is the
+    /// game's own sentence for an account of another server, which it sends nowhere.
+    /// </summary>
+    static string? Detail(WebError error) =>
+        error is { responseCode: >= 400, refusal: not FailureTexts.ForeignAccount }
+        && error.downloadHandlerText.TrimStart() is [not '<', ..] text
+            ? text
+            : null;
+
+    static string Describe(WebError error) =>
+        error.responseCode == Wire.MessageStatus && !string.IsNullOrWhiteSpace(error.downloadHandlerText)
+            ? error.downloadHandlerText
+            : $"{StatusSentences.Of(error.responseCode)}\nError code: #{error.responseCode}";
+
+    static string Cut(string text) => text[..Math.Min(text.Length, MaxMessageLength)];
 }

@@ -52,11 +52,13 @@ public static class LevelAPI
             (_, image) => onComplete?.Invoke(image is [_, ..], image is [_, ..] ? image : null)
         );
 
+    /// <summary>Kept until a server answers, when none does.</summary>
     public static void CountPlay(string? levelId, string? creatorUserId, Action<bool>? onComplete = null) =>
-        ReportUnlessOwn(countPlayEndpoint, levelId, creatorUserId, onComplete);
+        ReportUnlessOwn(countPlayEndpoint, levelId, creatorUserId, onComplete, isKeptUntilSent: true);
 
+    /// <summary>Kept until a server answers, when none does.</summary>
     public static void CountDeath(string? levelId, string? creatorUserId, Action<bool>? onComplete = null) =>
-        ReportUnlessOwn(countDeathEndpoint, levelId, creatorUserId, onComplete);
+        ReportUnlessOwn(countDeathEndpoint, levelId, creatorUserId, onComplete, isKeptUntilSent: true);
 
     public static void LikeLevel(string? levelId, string? creatorUserId, Action<bool>? onComplete = null) =>
         ReportUnlessOwn(likeLevelEndpoint, levelId, creatorUserId, onComplete);
@@ -67,7 +69,7 @@ public static class LevelAPI
     public static void ClearLevelOpinion(string? levelId, string? creatorUserId, Action<bool>? onComplete = null) =>
         ReportUnlessOwn(clearLevelOpinionEndpoint, levelId, creatorUserId, onComplete);
 
-    /// <summary>Reports a win, also in one's own level.</summary>
+    /// <summary>Reports a win, also in one's own level. It is kept until a server answers, when none does.</summary>
     public static void LogLevelComplete(
         string? levelId,
         string? creatorUserId,
@@ -81,6 +83,7 @@ public static class LevelAPI
         new ServerCall(ServerPath.Format(logLevelCompleteEndpoint, levelId))
         {
             Silent = true,
+            IsKeptUntilSent = true,
             Body = new()
             {
                 ["Deaths"] = deaths,
@@ -138,11 +141,22 @@ public static class LevelAPI
     /// <summary>Publishes an upload. It may be asked again for the same one: the server publishes a level once.</summary>
     /// <param name="onComplete">Gets the published level's share link.</param>
     /// <param name="onReady">Runs once the gate is passed.</param>
-    public static void VerifyUpload(string? levelId, Action<bool, string>? onComplete, Action? onReady = null) =>
+    /// <param name="onGone">
+    /// Runs in place of <paramref name="onComplete"/>, with no message, when the server holds no such upload of the
+    /// player's: it drops those that wait too long for their confirmation, and so never published them, and an upload
+    /// of another account (one that the player has left) is none of theirs to publish.
+    /// </param>
+    public static void VerifyUpload(
+        string? levelId,
+        Action<bool, string>? onComplete,
+        Action? onReady = null,
+        Action? onGone = null
+    ) =>
         new ServerCall(ServerPath.Format(verifyUploadEndpoint, levelId))
         {
             Timeout = ServerCall.UploadTimeout,
             OnReady = onReady,
+            OnRefusal = onGone is null ? null : ([RefusalReason.NoSuchLevel, RefusalReason.NotTheCreator], onGone),
         }.Read(
             text => Answers.Member(text, "shareUrl"),
             link => onComplete?.Invoke(!string.IsNullOrWhiteSpace(link), link ?? ""),
@@ -161,10 +175,17 @@ public static class LevelAPI
             OnInvalid.LoggedNoticeFailureOnOk()
         );
 
-    static void ReportUnlessOwn(string endpoint, string? levelId, string? creatorUserId, Action<bool>? onComplete) =>
+    static void ReportUnlessOwn(
+        string endpoint,
+        string? levelId,
+        string? creatorUserId,
+        Action<bool>? onComplete,
+        bool isKeptUntilSent = false
+    ) =>
         new ServerCall(ServerPath.Format(endpoint, levelId))
         {
             Silent = true,
+            IsKeptUntilSent = isKeptUntilSent,
             Unless = profile => profile.userId == creatorUserId,
         }.Send(onComplete);
 }

@@ -26,6 +26,7 @@ public static class HighscoreAPI
         new ServerCall(ServerPath.Format(uploadScoreEndpoint, world, index))
         {
             Silent = true,
+            IsKeptUntilSent = true,
             IdentifiesClient = true,
             Body = new() { ["Milliseconds"] = time.Milliseconds, ["Seconds"] = time.Seconds },
             FailureLog = "Unable to upload Highscore",

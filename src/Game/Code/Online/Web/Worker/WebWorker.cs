@@ -16,6 +16,14 @@ public sealed class WebWorker : Component
     public bool assumeConnectedToInternet;
     public bool skipVersionVerification;
 
+    /// <summary>Refusals that the caller deals with itself: they are told of nobody, and set <see cref="wasRefused"/>.</summary>
+    public RefusalReason[] takenRefusals = [];
+
+    public bool wasRefused { get; private set; }
+
+    /// <summary>Why the exchange failed, once it has.</summary>
+    public WebError? failure { get; private set; }
+
     readonly string color = ColorGenerator.GetRandomColor(LogColorBrightness).ToHex()[..7];
     Component? employeer;
 
@@ -224,9 +232,21 @@ public sealed class WebWorker : Component
             if (answer.IsNetworkError)
                 Wallet.Reached(false);
             if (read(answer) is { } result)
+            {
                 onComplete(result);
+                return;
+            }
+            var error = new WebError(call, answer);
+            if (Refusals.Parse(error.refusal) is { } reason && takenRefusals.Contains(reason))
+            {
+                wasRefused = true;
+                onComplete(default);
+            }
             else
-                WebErrorHandler.Handle(new WebError(call, answer), failSilently, () => onComplete(default));
+            {
+                failure = error;
+                WebErrorHandler.Handle(error, failSilently, () => onComplete(default));
+            }
         }
     }
 

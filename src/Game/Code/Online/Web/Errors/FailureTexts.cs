@@ -1,0 +1,54 @@
+using static BrambleGlade.Shell.TranslationKey;
+
+namespace BrambleGlade.Online;
+
+/// <summary>The game's own words, in the player's language, for the failures that it knows.</summary>
+static class FailureTexts
+{
+    /// <summary>Names the obstacle of an account from another server, as the server names its refusals.</summary>
+    public const string ForeignAccount = "ForeignAccount";
+
+    const int TooManyRequests = 429;
+    const int InsufficientStorage = 507;
+
+    public static TranslationKey? Of(WebError error) =>
+        error switch
+        {
+            { responseCode: 0, isUntrusted: true } => Error_UntrustedCertificate,
+            { responseCode: 0, error: "Request timeout" } => Error_Timeout,
+            { responseCode: 0 } => Error_Unreachable,
+            { refusal: ForeignAccount } => Error_ForeignAccount,
+            _ when Refusals.Parse(error.refusal) is { } reason => Of(reason),
+            // Whatever the server says beside them, these say what is wrong and what to do.
+            { responseCode: TooManyRequests } => Error_ServerBusy,
+            { responseCode: InsufficientStorage } => Error_DiskFull,
+            _ => null,
+        };
+
+    static TranslationKey? Of(RefusalReason reason) =>
+        reason switch
+        {
+            RefusalReason.ClockIsWrong => Refusal_ClockIsWrong,
+            RefusalReason.BetTooHigh => Refusal_BetTooHigh,
+            RefusalReason.NoSuchLevel => Refusal_NoSuchLevel,
+            RefusalReason.NotALevelName => Refusal_NotALevelName,
+            RefusalReason.LevelDamaged => Refusal_LevelDamaged,
+            RefusalReason.NoRoomForLevels => Refusal_NoRoomForLevels,
+            RefusalReason.NotTheCreator => Refusal_NotTheCreator,
+            RefusalReason.PictureTooLarge => Refusal_PictureTooLarge,
+            RefusalReason.RatingOwnLevel => Refusal_RatingOwnLevel,
+            RefusalReason.BoostingOthersLevel => Refusal_BoostingOthersLevel,
+            RefusalReason.NeedsNoBoost => Refusal_NeedsNoBoost,
+            RefusalReason.BoostAmount => Refusal_BoostAmount,
+            RefusalReason.NotEnoughBananas => Refusal_NotEnoughBananas,
+            RefusalReason.UploadsBusy => Error_ServerBusy,
+            RefusalReason.NoAccountForBackup => Refusal_NoAccountForBackup,
+            RefusalReason.NoSuchPlayer => Refusal_NoSuchPlayer,
+            RefusalReason.NotANickname => Nickname_Rules,
+            RefusalReason.NicknameTaken => Refusal_NicknameTaken,
+            RefusalReason.FollowingYourself => Refusal_FollowingYourself,
+            RefusalReason.NoRoomForClips => Refusal_NoRoomForClips,
+            RefusalReason.DiskFull => Error_DiskFull,
+            _ => null,
+        };
+}

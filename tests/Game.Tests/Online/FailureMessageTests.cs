@@ -1,0 +1,120 @@
+using System.Net;
+using System.Security.Authentication;
+using BrambleGlade.Online;
+using BrambleGlade.Tests.Menus;
+using Newtonsoft.Json.Linq;
+
+namespace BrambleGlade.Tests.Online;
+
+public sealed class FailureMessageTests : OnlineTest
+{
+    public FailureMessageTests() => game.SignUp().RefreshRate = 20;
+
+    static string Shown => Dialogs.currentDialog?.message.text ?? "";
+
+    [Fact]
+    public void The_servers_refusals_are_told_in_the_players_language_with_its_own_words_below()
+    {
+        string me = SaveManager.currentSave.onlineProfile!.userId;
+        var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
+        string housesLevel = feed.Levels[0].LevelId;
+        (Action Call, string German, string English)[] refusals =
+        [
+            (
+                () => FollowerAPI.FollowUser(me, null),
+                "Du kannst dir nicht selbst folgen.",
+                "You cannot follow yourself."
+            ),
+            (
+                () => BoostAPI.BoostLevel(housesLevel, 10, null),
+                "Du kannst nur deine eigenen Level boosten.",
+                "You can only boost your own levels."
+            ),
+        ];
+        foreach (var language in (Language[])[Language.German, Language.English])
+        foreach (var (call, german, english) in refusals)
+        {
+            SaveManager.currentSave.language = language;
+            call();
+            game.RunUntil(() => Dialogs.currentDialog is not null);
+            // An English player reads the sentence once; the server's words come below only where they add something.
+            Assert.Equal(language == Language.German ? $"{german}\n{english}" : english, Shown);
+            Tap("OK");
+            AssertNothingIsLeft();
+        }
+
+        // Laid out from right to left, the server's words keep their own direction.
+        SaveManager.currentSave.language = Language.Hebrew;
+        refusals[0].Call();
+        game.RunUntil(() => Dialogs.currentDialog is not null);
+        Assert.EndsWith("\n" + Localization.ReverseString(refusals[0].English), Shown);
+    }
+
+    [Fact]
+    public void A_failure_that_the_game_knows_is_told_in_the_players_language_without_an_error_code()
+    {
+        SaveManager.currentSave.language = Language.German;
+        (string Path, Func<HttpResponseMessage> Answer, string German)[] failures =
+        [
+            ("heartbeat", () => throw new HttpRequestException("refused"), "Der Server ist nicht erreichbar."),
+            ("endless/rank", () => throw new TaskCanceledException(), "Der Server hat zu lange für die Antwort"),
+            ("heartbeat", () => throw Untrusted(), "Dieser Computer vertraut dem Zertifikat des Servers nicht"),
+            ("endless/rank", () => Answer(429, "Slow down."), "Der Server ist gerade beschäftigt. Bitte warte"),
+            ("endless/rank", () => Answer(507, "<html>Full</html>"), "Die Festplatte des Servers ist voll"),
+            ("endless/rank", () => Answer(600, "Closed.", "NoSuchLevel"), "Dieses Level gibt es nicht.\nClosed."),
+            // A reason that this version does not know yet is told in the server's words.
+            ("endless/rank", () => Answer(600, "Closed for lunch.", "ClosedForLunch"), "Closed for lunch."),
+        ];
+        foreach (var (path, answer, german) in failures)
+        {
+            game.Network.Staged.Clear();
+            game.Network.Staged[path] = answer;
+            EndlessAPI.FetchRank(null);
+            game.RunUntil(() => Dialogs.currentDialog is not null);
+            Assert.StartsWith(german, Shown);
+            Assert.DoesNotContain("Error code", Shown);
+            Tap("OK");
+            AssertNothingIsLeft();
+        }
+        // Whoever runs the server needs the reason, which the player cannot act on alone.
+        Assert.Single(
+            game.Errors,
+            error => error.Contains("certificate is not trusted") && error.Contains("UntrustedRoot")
+        );
+
+        static HttpRequestException Untrusted() =>
+            new(
+                HttpRequestError.SecureConnectionError,
+                "The SSL connection could not be established, see inner exception.",
+                new AuthenticationException(
+                    "The remote certificate is invalid because of errors in the certificate chain: UntrustedRoot"
+                )
+            );
+
+        static HttpResponseMessage Answer(int status, string body, string? reason = null)
+        {
+            var answer = new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) };
+            if (reason is not null)
+                answer.Headers.Add("Refusal", reason);
+            return answer;
+        }
+    }
+
+    [Theory]
+    [InlineData("another server's")]
+    [InlineData("not a text")]
+    public void An_account_of_another_server_is_told_at_the_start_with_the_way_to_play_there(string mark)
+    {
+        var stored = JObject.Parse(game.Files.ReadText("preferences.json"));
+        stored["AccountServer"] = mark == "not a text" ? new JObject() : mark;
+        (stored["Age"], stored["Country"]) = (30, (int)Country.Norway);
+        game.Files.WriteText("preferences.json", stored.ToString());
+        game.Network.Sent.Clear();
+
+        game.Boot().WaitToSee("--server");
+        Assert.True(game.Shows("client.json"));
+        game.Tap("OK");
+        game.WaitFor(BrambleScene.Menu);
+        Assert.Empty(game.Network.Sent);
+    }
+}
