@@ -24,7 +24,10 @@ static partial class Nicknames
                 taken[identifier] = true;
         var free = taken.Count(used => !used) - 1;
         if (free == 0)
-            throw Refusal.Saying(RefusalReason.NicknameTaken, "Too many players have that nickname. Please pick another.");
+            throw Refusal.Saying(
+                RefusalReason.NicknameTaken,
+                "Too many players have that nickname. Please pick another."
+            );
         // The free identifiers in their order, and one of them by luck.
         for (int identifier = 1, skipped = work.Luck.Next(free); ; identifier++)
             if (!taken[identifier] && skipped-- == 0)

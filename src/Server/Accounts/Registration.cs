@@ -9,9 +9,7 @@ static class Registration
 
     public static void Map(Router router)
     {
-        router
-            .Public.Proven.Post<NewUser>("user/register", Register)
-            .RequireRateLimiting(AddressLimits.Registration);
+        router.Public.Proven.Post<NewUser>("user/register", Register).RequireRateLimiting(AddressLimits.Registration);
         router.Public.Post<RestoreRequest>("user/restore", Restore);
         router.Get("user/enable-restore", call => Credentials.Issue(call, CredentialKind.Restore, call.Me.UserId));
     }

@@ -147,7 +147,8 @@ sealed partial record LevelUpload(
         return rooms >= 0 && hasEntities ? text.ToString() : null;
     }
 
-    static Refusal Damaged() => Refusal.Saying(RefusalReason.LevelDamaged, "The level is damaged and cannot be published.");
+    static Refusal Damaged() =>
+        Refusal.Saying(RefusalReason.LevelDamaged, "The level is damaged and cannot be published.");
 
     /// <summary>Refuses a level with a room over the block budget, counted as the editor counts it.</summary>
     static void RequireBudget(string level)

@@ -42,7 +42,10 @@ static class ClientSecret
         )
             throw Refusal.Unauthorized();
         if ((now - minute).Duration() > ClockTolerance)
-            throw Refusal.Saying(RefusalReason.ClockIsWrong, "Your device's clock is wrong. Please set it and try again.");
+            throw Refusal.Saying(
+                RefusalReason.ClockIsWrong,
+                "Your device's clock is wrong. Please set it and try again."
+            );
         return new(cipherText);
     }
 
