@@ -5,9 +5,12 @@ namespace BrambleGlade.Engine;
 /// <summary>What a renderer draws with, on the CPU and the GPU alike. Coordinates are its object's, y up.</summary>
 public sealed class Painter
 {
-    static readonly SKSamplingOptions pixelForPixel = new(SKFilterMode.Nearest);
+    internal static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static Painter? shared;
+
+    /// <summary>Puts a picture's pixels in place of the target's, without blending.</summary>
+    internal static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint plain = new();
@@ -134,7 +137,7 @@ public sealed class Painter
         {
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
-            canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);
+            canvas.DrawImage(baked, corner.X, corner.Y, PixelForPixel, plain);
         }
         else if (sprites.FindUpright(sprite, toDevice, tint, out var turn) is { } upright)
         {
@@ -183,6 +186,13 @@ public sealed class Painter
         painter.Alpha = 1;
         painter.ToDevice = painter.View = new(scale.X, 0, 0, scale.Y, -shown.Left * scale.X, -shown.Top * scale.Y);
         return painter;
+    }
+
+    /// <summary>Goes on with the same view on another canvas of the same size.</summary>
+    internal void Retarget(SKCanvas other)
+    {
+        canvas = other;
+        ToDevice = View;
     }
 
     SKPaint Colored(SKPaint paint, Color color)

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace BrambleGlade.Engine;
+
+/// <summary>
+/// The camera's background with the still renderers at the back of the world, kept as one bitmap of the target's size.
+/// On the CPU, copying it is far cheaper than drawing a room's tiles anew in every frame.
+/// </summary>
+sealed class StillLayer
+{
+    SKSurface? surface;
+    SKImage? image;
+
+    /// <summary>What the bitmap shows, and what the frame before this one showed.</summary>
+    Key kept,
+        seen;
+
+    /// <returns>How many of the sorted renderers it drew; none when the frame is to be drawn without it.</returns>
+    public int Draw(Painter painter, Camera camera, DrawTarget target, Rect view, List<Renderer> sorted)
+    {
+        int count = 0;
+        bool changed = false;
+        var identity = new HashCode();
+        while (count < sorted.Count && sorted[count] is StillRenderer still && IsPlain(still, camera))
+        {
+            changed |= still.IsStale();
+            identity.Add(still.Serial);
+            count++;
+        }
+        var key = new Key(target.Width, target.Height, view, camera.Background, count, identity.ToHashCode());
+        // While the view or the size changes, a kept layer would last a frame: draw directly, and keep nothing.
+        bool isSettled = key == seen;
+        seen = key;
+        if (count == 0 || !isSettled)
+        {
+            Forget();
+            return 0;
+        }
+        if (changed || key != kept || image is null)
+            Redraw(painter, camera, target, key, sorted);
+        if (image is null)
+            return 0;
+        var canvas = target.Canvas;
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, 0, 0, Painter.PixelForPixel, Painter.Copying);
+        return count;
+    }
+
+    public void Forget()
+    {
+        image?.Dispose();
+        surface?.Dispose();
+        (image, surface, kept) = (null, null, default);
+    }
+
+    static bool IsPlain(Renderer renderer, Camera camera) =>
+        camera.CullingMask.Has(renderer.Object.Layer) && renderer.Mask is not { IsLive: true };
+
+    void Redraw(Painter painter, Camera camera, DrawTarget target, Key key, List<Renderer> sorted)
+    {
+        if (surface is null || key.Width != kept.Width || key.Height != kept.Height)
+        {
+            Forget();
+            var info = new SKImageInfo(target.Width, target.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            surface = target.Canvas.Context is GRRecordingContext gpu
+                ? SKSurface.Create(gpu, budgeted: true, info)
+                : SKSurface.Create(info);
+            if (surface is null)
+                return;
+        }
+        image?.Dispose();
+        image = null;
+
+        var canvas = surface.Canvas;
+        canvas.Clear(camera.Background.ToSkia());
+        painter.Retarget(canvas);
+        for (int i = 0; i < key.Count; i++)
+        {
+            var still = (StillRenderer)sorted[i];
+            still.DrawWith(painter);
+            still.TakeNoteOfDrawing();
+        }
+        painter.Retarget(target.Canvas);
+        image = surface.Snapshot();
+        kept = key;
+    }
+
+    readonly record struct Key(int Width, int Height, Rect View, Color Background, int Count, int Renderers);
+}
