@@ -9,7 +9,7 @@ namespace BrambleGlade.Engine;
 sealed class StillLayer
 {
     SKSurface? surface;
-    SKImage? image;
+    SKCanvas? canvas;
 
     /// <summary>What the bitmap shows, and what the frame before this one showed.</summary>
     Key kept,
@@ -36,21 +36,20 @@ sealed class StillLayer
             Forget();
             return 0;
         }
-        if (changed || key != kept || image is null)
+        if (changed || key != kept || surface is null)
             Redraw(painter, camera, target, key, sorted);
-        if (image is null)
+        if (surface is null)
             return 0;
-        var canvas = target.Canvas;
-        canvas.ResetMatrix();
-        canvas.DrawImage(image, 0, 0, Painter.PixelForPixel, Painter.Copying);
+        target.Canvas.ResetMatrix();
+        // Drawn as a surface, not as a snapshot, it asks for no object of ours in any frame.
+        surface.Draw(target.Canvas, 0, 0, Painter.Copying);
         return count;
     }
 
     public void Forget()
     {
-        image?.Dispose();
         surface?.Dispose();
-        (image, surface, kept) = (null, null, default);
+        (surface, canvas, kept) = (null, null, default);
     }
 
     static bool IsPlain(Renderer renderer, Camera camera) =>
@@ -67,12 +66,10 @@ sealed class StillLayer
                 : SKSurface.Create(info);
             if (surface is null)
                 return;
+            canvas = surface.Canvas;
         }
-        image?.Dispose();
-        image = null;
 
-        var canvas = surface.Canvas;
-        canvas.Clear(camera.Background.ToSkia());
+        canvas!.Clear(camera.Background.ToSkia());
         painter.Retarget(canvas);
         for (int i = 0; i < key.Count; i++)
         {
@@ -81,7 +78,6 @@ sealed class StillLayer
             still.TakeNoteOfDrawing();
         }
         painter.Retarget(target.Canvas);
-        image = surface.Snapshot();
         kept = key;
     }
 

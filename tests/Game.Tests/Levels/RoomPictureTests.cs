@@ -46,9 +46,8 @@ public sealed class RoomPictureTests
         act();
         game.Step();
 
-        var kept = Draw(keeping: true);
-        Assert.InRange(Differing(before, kept), 3 * SpriteEdges, int.MaxValue);
-        Assert.InRange(Differing(kept, Draw(keeping: false)), 0, SpriteEdges);
+        Assert.InRange(Differing(before, Draw(keeping: true)), 3 * SpriteEdges, int.MaxValue);
+        Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
     }
 
     [Fact]
@@ -67,9 +66,18 @@ public sealed class RoomPictureTests
             entity.Object.Active = false;
         game.Step();
 
-        var kept = Draw(keeping: true);
-        Assert.InRange(Differing(whole, kept), 3 * SpriteEdges, int.MaxValue);
-        Assert.InRange(Differing(kept, Draw(keeping: false)), 0, SpriteEdges);
+        Assert.InRange(Differing(whole, Draw(keeping: true)), 3 * SpriteEdges, int.MaxValue);
+        Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
+    }
+
+    /// <summary>Pixels that differ between the frame drawn with the kept picture and without.</summary>
+    static int KeptAgainstFull()
+    {
+        // A turning sprite is baked when it is drawn for the third time: first bake them all, for both to take alike.
+        Draw(keeping: false).Dispose();
+        Draw(keeping: false).Dispose();
+        using var full = Draw(keeping: false);
+        return Differing(Draw(keeping: true), full);
     }
 
     /// <summary>The frame as the host draws it now, with the kept picture or without.</summary>
