@@ -11,6 +11,9 @@ sealed class StillLayer
     SKSurface? surface;
     SKCanvas? canvas;
 
+    /// <summary>The size of the surface, and whether it is the graphics card's.</summary>
+    (int Width, int Height, bool OnGpu) madeFor;
+
     /// <summary>What the bitmap shows, and what the frame before this one showed.</summary>
     Key kept,
         seen;
@@ -28,12 +31,15 @@ sealed class StillLayer
             count++;
         }
         var key = new Key(target.Width, target.Height, view, camera.Background, count, identity.ToHashCode());
-        // While the view or the size changes, a kept layer would last a frame: draw directly, and keep nothing.
+        // While the view or the size changes, a kept layer would last a frame: draw directly.
         bool isSettled = key == seen;
         seen = key;
+        if (count == 0)
+            Forget();
         if (count == 0 || !isSettled)
         {
-            Forget();
+            // What is drawn directly is not in the bitmap: it has to be drawn anew before it is shown again.
+            kept = default;
             return 0;
         }
         if (changed || key != kept || surface is null)
@@ -57,16 +63,15 @@ sealed class StillLayer
 
     void Redraw(Painter painter, Camera camera, DrawTarget target, Key key, List<Renderer> sorted)
     {
-        if (surface is null || key.Width != kept.Width || key.Height != kept.Height)
+        var gpu = target.Canvas.Context;
+        if (surface is null || (key.Width, key.Height, gpu is not null) != madeFor)
         {
             Forget();
             var info = new SKImageInfo(target.Width, target.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            surface = target.Canvas.Context is GRRecordingContext gpu
-                ? SKSurface.Create(gpu, budgeted: true, info)
-                : SKSurface.Create(info);
+            surface = gpu is not null ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
             if (surface is null)
                 return;
-            canvas = surface.Canvas;
+            (canvas, madeFor) = (surface.Canvas, (key.Width, key.Height, gpu is not null));
         }
 
         canvas!.Clear(camera.Background.ToSkia());

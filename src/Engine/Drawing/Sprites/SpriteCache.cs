@@ -26,9 +26,6 @@ sealed class SpriteCache
 
     const float SizesAnOctave = 4;
 
-    /// <summary>The turns that a spinning sprite is baked in: a bitmap is placed to a tenth of a pixel at its rim.</summary>
-    const int Poses = 256;
-
     /// <summary>Measured on the CPU: resampling this many pixels takes as long as filling one point of an outline.</summary>
     const float PixelsWorthAPoint = 12;
 
@@ -38,13 +35,11 @@ sealed class SpriteCache
     int lastSweep;
 
     /// <summary>Answers the bitmap and the pixel of its upper left corner, or none while the sprite should be drawn directly.</summary>
-    /// <param name="isPose">A turn that recurs, such as one of <see cref="Poses"/>: it need not last to be baked.</param>
-    public SKImage? Find(Sprite sprite, Matrix3x2 toDevice, Color tint, out Vector2 corner, bool isPose = false)
+    public SKImage? Find(Sprite sprite, Matrix3x2 toDevice, Color tint, out Vector2 corner)
     {
         var shape = toDevice with { Translation = default };
         var bounds = sprite.Bounds.Transformed(shape);
-        // A pose is one of hundreds already, and the turning hides a step of a pixel.
-        int steps = isPose || MathF.Max(bounds.Width, bounds.Height) > LargeSide ? 1 : SubpixelSteps;
+        int steps = MathF.Max(bounds.Width, bounds.Height) > LargeSide ? 1 : SubpixelSteps;
         var place = Vector2.Round(toDevice.Translation * steps) / steps;
         corner = Floor(place);
         shape.Translation = place - corner;
@@ -55,7 +50,7 @@ sealed class SpriteCache
             return null;
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
         if (
-            CountUse(ref entry, IsTurned(shape) && !isPose)
+            CountUse(ref entry, IsTurned(shape))
             && entry.Image is null
             && pixels + bounds.Width * bounds.Height < MostPixels
         )
@@ -79,30 +74,10 @@ sealed class SpriteCache
         if (!IsTurned(toDevice) || area >= sprite.OutlinePoints * PixelsWorthAPoint)
             return null;
 
-        // A spinning sprite comes back to the same poses, and one that has been seen before is copied as it is.
-        // Resampling costs several times as much as copying.
-        if (Find(sprite, Posed(toDevice), tint, out var posed, isPose: true) is { } pose)
-        {
-            placement = Matrix3x2.CreateTranslation(posed);
-            return pose;
-        }
-
         scale = float.Exp2(MathF.Ceiling(MathF.Log2(scale * Oversampling) * SizesAnOctave) / SizesAnOctave);
         var image = Find(sprite, Matrix3x2.CreateScale(scale, -scale), tint, out var corner);
         placement = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / scale, -1 / scale) * toDevice;
         return image;
-    }
-
-    /// <summary>The same placement, turned to the nearest of the poses.</summary>
-    static Matrix3x2 Posed(in Matrix3x2 toDevice)
-    {
-        const float Step = MathF.Tau / Poses;
-        float angle = MathF.Atan2(toDevice.M12, toDevice.M11);
-        var posed =
-            (toDevice with { Translation = default })
-            * Matrix3x2.CreateRotation(MathF.Round(angle / Step) * Step - angle);
-        posed.Translation = toDevice.Translation;
-        return posed;
     }
 
     static bool IsTurned(in Matrix3x2 matrix) =>
