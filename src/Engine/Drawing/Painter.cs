@@ -5,7 +5,7 @@ namespace BrambleGlade.Engine;
 /// <summary>What a renderer draws with, on the CPU and the GPU alike. Coordinates are its object's, y up.</summary>
 public sealed class Painter
 {
-    internal static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions pixelForPixel = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static Painter? shared;
 
@@ -137,7 +137,7 @@ public sealed class Painter
         {
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
-            canvas.DrawImage(baked, corner.X, corner.Y, PixelForPixel, plain);
+            canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);
         }
         else if (sprites.FindUpright(sprite, toDevice, tint, out var turn) is { } upright)
         {

@@ -29,7 +29,7 @@ sealed class SpriteCache
 
     const float SizesAnOctave = 4;
 
-    /// <summary>The turns that a spinning sprite is baked in: a bitmap is placed to a tenth of a pixel at its rim.</summary>
+    /// <summary>The turns that a spinning sprite is baked in: one step moves a point 20 pixels from its pivot by half a pixel.</summary>
     const int Poses = 256;
 
     /// <summary>Measured on the CPU: resampling this many pixels takes as long as filling one point of an outline.</summary>
