@@ -29,6 +29,46 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(33.3f)]
+    [InlineData(-101.9f)]
+    public void A_turning_sprite_is_drawn_from_its_baked_poses_where_it_was_drawn_before(float angle)
+    {
+        host.Resources = host.Files;
+        // A hand from the pivot to one side, with a jagged edge of many points: too intricate to fill in every frame.
+        string teeth = string.Concat(
+            Enumerable.Range(0, 100).Select(i => FormattableString.Invariant($" {i * 0.8f},{-10 - i % 2 * 4}"))
+        );
+        host.Files.WriteText(
+            "Art/hand.svg",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-10 -100 100 100"><polygon points="0,0{teeth} 80,0" fill="#fff"/></svg>"""
+        );
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        var hand = new SceneObject("Hand") { Angle = angle };
+        hand.Add(new SpriteRenderer("hand") { Color = red });
+        using var first = new Picture(64, 64);
+        using var later = new Picture(64, 64);
+
+        camera.DrawTo(first);
+        // It keeps turning, too slowly to leave its pose, and so is never at rest.
+        for (int frame = 0; frame < 5; frame++)
+        {
+            host.Step();
+            hand.Angle += 0.1f;
+            camera.DrawTo(later);
+        }
+        int lit = 0,
+            apart = 0;
+        for (int x = 0; x < 64; x++)
+        for (int y = 0; y < 64; y++)
+        {
+            lit += first[x, y].R > 0.5f ? 1 : 0;
+            apart += MathF.Abs(first[x, y].R - later[x, y].R) > 0.5f ? 1 : 0;
+        }
+        Assert.InRange(lit, 40, 400);
+        Assert.InRange(apart, 0, lit / 10);
+    }
+
+    [Theory]
     [InlineData("""<circle cx="25" cy="-25" r="20" fill="#f00"/>""")]
     [InlineData("""<g fill="#f00" transform="translate(0 -50)"><polygon points="0,0 50,0 50,50 0,50"/></g>""")]
     [InlineData("""<rect width="25" height="25" fill="#f00" transform="translate(50) rotate(180) scale(2)"/>""")]

@@ -9,6 +9,9 @@ public sealed class Painter
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static Painter? shared;
 
+    /// <summary>Puts a picture's pixels in place of the target's, without blending.</summary>
+    internal static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint plain = new();
     readonly SKPaint stroke = new()
@@ -183,6 +186,13 @@ public sealed class Painter
         painter.Alpha = 1;
         painter.ToDevice = painter.View = new(scale.X, 0, 0, scale.Y, -shown.Left * scale.X, -shown.Top * scale.Y);
         return painter;
+    }
+
+    /// <summary>Goes on with the same view on another canvas of the same size.</summary>
+    internal void Retarget(SKCanvas other)
+    {
+        canvas = other;
+        ToDevice = View;
     }
 
     SKPaint Colored(SKPaint paint, Color color)

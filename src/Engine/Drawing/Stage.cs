@@ -8,11 +8,15 @@ public static class Stage
     static readonly Roster<Renderer> inWorld = new();
     static readonly List<Renderer> sorted = [];
     static bool isUnsorted;
+    static StillLayer? stillLayer;
+
+    /// <summary>Off, every frame is drawn in full, which a test compares with the kept layer.</summary>
+    public static bool KeepsStillLayer { get; set; } = true;
 
     public static void Draw(DrawTarget target)
     {
         if (!Canvas.HidesWorld && Camera.Main is { } camera)
-            DrawWorld(camera, target, camera.View);
+            DrawWorld(camera, target, camera.View, KeepsStillLayer ? stillLayer ??= new() : null);
         else
             target.Canvas.Clear(Color.Black.ToSkia());
         Canvas.DrawAll(target);
@@ -26,14 +30,18 @@ public static class Stage
 
     internal static void Reorder() => isUnsorted = true;
 
-    internal static void DrawWorld(Camera camera, DrawTarget target, Rect view)
+    /// <param name="still">Keeps what does not move; none for a picture of another size, which would only replace it.</param>
+    internal static void DrawWorld(Camera camera, DrawTarget target, Rect view, StillLayer? still = null)
     {
         SortIfNeeded();
         var painter = Painter.Begin(target, view);
-        target.Canvas.Clear(camera.Background.ToSkia());
         Body.ShiftForDrawing();
-        foreach (var renderer in sorted)
+        int first = still?.Draw(painter, camera, target, view, sorted) ?? 0;
+        if (first == 0)
+            target.Canvas.Clear(camera.Background.ToSkia());
+        for (int i = first; i < sorted.Count; i++)
         {
+            var renderer = sorted[i];
             if (!camera.CullingMask.Has(renderer.Object.Layer))
                 continue;
             var mask = renderer.Mask is { IsLive: true } live ? live : null;

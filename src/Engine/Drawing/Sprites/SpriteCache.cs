@@ -12,6 +12,9 @@ sealed class SpriteCache
     const int UsesBeforeBaking = 3;
     const int FramesAtRestBeforeBaking = 6;
     const int FramesKeptUnused = 90;
+
+    /// <summary>A pose comes back once a turn, which may take a few seconds; baking it again would allocate.</summary>
+    const int FramesPoseKeptUnused = 2400;
     const int MostPixels = 10_000_000;
     const int MostEntries = 4096;
 
@@ -26,6 +29,9 @@ sealed class SpriteCache
 
     const float SizesAnOctave = 4;
 
+    /// <summary>The turns that a spinning sprite is baked in: one step moves a point 20 pixels from its pivot by half a pixel.</summary>
+    const int Poses = 256;
+
     /// <summary>Measured on the CPU: resampling this many pixels takes as long as filling one point of an outline.</summary>
     const float PixelsWorthAPoint = 12;
 
@@ -35,11 +41,13 @@ sealed class SpriteCache
     int lastSweep;
 
     /// <summary>Answers the bitmap and the pixel of its upper left corner, or none while the sprite should be drawn directly.</summary>
-    public SKImage? Find(Sprite sprite, Matrix3x2 toDevice, Color tint, out Vector2 corner)
+    /// <param name="isPose">A turn that recurs, such as one of <see cref="Poses"/>: it need not last to be baked.</param>
+    public SKImage? Find(Sprite sprite, Matrix3x2 toDevice, Color tint, out Vector2 corner, bool isPose = false)
     {
         var shape = toDevice with { Translation = default };
         var bounds = sprite.Bounds.Transformed(shape);
-        int steps = MathF.Max(bounds.Width, bounds.Height) > LargeSide ? 1 : SubpixelSteps;
+        // A pose is one of hundreds already, and the turning hides a step of a pixel.
+        int steps = isPose || MathF.Max(bounds.Width, bounds.Height) > LargeSide ? 1 : SubpixelSteps;
         var place = Vector2.Round(toDevice.Translation * steps) / steps;
         corner = Floor(place);
         shape.Translation = place - corner;
@@ -49,8 +57,9 @@ sealed class SpriteCache
         if (entries.Count >= MostEntries && !entries.ContainsKey(key))
             return null;
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
+        entry.IsPose = isPose;
         if (
-            CountUse(ref entry, IsTurned(shape))
+            CountUse(ref entry, IsTurned(shape) && !isPose)
             && entry.Image is null
             && pixels + bounds.Width * bounds.Height < MostPixels
         )
@@ -74,10 +83,42 @@ sealed class SpriteCache
         if (!IsTurned(toDevice) || area >= sprite.OutlinePoints * PixelsWorthAPoint)
             return null;
 
+        // A spinning sprite comes back to the same poses, and one that has been seen before is copied as it is.
+        // Resampling costs several times as much as copying.
+        if (IsSpun(toDevice) && Find(sprite, Posed(toDevice), tint, out var posed, isPose: true) is { } pose)
+        {
+            placement = Matrix3x2.CreateTranslation(posed);
+            return pose;
+        }
+
         scale = float.Exp2(MathF.Ceiling(MathF.Log2(scale * Oversampling) * SizesAnOctave) / SizesAnOctave);
         var image = Find(sprite, Matrix3x2.CreateScale(scale, -scale), tint, out var corner);
         placement = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / scale, -1 / scale) * toDevice;
         return image;
+    }
+
+    /// <summary>
+    /// Whether it is only turned and scaled alike in both directions, as a spinning blade is. What is also squashed, as
+    /// the parts of an animal are, seldom comes back to the same pose.
+    /// </summary>
+    static bool IsSpun(in Matrix3x2 matrix)
+    {
+        const float Tolerance = 1 / MatrixPrecision;
+        var (across, up) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22));
+        return MathF.Abs(across.Length() - up.Length()) < Tolerance
+            && MathF.Abs(Vector2.Dot(across, up)) < Tolerance * across.Length();
+    }
+
+    /// <summary>The same placement, turned to the nearest of the poses.</summary>
+    static Matrix3x2 Posed(in Matrix3x2 toDevice)
+    {
+        const float Step = MathF.Tau / Poses;
+        float angle = MathF.Atan2(toDevice.M12, toDevice.M11);
+        var posed =
+            (toDevice with { Translation = default })
+            * Matrix3x2.CreateRotation(MathF.Round(angle / Step) * Step - angle);
+        posed.Translation = toDevice.Translation;
+        return posed;
     }
 
     static bool IsTurned(in Matrix3x2 matrix) =>
@@ -133,7 +174,11 @@ sealed class SpriteCache
         lastSweep = Time.Frame;
         foreach (var (key, entry) in entries)
         {
-            if (Time.Frame - entry.LastFrame < (entry.Image is null ? FramesBetweenSweeps : FramesKeptUnused))
+            int kept =
+                entry.Image is null ? FramesBetweenSweeps
+                : entry.IsPose ? FramesPoseKeptUnused
+                : FramesKeptUnused;
+            if (Time.Frame - entry.LastFrame < kept)
                 continue;
             pixels -= entry.Image is { } image ? image.Width * image.Height : 0;
             entry.Image?.Dispose();
@@ -143,5 +188,5 @@ sealed class SpriteCache
 
     readonly record struct Key(Sprite Sprite, (int, int, int, int, int, int) Matrix, SKColor Tint);
 
-    record struct Entry(SKImage? Image, Vector2 Offset, int Uses, int LastFrame);
+    record struct Entry(SKImage? Image, Vector2 Offset, int Uses, int LastFrame, bool IsPose);
 }

@@ -53,7 +53,8 @@ public sealed class StartBenchmarks : IBenchmarkSet
             [
                 new("first picture", picture, "s", 0.45),
                 new("menu scene", menu, "s", 1.2),
-                new("resident memory", game.WorkingSet64 / 1e6, "MB", 165),
+                // The most that the window has held, which is what a player's machine has to give it.
+                new("peak memory", game.PeakWorkingSet64 / 1e6, "MB", 165),
                 new("one core, on the title", 100 * (game.TotalProcessorTime - before) / watching, "%", 60),
             ];
         }

@@ -7,12 +7,13 @@ public sealed class FairCommand : ICommand
 {
     public string Name => "fair";
 
-    public string Usage => "[LEVEL RUN | --only World_1,Starter/03,...] [--jobs N]";
+    public string Usage => "[LEVEL RUN | --only World_1,Starter/03,...] [--jobs N, one for each core unless given]";
 
     public bool Run(Arguments arguments)
     {
         string? only = arguments.Option("--only");
-        int jobs = arguments.Option("--jobs", 1);
+        // One process for each core: with one, the shipped levels take minutes.
+        int jobs = arguments.Option("--jobs", Environment.ProcessorCount);
         if (!arguments.IsEmpty)
         {
             var files = arguments.Rest("LEVEL", "RUN");
@@ -20,6 +21,7 @@ public sealed class FairCommand : ICommand
             return Check(single, files[0], files[0], files[1]);
         }
         var levels = ShippedLevel.All.Only(only, level => level.Name);
+        jobs = Math.Min(jobs, levels.Count);
         int fair = jobs > 1 ? CountInProcesses(levels.Select(level => level.Name).ToList(), jobs) : CountHere(levels);
         Console.WriteLine($"{fair} of {levels.Count} levels are fair");
         return fair == levels.Count;
@@ -54,7 +56,7 @@ public sealed class FairCommand : ICommand
         // Started as "dotnet Playtest.dll", the program is the first argument.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(FairCommand).Assembly.Location);
-        foreach (string argument in new[] { "fair", "--only", string.Join(',', names) })
+        foreach (string argument in new[] { "fair", "--jobs", "1", "--only", string.Join(',', names) })
             start.ArgumentList.Add(argument);
         using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n');

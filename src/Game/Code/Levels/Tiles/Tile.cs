@@ -44,6 +44,19 @@ public sealed class Tile(LevelBuilder builder, int column, int row, BoxCollider 
 
     public TileCorner bottomRight_Corner => IsAboveRamp ? TileCorner.None : Corner(bottom, right, bottomRight);
 
+    /// <summary>All that the room's picture shows of this tile, in one number.</summary>
+    internal int Look =>
+        (IsSolid ? 1 : 0)
+        | (floor ? 2 : 0)
+        | (top_wall ? 4 : 0)
+        | (right_wall ? 8 : 0)
+        | (bottom_wall ? 16 : 0)
+        | (left_wall ? 32 : 0)
+        | (int)topLeft_Corner << 6
+        | (int)topRight_Corner << 8
+        | (int)bottomLeft_Corner << 10
+        | (int)bottomRight_Corner << 12;
+
     bool IsAboveRamp => !bottom && builder.GetTile(column, row - 1)?.ramps > 0;
 
     /// <summary>A place outside the grid counts as solid.</summary>

@@ -1,15 +1,36 @@
 namespace BrambleGlade.Levels;
 
-/// <summary>Draws all tiles: the room as a shallow box cut into the rock, seen from the front.</summary>
-sealed class TileRenderer(LevelBuilder builder) : Renderer
+/// <summary>
+/// Draws all tiles: the room as a shallow box cut into the rock, seen from the front. It is kept as a picture until a
+/// tile, the palette, the wallpaper or the floor changes, whoever changes it.
+/// </summary>
+sealed class TileRenderer(LevelBuilder builder) : StillRenderer
 {
     /// <summary>The width of the strips of ground, wall and ceiling.</summary>
     public const float Depth = 0.22f;
+
+    int[] drawnTiles = [];
+    Looks drawnLooks;
+
+    Looks CurrentLooks => new(builder.Shades, builder.patternSpriteIndex, builder.floorSpriteIndex);
+
+    protected override bool HasChanged()
+    {
+        var tiles = builder.Tiles;
+        if (CurrentLooks != drawnLooks || tiles.Length != drawnTiles.Length)
+            return true;
+        int index = 0;
+        foreach (var tile in tiles)
+            if (tile.Look != drawnTiles[index++])
+                return true;
+        return false;
+    }
 
     protected override void Draw(Painter painter)
     {
         var shades = builder.Shades;
         var tiles = builder.Tiles;
+        TakeNote(tiles);
         DrawBackWall(painter, tiles, shades.Wall);
 
         var wallpaper = LevelBuilder.patternSprites[builder.patternSpriteIndex];
@@ -25,6 +46,16 @@ sealed class TileRenderer(LevelBuilder builder) : Renderer
             else if (!tile.IsSolid)
                 DrawStrips(painter, tile, shades);
         }
+    }
+
+    void TakeNote(Tile[,] tiles)
+    {
+        drawnLooks = CurrentLooks;
+        if (drawnTiles.Length != tiles.Length)
+            drawnTiles = new int[tiles.Length];
+        int index = 0;
+        foreach (var tile in tiles)
+            drawnTiles[index++] = tile.Look;
     }
 
     static Rect Cell(Painter painter, Tile tile) => painter.SnapToPixels(Rect.Around(tile.Position, Vector2.One));
@@ -72,5 +103,30 @@ sealed class TileRenderer(LevelBuilder builder) : Renderer
             // The wall's half lies against the wall strip that it continues.
             painter.FillTriangle(tip, heel, shape == TileCorner.Inner ? new(tip.X, heel.Y) : new(heel.X, tip.Y), side);
         }
+    }
+
+    /// <summary>The colours that the tiles take, and the wallpaper and floor by their indices.</summary>
+    readonly record struct Looks(
+        Color Wall,
+        Color Pattern,
+        Color Face,
+        Color Side,
+        Color Ceiling,
+        Color Light,
+        int Wallpaper,
+        int Floor
+    )
+    {
+        public Looks(in Shades shades, int wallpaper, int floor)
+            : this(
+                shades.Wall,
+                shades.Pattern,
+                shades.Face,
+                shades.Side,
+                shades.Ceiling,
+                shades.Light,
+                wallpaper,
+                floor
+            ) { }
     }
 }

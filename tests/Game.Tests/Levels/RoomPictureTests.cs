@@ -1,0 +1,109 @@
+using BrambleGlade.Editor;
+using BrambleGlade.Levels;
+
+namespace BrambleGlade.Tests.Levels;
+
+/// <summary>The room's tiles are kept as a picture: whatever changes them shows in the next frame.</summary>
+public sealed class RoomPictureTests
+{
+    /// <summary>A sprite drawn from its outline differs at its edges from its bitmap, which is placed to a quarter pixel.</summary>
+    const int SpriteEdges = 100;
+
+    /// <summary>Two rooms of different shapes, with a block in the first.</summary>
+    static SerializableLevel TwoRooms()
+    {
+        var first = new RoomSketch("#");
+        first.Put("carve", new(-4, -6), 8, 10);
+        first.Put("block", new(-1, -6), 2, 1);
+        var second = new RoomSketch("#");
+        second.Put("carve", new(-6, -2), 12, 4);
+        return RoomSketch.ToLevel(first, second);
+    }
+
+    public static TheoryData<string> Changes => ["palette", "wallpaper", "floor", "room", "edit", "size", "low power"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_shows_at_once_as_if_all_were_drawn_anew(string change)
+    {
+        using var game = new TestGame { Draws = true }.Load(TwoRooms());
+        var builder = LevelBuilder.instance;
+        game.OpenTab(ToolbarTab.Build);
+        game.Step(3);
+        var before = Draw(keeping: true);
+
+        Action act = change switch
+        {
+            "palette" => () => builder.SetColorPalette(ColorGenerator.GetRandomColorPalette(scramble: false)),
+            "wallpaper" => () =>
+                builder.SetPatternSprite((builder.patternSpriteIndex + 1) % LevelBuilder.patternSprites.Count),
+            "floor" => () => builder.SetFloorSprite((builder.floorSpriteIndex + 1) % LevelBuilder.floorSprites.Count),
+            "room" => () => builder.SetRoomIndex(1),
+            "edit" => () => game.Place("carve", new(5.5f, 6.5f)),
+            "size" => () => game.ScreenSize = new(600, 900),
+            _ => () => Screen.RenderScale = 0.5f,
+        };
+        act();
+        game.Step();
+
+        Assert.InRange(Differing(before, Draw(keeping: true)), 3 * SpriteEdges, int.MaxValue);
+        Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
+    }
+
+    [Fact]
+    public void Blocks_that_break_or_vanish_in_play_are_drawn_over_the_kept_room()
+    {
+        var room = new RoomSketch("S..b..g..u.");
+        room.Put("breakable-block", 'b');
+        room.Put("ghost-block", 'g');
+        room.Put("unstable-block", 'u');
+        using var game = new TestGame { Draws = true }.Play(room);
+        game.Step(3);
+        var whole = Draw(keeping: true);
+        foreach (
+            var entity in LevelBuilder.instance.levelEntities.Where(entity => entity.id.EndsWith("-block")).ToList()
+        )
+            entity.Object.Active = false;
+        game.Step();
+
+        Assert.InRange(Differing(whole, Draw(keeping: true)), 3 * SpriteEdges, int.MaxValue);
+        Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
+    }
+
+    /// <summary>Pixels that differ between the frame drawn with the kept picture and without.</summary>
+    static int KeptAgainstFull()
+    {
+        // A turning sprite is baked when it is drawn for the third time: first bake them all, for both to take alike.
+        Draw(keeping: false).Dispose();
+        Draw(keeping: false).Dispose();
+        using var full = Draw(keeping: false);
+        return Differing(Draw(keeping: true), full);
+    }
+
+    /// <summary>The frame as the host draws it now, with the kept picture or without.</summary>
+    static Picture Draw(bool keeping)
+    {
+        var size = Vector2.Max(Vector2.One, Screen.Size * Screen.RenderScale);
+        var picture = new Picture((int)size.X, (int)size.Y);
+        Stage.KeepsStillLayer = keeping;
+        Stage.Draw(picture.Target);
+        Stage.KeepsStillLayer = true;
+        return picture;
+    }
+
+    /// <summary>Pixels that differ by more than the edges of a shape drawn twice may.</summary>
+    static int Differing(Picture a, Picture b)
+    {
+        using (a)
+        {
+            if ((a.Width, a.Height) != (b.Width, b.Height))
+                return a.Width * a.Height;
+            var (left, right) = (a.ReadPixels(), b.ReadPixels());
+            int count = 0;
+            for (int i = 0; i < left.Length; i += 4)
+                if (Enumerable.Range(i, 4).Any(channel => Math.Abs(left[channel] - right[channel]) > 40))
+                    count++;
+            return count;
+        }
+    }
+}
