@@ -109,11 +109,15 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(redIsLeft, Middle(red) < Middle(Color.White));
     }
 
-    [Fact]
-    public void A_stored_backwards_run_that_wraps_in_a_right_to_left_text_keeps_its_first_words_on_top()
+    [Theory]
+    // Reads "א WWWWW iiiiiiii": the wide word comes first, and only the narrow one fits under it.
+    [InlineData("WWWWW iiiiiiii")]
+    // The dashes of an option and the slash of a path belong to the run's first word.
+    [InlineData("----WWW iiiiiiii")]
+    [InlineData("////WWW iiiiiiii")]
+    public void A_stored_backwards_run_that_wraps_in_a_right_to_left_text_keeps_its_first_words_on_top(string run)
     {
-        // Reads "א WWWWW iiiiiiii": the wide word comes first, and only the narrow one fits under it.
-        string stored = "א " + string.Concat("WWWWW iiiiiiii".Reverse());
+        string stored = "א " + string.Concat(run.Reverse());
         Canvas.Create("Screen", 0).AddRect("Box").Sized(260, 200).Add(new Label(stored, 40) { RightToLeft = true });
         using var picture = host.Screenshot();
 
@@ -122,6 +126,26 @@ public sealed class DrawingTests : EngineTest
                 .Range(0, 450)
                 .Count(x => Enumerable.Range(fromRow, toRow - fromRow).Any(row => picture[x, row] != Color.Black));
         Assert.True(InkedColumns(356, 398) > 2 * InkedColumns(402, 444));
+    }
+
+    [Fact]
+    public void The_stop_after_a_stored_backwards_run_stays_at_the_end_of_its_sentence()
+    {
+        // Reads "א WWWW iiiiiiii???": the question marks end the sentence, under the narrow word.
+        string run = string.Concat("WWWW iiiiiiii".Reverse());
+        Assert.Equal(InkedColumnsOfFirstLine($"א {run}"), InkedColumnsOfFirstLine($"א {run}???"));
+
+        int InkedColumnsOfFirstLine(string stored)
+        {
+            var screen = Canvas.Create("Screen", 0);
+            screen.AddRect("Box").Sized(260, 200).Add(new Label(stored, 40) { RightToLeft = true });
+            using var picture = host.Screenshot();
+            screen.Destroy();
+            host.Step();
+            return Enumerable
+                .Range(0, 450)
+                .Count(x => Enumerable.Range(356, 42).Any(row => picture[x, row] != Color.Black));
+        }
     }
 
     [Theory]

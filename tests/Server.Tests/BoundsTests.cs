@@ -22,8 +22,11 @@ public sealed class BoundsTests : ServerTest
         await Register("Owl");
 
         Assert.Equal(
-            (600, "Too many accounts have been made from your network. Please try again later."),
-            await fox.Send("POST", "user/register", new { Nickname = "Elk" })
+            (
+                "TooManyAccountsFromNetwork",
+                "Too many accounts have been made from your network. Please try again later."
+            ),
+            await fox.Refused("POST", "user/register", new { Nickname = "Elk" })
         );
         Assert.Equal(2, Accounts("Fox", "Owl", "Elk"));
         // Getting an account back makes none.
@@ -66,10 +69,10 @@ public sealed class BoundsTests : ServerTest
 
         Assert.Equal(
             (
-                600,
+                "PublishedEnoughToday",
                 "You have published 2 levels today, as many as this server takes in a day. Please publish this one tomorrow."
             ),
-            await fox.Send("POST", "level/upload", Player.UploadBody("Red Tower"))
+            await fox.Refused("POST", "level/upload", Player.UploadBody("Red Tower"))
         );
         await fox.Get($"level/upload/verify/{waiting}");
         Now += TimeSpan.FromHours(23);

@@ -101,12 +101,12 @@ public sealed class LevelTests : ServerTest
 
     [Theory]
     // The second room is over budget: 600 and 218 tiles.
-    [InlineData("[[B(0,0,2,2)],[B(0,0,20,30),B(0,0,2,109)]]", "Room 2 of the level costs 818 blocks")]
+    [InlineData("[[B(0,0,2,2)],[B(0,0,20,30),B(0,0,2,109)]]", "RoomOverBudget: Room 2 of the level costs 818 blocks")]
     // Corners in either order; halves round to even, so -1.5 is -2 and 20.5 is 20.
-    [InlineData("[[B(20,30,0,0)],[B(-1.5,0,20.5,30)]]", "Room 2 of the level costs 660 blocks")]
+    [InlineData("[[B(20,30,0,0)],[B(-1.5,0,20.5,30)]]", "RoomOverBudget: Room 2 of the level costs 660 blocks")]
     [InlineData("[[B(20,0,0,30)],[B(0.5,0,20.5,30)],[],[B(3,3,4,4)]]", null)]
-    [InlineData("[[B(0,0,1e9,1)]]", "Room 1 of the level costs 10000 blocks")]
-    [InlineData("[[B(0,0,NaN,1)]]", "The level is damaged and cannot be published.")]
+    [InlineData("[[B(0,0,1e9,1)]]", "RoomOverBudget: Room 1 of the level costs 10000 blocks")]
+    [InlineData("[[B(0,0,NaN,1)]]", "LevelDamaged: The level is damaged and cannot be published.")]
     public async Task Every_room_keeps_to_the_block_budget_as_the_editor_counts_it(string rooms, string? refusal)
     {
         var fox = await Register();
@@ -117,11 +117,11 @@ public sealed class LevelTests : ServerTest
             """{"prefabId":"block","_bottomLeft":{"x":$1,"y":$2},"_topRight":{"x":$3,"y":$4}}"""
         )}}}""";
 
-        var (status, text) = await fox.Send("POST", "level/upload", Player.UploadBody("Budget", json));
+        var (status, text, reason) = await fox.Exchange("POST", "level/upload", Player.UploadBody("Budget", json));
 
         if (refusal is null)
             Assert.Equal(200, status);
         else
-            Assert.Equal((600, true), (status, text.StartsWith(refusal, StringComparison.Ordinal)));
+            Assert.Equal((600, true), (status, $"{reason}: {text}".StartsWith(refusal, StringComparison.Ordinal)));
     }
 }

@@ -20,7 +20,10 @@ sealed partial class TextLayout : IDisposable
     const string RightToLeftOverride = "\u202E";
     const string LeftToRightIsolate = "\u2066";
     const string PopIsolate = "\u2069";
-    const string LeftToRightLetter = @"[\p{L}\p{Nd}-[\u0590-\u08FF\uFB1D-\uFDFF\uFE70-\uFEFF]]";
+    const string LeftToRightLetter = @"[\p{L}\p{Nd}-[" + RightToLeftLetters + "]]";
+    const string RightToLeftLetters = @"\u0590-\u08FF\uFB1D-\uFDFF\uFE70-\uFEFF";
+    const string Within = "[^\n" + RightToLeftLetters + "]";
+    const string Clinging = @"[-/\\~_#@+]";
 
     readonly TextBlock block = new() { FontMapper = Typefaces.Mapper, Alignment = TextAlignment.Left };
     readonly List<(SKTextBlob Glyphs, Color? Color)> runs = [];
@@ -157,7 +160,8 @@ sealed partial class TextLayout : IDisposable
     /// <summary>
     /// A run of Latin letters and digits in a right-to-left text is stored backwards, so that it reads forwards when
     /// the line is laid out from the right. Turned round and laid out from the left within the line, it shows the same,
-    /// and when it wraps, its first words stay on the upper line.
+    /// and when it wraps, its first words stay on the upper line. The marks that cling to its ends, as the dashes of
+    /// "--server" or the slashes of a path, go with it; the stops and brackets of the sentence around it stay outside.
     /// </summary>
     static string InReadingOrder(string stored) =>
         LeftToRightRun.Replace(
@@ -165,7 +169,9 @@ sealed partial class TextLayout : IDisposable
             run => LeftToRightIsolate + string.Concat(run.Value.EnumerateRunes().Reverse()) + PopIsolate
         );
 
-    [GeneratedRegex(LeftToRightLetter + @"[^\n\u0590-\u08FF\uFB1D-\uFDFF\uFE70-\uFEFF]*" + LeftToRightLetter)]
+    [GeneratedRegex(
+        Clinging + "*" + LeftToRightLetter + "(?:" + Within + "*" + LeftToRightLetter + ")?" + Clinging + "*"
+    )]
     private static partial Regex LeftToRightRun { get; }
 
     void PlaceRun(SKTextBlobBuilder builder, FontRun run, Vector2 lineMiddle, float oldBaseline)

@@ -28,6 +28,9 @@ public enum RefusalReason
     FollowingYourself,
     NoRoomForClips,
     DiskFull,
+    RoomOverBudget,
+    PublishedEnoughToday,
+    TooManyAccountsFromNetwork,
 }
 
 public static class Refusals

@@ -33,16 +33,14 @@ static class AddressLimits
                         }
                     )
             );
-            limits.OnRejected = (rejected, _) =>
-                new(
-                    Answer
-                        .Text(
-                            "Too many accounts have been made from your network. Please try again later.",
-                            Wire.MessageStatus
-                        )
-                        .WriteTo(rejected.HttpContext.Response)
-                );
+            limits.OnRejected = (rejected, _) => new(Answer.Of(TooManyAccounts).WriteTo(rejected.HttpContext.Response));
         });
+
+    static Refusal TooManyAccounts =>
+        Refusal.Saying(
+            RefusalReason.TooManyAccountsFromNetwork,
+            "Too many accounts have been made from your network. Please try again later."
+        );
 
     public static void Use(IApplicationBuilder host) => host.UseRateLimiter();
 

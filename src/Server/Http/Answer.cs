@@ -27,6 +27,9 @@ sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.S
     public static Answer Text(string text, int status = StatusCodes.Status200OK) =>
         new(Encoding.UTF8.GetBytes(text), "text/plain; charset=utf-8", status);
 
+    /// <summary>A refusal's sentence, with its reason beside it.</summary>
+    public static Answer Of(Refusal refusal) => Text(refusal.Message, refusal.Status) with { Refusal = refusal.Reason };
+
     public static Answer Html(string page) => new(Encoding.UTF8.GetBytes(page), "text/html; charset=utf-8");
 
     public static Answer Gif(byte[] bytes) => new(bytes, "image/gif");

@@ -43,9 +43,6 @@ sealed class Refusal(int status, string message, RefusalReason? reason = null) :
         : OperatingSystem.IsLinux() ? error is 28 or 122 // ENOSPC, EDQUOT
         : error is 28 or 69; // ENOSPC, EDQUOT on macOS and the BSDs
 
-    /// <summary>A refusal that the game shows to the player word for word.</summary>
-    public static Refusal Saying(string sentence) => new(Wire.MessageStatus, sentence);
-
     /// <summary>A refusal that the game says in its own words for the reason, and older games word for word.</summary>
     public static Refusal Saying(RefusalReason reason, string sentence) => new(Wire.MessageStatus, sentence, reason);
 }

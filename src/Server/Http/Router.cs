@@ -112,7 +112,7 @@ sealed class Router(
             {
                 if (refusal.Status == StatusCodes.Status507InsufficientStorage)
                     options.LogError($"{method} {path} was refused: the disk is full.");
-                answer = Answer.Text(refusal.Message, refusal.Status) with { Refusal = refusal.Reason };
+                answer = Answer.Of(refusal);
             }
             catch (BadHttpRequestException unreadable)
             {

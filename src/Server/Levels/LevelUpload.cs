@@ -159,6 +159,7 @@ sealed partial record LevelUpload(
             var cost = room?.Sum(entity => (long)Cost(entity)) ?? 0;
             if (cost > BlockBudget.PerRoom)
                 throw Refusal.Saying(
+                    RefusalReason.RoomOverBudget,
                     $"Room {index + 1} of the level costs {cost} blocks, more than the budget of {BlockBudget.PerRoom}. "
                         + "Take some out, and then publish it."
                 );

@@ -37,6 +37,7 @@ static class Publishing
         // Counted at the upload, so that uploads kept waiting cannot be verified all at once.
         if (stored.Today >= bounds.PublicationsPerDay)
             throw Refusal.Saying(
+                RefusalReason.PublishedEnoughToday,
                 $"You have published {stored.Today} levels today, as many as this server takes in a day. "
                     + "Please publish this one tomorrow."
             );

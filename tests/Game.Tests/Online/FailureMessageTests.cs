@@ -62,6 +62,11 @@ public sealed class FailureMessageTests : OnlineTest
             ("endless/rank", () => Answer(429, "Slow down."), "Der Server ist gerade beschäftigt. Bitte warte"),
             ("endless/rank", () => Answer(507, "<html>Full</html>"), "Die Festplatte des Servers ist voll"),
             ("endless/rank", () => Answer(600, "Closed.", "NoSuchLevel"), "Dieses Level gibt es nicht.\nClosed."),
+            (
+                "endless/rank",
+                () => Answer(600, "Room 2 of the level costs 818 blocks.", "RoomOverBudget"),
+                "Ein Raum dieses Levels ist zu voll: Seine Anzeige läuft über. Nimm etwas heraus und veröffentliche es dann.\nRoom 2 of the level costs 818 blocks."
+            ),
             // A reason that this version does not know yet is told in the server's words.
             ("endless/rank", () => Answer(600, "Closed for lunch.", "ClosedForLunch"), "Closed for lunch."),
         ];
@@ -98,6 +103,52 @@ public sealed class FailureMessageTests : OnlineTest
                 answer.Headers.Add("Refusal", reason);
             return answer;
         }
+    }
+
+    [Fact]
+    public void Every_reason_that_the_server_names_is_told_in_the_players_language_with_its_words_below()
+    {
+        SaveManager.currentSave.language = Language.German;
+        var german = Enum.GetValues<TranslationKey>()
+            .Select(key => Localization.GetTranslation2(key, Language.German))
+            .ToHashSet();
+        foreach (var reason in Enum.GetValues<RefusalReason>())
+        {
+            game.Network.Staged["endless/rank"] = () =>
+            {
+                var answer = new HttpResponseMessage((HttpStatusCode)600)
+                {
+                    Content = new StringContent("Room 2: 818."),
+                };
+                answer.Headers.Add("Refusal", reason.ToString());
+                return answer;
+            };
+            EndlessAPI.FetchRank(null);
+            game.RunUntil(() => Dialogs.currentDialog is not null);
+            Assert.EndsWith("\nRoom 2: 818.", Shown);
+            Assert.True(german.Contains(Shown[..^"\nRoom 2: 818.".Length]), $"{reason}: {Shown}");
+            Tap("OK");
+            AssertNothingIsLeft();
+        }
+    }
+
+    [Fact]
+    public void An_address_that_an_account_is_not_safe_on_is_told_in_the_players_language()
+    {
+        SaveManager.currentSave.language = Language.German;
+        Globals.webConstants.serverUrl = "http://192.0.2.1/";
+        game.Network.Sent.Clear();
+
+        EndlessAPI.FetchRank(null);
+        game.RunUntil(() => Dialogs.currentDialog is not null);
+
+        Assert.Equal(
+            "Die Adresse des Servers muss HTTPS verwenden, außer der Server läuft auf diesem Computer.",
+            Shown
+        );
+        Assert.Empty(game.Network.Sent);
+        Tap("OK");
+        AssertNothingIsLeft();
     }
 
     [Theory]

@@ -45,6 +45,26 @@ public sealed class Player(ServerTest test)
         params (string Name, string Value)[] headers
     )
     {
+        var (status, text, _) = await Exchange(method, path, body, headers);
+        return (status, text);
+    }
+
+    /// <summary>The sentence of a request that the server refuses, and the reason that it names beside it.</summary>
+    public async Task<(string? Reason, string Text)> Refused(string method, string path, object? body = null)
+    {
+        var (status, text, reason) = await Exchange(method, path, body);
+        Assert.True(status == 600, $"{path} answered {status}: {text}");
+        return (reason, text);
+    }
+
+    /// <summary>As <see cref="Send"/>, with the reason of a refusal.</summary>
+    public async Task<(int Status, string Text, string? Reason)> Exchange(
+        string method,
+        string path,
+        object? body = null,
+        params (string Name, string Value)[] headers
+    )
+    {
         var text = body is null ? "" : body as string ?? Wire.Write(body);
         using var request = new HttpRequestMessage(new(method), test.Server.Access.serverUrl + path);
         if (body is not null)
@@ -59,7 +79,8 @@ public sealed class Player(ServerTest test)
         foreach (var (name, value) in headers.UnionBy(usual, header => header.Name))
             request.Headers.TryAddWithoutValidation(name, value);
         using var response = await test.Http.SendAsync(request);
-        return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+        var reason = response.Headers.TryGetValues("Refusal", out var names) ? string.Join(",", names) : null;
+        return ((int)response.StatusCode, await response.Content.ReadAsStringAsync(), reason);
     }
 
     public async Task<string> Ok(string method, string path, object? body = null)

@@ -14,9 +14,6 @@ public static class ServerLink
 
     static readonly List<Action> waiting = [];
 
-    static Dictionary<string, string> ForeignAccountHeaders =>
-        new() { [Refusals.Header] = FailureTexts.ForeignAccount };
-
     static bool isStarting;
     static bool isUp;
 
@@ -26,8 +23,8 @@ public static class ServerLink
     /// <summary>Why no request may leave the game, or null when they may.</summary>
     public static HttpAnswer? Obstacle =>
         !isUp ? (LocalFault is null ? new(0, [], "There is no server.") : Saying(LocalFaultMessage))
-        : !IsSecure(Globals.webConstants.GetHost()) ? Saying(InsecureAddress)
-        : IsForeignAccount ? Saying(ForeignAccount) with { Headers = ForeignAccountHeaders }
+        : !IsSecure(Globals.webConstants.GetHost()) ? Saying(InsecureAddress, FailureTexts.InsecureAddress)
+        : IsForeignAccount ? Saying(ForeignAccount, FailureTexts.ForeignAccount)
         : null;
 
     /// <summary>A mark that is not a text cannot say whose the account is, so the token stays at home.</summary>
@@ -100,4 +97,11 @@ public static class ServerLink
     static string LocalFaultMessage => LocalFaultText.text ?? "";
 
     static HttpAnswer Saying(string sentence) => new(Wire.MessageStatus, Encoding.UTF8.GetBytes(sentence));
+
+    /// <summary>An obstacle that the game names as the server names its refusals, to say it in the player's language.</summary>
+    static HttpAnswer Saying(string sentence, string name) =>
+        Saying(sentence) with
+        {
+            Headers = new Dictionary<string, string> { [Refusals.Header] = name },
+        };
 }

@@ -369,4 +369,11 @@ public enum TranslationKey
     Refusal_NicknameTaken,
     Refusal_FollowingYourself,
     Refusal_NoRoomForClips,
+    Refusal_RoomOverBudget,
+    Refusal_PublishedEnoughToday,
+    Refusal_TooManyAccountsFromNetwork,
+    Error_InsecureAddress,
+    Error_NoSecret,
+    Error_UnsignedRequest,
+    Error_BadOwnVersion,
 }

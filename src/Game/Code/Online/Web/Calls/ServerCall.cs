@@ -10,7 +10,6 @@ sealed record ServerCall(string? Path)
     public const int UploadTimeout = 60;
 
     const int BadRequest = 400;
-    const string NoSecret = "This copy of the game cannot identify itself to the server.";
 
     public RequestBody? Body { get; init; }
     public bool IsPatch { get; init; }
@@ -161,7 +160,7 @@ sealed record ServerCall(string? Path)
         // Where there is an obstacle there may be no key either; the worker names the real reason.
         if (IdentifiesClient && ServerLink.Obstacle is null && !TryIdentify())
         {
-            WebErrorHandler.PresentToPlayer(NoSecret, () => onComplete(null, null), Silent);
+            WebErrorHandler.PresentToPlayer(TranslationKey.Error_NoSecret, () => onComplete(null, null), Silent);
             return;
         }
 

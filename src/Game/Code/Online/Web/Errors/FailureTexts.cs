@@ -8,6 +8,9 @@ static class FailureTexts
     /// <summary>Names the obstacle of an account from another server, as the server names its refusals.</summary>
     public const string ForeignAccount = "ForeignAccount";
 
+    /// <summary>Names the obstacle of a server whose address is not safe to send an account over.</summary>
+    public const string InsecureAddress = "InsecureAddress";
+
     const int TooManyRequests = 429;
     const int InsufficientStorage = 507;
 
@@ -18,6 +21,7 @@ static class FailureTexts
             { responseCode: 0, error: "Request timeout" } => Error_Timeout,
             { responseCode: 0 } => Error_Unreachable,
             { refusal: ForeignAccount } => Error_ForeignAccount,
+            { refusal: InsecureAddress } => Error_InsecureAddress,
             _ when Refusals.Parse(error.refusal) is { } reason => Of(reason),
             // Whatever the server says beside them, these say what is wrong and what to do.
             { responseCode: TooManyRequests } => Error_ServerBusy,
@@ -49,6 +53,9 @@ static class FailureTexts
             RefusalReason.FollowingYourself => Refusal_FollowingYourself,
             RefusalReason.NoRoomForClips => Refusal_NoRoomForClips,
             RefusalReason.DiskFull => Error_DiskFull,
+            RefusalReason.RoomOverBudget => Refusal_RoomOverBudget,
+            RefusalReason.PublishedEnoughToday => Refusal_PublishedEnoughToday,
+            RefusalReason.TooManyAccountsFromNetwork => Refusal_TooManyAccountsFromNetwork,
             _ => null,
         };
 }

@@ -32,6 +32,10 @@ public static class WebErrorHandler
             PresentToPlayer(Describe(error), onComplete, failSilently);
     }
 
+    /// <summary>Tells the player of a failure that the game itself found, in the player's language.</summary>
+    public static void PresentToPlayer(TranslationKey failure, Action? onComplete, bool failSilently) =>
+        Present(DialogText.Format(failure), onComplete, failSilently);
+
     public static void PresentToPlayer(string errorMsg, Action? onComplete, bool failSilently) =>
         Present(
             new DialogText(
@@ -72,10 +76,10 @@ public static class WebErrorHandler
 
     /// <summary>
     /// The server's own sentence. A page that some machine on the way sent in its place is none, and nor is the
-    /// game's own sentence for an account of another server, which it sends nowhere.
+    /// game's own sentence for an obstacle that keeps its requests at home.
     /// </summary>
     static string? Detail(WebError error) =>
-        error is { responseCode: >= 400, refusal: not FailureTexts.ForeignAccount }
+        error is { responseCode: >= 400, refusal: not (FailureTexts.ForeignAccount or FailureTexts.InsecureAddress) }
         && error.downloadHandlerText.TrimStart() is [not '<', ..] text
             ? text
             : null;

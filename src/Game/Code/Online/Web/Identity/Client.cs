@@ -3,8 +3,6 @@ namespace BrambleGlade.Online;
 /// <summary>Who this client is, and whether the server still serves its version.</summary>
 public static class Client
 {
-    const string BadOwnVersion = "This copy of the game cannot tell its own version. Please install it again.";
-
     public static string clientId => Platform.System.DeviceId;
 
     /// <summary>Proves that a request comes from this game on this device in this minute. Null when it cannot be built.</summary>
@@ -35,7 +33,11 @@ public static class Client
                 else if (!ClientVersion.Parse(Application.Version, out var own))
                 {
                     Log.Error("'Application Version' bad SYNTAX");
-                    WebErrorHandler.PresentToPlayer(BadOwnVersion, () => onComplete(false, false), failSilently);
+                    WebErrorHandler.PresentToPlayer(
+                        TranslationKey.Error_BadOwnVersion,
+                        () => onComplete(false, false),
+                        failSilently
+                    );
                 }
                 else if (own.IsNewerThanOrEqual(earliest))
                     onComplete(true, true);

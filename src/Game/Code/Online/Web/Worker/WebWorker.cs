@@ -11,7 +11,6 @@ public sealed class WebWorker : Component
     public const int timeoutLimit = 20;
 
     const float LogColorBrightness = 0.9f;
-    const string UnsignedRequest = "The request could not be signed. Please try again.";
 
     public bool assumeConnectedToInternet;
     public bool skipVersionVerification;
@@ -165,7 +164,11 @@ public sealed class WebWorker : Component
             {
                 if (TrySign(authToken, serverTime, text) is not { } token)
                 {
-                    WebErrorHandler.PresentToPlayer(UnsignedRequest, () => Finish(null), failSilently);
+                    WebErrorHandler.PresentToPlayer(
+                        TranslationKey.Error_UnsignedRequest,
+                        () => Finish(null),
+                        failSilently
+                    );
                     return;
                 }
                 call.Headers["Authorization"] = "Bearer " + token;
