@@ -154,7 +154,7 @@ public sealed class SettingsTests : IDisposable
         game.TapAll("Options", "Chat");
         game.Run(0.5f);
 
-        Assert.True(game.Shows("Join the community chat!"));
+        Assert.True(game.Shows("Community chat"));
         Assert.Equal([new("https://chat.example/invite")], game.System.OpenedLinks);
     }
 

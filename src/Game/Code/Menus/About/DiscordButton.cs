@@ -13,7 +13,8 @@ public sealed class DiscordButton : Component
 
     protected override void OnAttach()
     {
-        Box.TextButton(TranslationKey.Discord_JoinUs, Theme.Purple, OnClick, icon: "chat");
+        // A cell of the options' link grid: a short caption, where the community banner has room for the invitation.
+        Box.TextButton(TranslationKey.Menu_Options_Chat, Theme.Purple, OnClick, icon: "chat");
         Object.Active = HasInvite;
     }
 }

@@ -376,4 +376,5 @@ public enum TranslationKey
     Error_NoSecret,
     Error_UnsignedRequest,
     Error_BadOwnVersion,
+    Menu_Options_Chat,
 }
