@@ -18,6 +18,8 @@ static class Reports
     /// <summary>Read from the disk on first use.</summary>
     static List<ServerCall>? kept;
 
+    static bool isSending;
+
     /// <summary>Whether the last call that ended found no server.</summary>
     public static bool WasLastUnanswered { get; private set; }
 
@@ -50,22 +52,37 @@ static class Reports
 
     /// <summary>
     /// Sends them again one after another, in the order in which they were made, as the server counts them: a win that
-    /// came before its play would count a play of its own. Those that fail again are kept again.
+    /// came before its play would count a play of its own. Each stays on the disk until it has gone, so a game that ends
+    /// on the way leaves the rest for the next run; when the server goes again, it and the rest wait for the next answer.
     /// </summary>
     static void SendKept()
     {
-        if (Kept.Count == 0)
+        if (isSending || Kept.Count == 0)
             return;
-        var due = new Queue<ServerCall>(Kept);
-        Kept.Clear();
-        Write();
+        isSending = true;
         SendNext();
+    }
 
-        void SendNext()
+    static void SendNext()
+    {
+        if (Kept.Count == 0)
         {
-            if (due.TryDequeue(out var report))
-                report.Send(_ => SendNext());
+            isSending = false;
+            return;
         }
+        var report = Kept[0];
+        // Sent as a copy that is not kept on failure: the kept one is still first in line.
+        (report with { IsKeptUntilSent = false }).Send(_ =>
+        {
+            if (WasLastUnanswered)
+            {
+                isSending = false;
+                return;
+            }
+            Kept.Remove(report);
+            Write();
+            SendNext();
+        });
     }
 
     static List<ServerCall> Read()
