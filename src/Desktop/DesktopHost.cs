@@ -69,8 +69,9 @@ public sealed class DesktopHost : IHost, IDisposable
         window.Show();
         game.Frame(0);
 
-        // Looking for a sound card can take a while, so it comes after the first picture.
+        // Looking for a sound card can take a while, so it comes after the first picture, as does the icon.
         audio = AudioDevice.TryOpen();
+        window.SetIcon();
 
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer();

@@ -29,7 +29,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("Bramble Glade needs a display, and found none.");
         renderer = WindowRenderer.Open(Title, size ?? SuitableSize(), choice);
-        SetIcon();
     }
 
     public string RendererName => renderer.Name;
@@ -114,7 +113,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     bool Is(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
-    void SetIcon()
+    /// <summary>Decoding the picture is a good part of the start, which the first frame need not wait for.</summary>
+    public void SetIcon()
     {
         using var file = typeof(GameWindow).Assembly.GetManifestResourceStream("icon.png");
         using var icon = SKBitmap.Decode(
