@@ -79,6 +79,15 @@ public abstract partial class Component : IDestructible
 
     protected void Listen<T1, T2>(Signal<T1, T2> signal, Action<T1, T2> handler) => Hold(signal.Add(handler));
 
+    /// <summary>
+    /// Hears a signal through a static handler, which is handed this component: what many objects listen to then
+    /// makes no delegate for each of them.
+    /// </summary>
+    protected void Listen(Signal signal, Action<object> handler) => Hold(signal.Add(this, handler));
+
+    /// <inheritdoc cref="Listen(Signal, Action{object})"/>
+    protected void Listen<T>(Signal<T> signal, Action<object, T> handler) => Hold(signal.Add(this, handler));
+
     /// <summary>The object, or one above it, moved, turned, changed its scale or got another parent.</summary>
     internal virtual void OnMoved() { }
 

@@ -131,11 +131,12 @@ public partial class SceneObject : IDestructible
         if (IsActive == ShouldBeActive)
             return;
         // All flags first, so that the callbacks see the whole branch as it will be.
-        var changed = new List<SceneObject>();
+        var changed = SpareLists<SceneObject>.Borrow();
         SpreadActive(changed);
         foreach (var each in changed)
             for (int i = 0; i < each.components.Count; i++)
                 each.components[i].Refresh();
+        SpareLists<SceneObject>.Return(changed);
     }
 
     bool ShouldBeActive => Active && !IsDestroyed && (Parent?.IsActive ?? true);
