@@ -11,7 +11,8 @@ public abstract partial class Component : IDestructible
     internal static readonly Action<Component> CallUpdate = component => component.Update();
     internal static readonly Action<Component> CallLateUpdate = component => component.LateUpdate();
 
-    List<IDisposable>? subscriptions;
+    /// <summary>The last of what it listens to, through <see cref="SignalBase.Subscription.Earlier"/> to the first.</summary>
+    SignalBase.Subscription? lastHeld;
     TweenSet? tweens;
     bool isAwake;
 
@@ -148,11 +149,17 @@ public abstract partial class Component : IDestructible
         tweens?.Kill();
     }
 
-    void Hold(IDisposable subscription) => (subscriptions ??= []).Add(subscription);
+    void Hold(IDisposable subscription)
+    {
+        var held = (SignalBase.Subscription)subscription;
+        held.Earlier = lastHeld;
+        lastHeld = held;
+    }
 
     void DropSubscriptions()
     {
-        subscriptions?.ForEach(static subscription => subscription.Dispose());
-        subscriptions?.Clear();
+        for (var held = lastHeld; held is not null; held = held.Earlier)
+            held.Dispose();
+        lastHeld = null;
     }
 }

@@ -22,7 +22,7 @@ public abstract class SignalBase
             Log.Guard(call, subscription, arguments);
     }
 
-    private protected sealed class Subscription : IDisposable
+    internal sealed class Subscription : IDisposable
     {
         readonly Roster<Subscription> roster;
 
@@ -35,6 +35,9 @@ public abstract class SignalBase
         public Delegate Handler { get; }
 
         public object? Listener { get; }
+
+        /// <summary>The one that its component held before it, so that a component keeps its listening without a list.</summary>
+        internal Subscription? Earlier { get; set; }
 
         public void Dispose() => roster.Remove(this);
     }
