@@ -28,7 +28,10 @@ public static class Rng
     }
 
     /// <summary>A sequence of its own, seeded from the run's, for draws that must leave the run's alone.</summary>
-    public static Sequence Split() => new(Range(0, int.MaxValue));
+    public static Sequence Split() => new(NextSeed());
+
+    /// <summary>The seed that <see cref="Split"/> would draw, for a sequence that takes it later.</summary>
+    public static int NextSeed() => Range(0, int.MaxValue);
 
     /// <summary>
     /// The numbers of a seeded <see cref="Random"/>, drawn the same way, from a state that can take another seed in
