@@ -35,7 +35,7 @@ public sealed class LifeCycleTests : EngineTest
         probe.Object.Parent.Destroy();
         host.Run(0.2f);
 
-        Assert.Equal("awake enable ring disable tween destroy", Read());
+        Assert.Equal("awake enable ring heard disable tween destroy", Read());
     }
 
     [Fact]
@@ -91,6 +91,59 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal((1, firstDraw, ""), (Time.Scale, Rng.Value, Read()));
     }
 
+    [Fact]
+    public void A_static_handler_hears_in_its_turn_and_leaves_with_its_component()
+    {
+        bell.Add(() => diary.Add("first"));
+        var probe = new SceneObject("Probe").Add(new Probe(diary, bell));
+        bell.Add(() => diary.Add("last"));
+        Read();
+
+        bell.Raise();
+        probe.Object.Active = false;
+        bell.Raise();
+
+        Assert.Equal("first ring heard last disable first last", Read());
+    }
+
+    [Fact]
+    public void Switching_a_branch_off_and_on_and_drawing_a_sequence_again_make_no_garbage()
+    {
+        var branch = new SceneObject("Branch");
+        branch.AddChild("Leaf").Add(new Idle());
+        var sequence = new Rng.Sequence(7);
+        void Churn()
+        {
+            (branch.Active, branch.Active) = (false, true);
+            sequence.Reseed(11);
+            sequence.Next(10);
+        }
+        Churn();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Churn();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(123456789)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void A_sequence_draws_what_a_seeded_random_draws_and_starts_over_with_another_seed(int seed)
+    {
+        var sequence = new Rng.Sequence(seed == 0 ? 1 : 0);
+        sequence.Reseed(seed);
+        var random = new Random(seed);
+        for (int draw = 0; draw < 500; draw++)
+        {
+            Assert.Equal(random.NextSingle(), sequence.NextSingle());
+            Assert.Equal(random.Next(1000), sequence.Next(1000));
+        }
+    }
+
     sealed class Probe(List<string> diary, Signal bell) : Component
     {
         protected override void Awake() => diary.Add("awake");
@@ -99,6 +152,7 @@ public sealed class LifeCycleTests : EngineTest
         {
             diary.Add("enable");
             Listen(bell, () => diary.Add("ring"));
+            Listen(bell, static self => ((Probe)self).Write("heard"));
         }
 
         protected override void Start() => diary.Add("start");
@@ -112,5 +166,7 @@ public sealed class LifeCycleTests : EngineTest
         protected override void OnDisable() => diary.Add("disable");
 
         protected override void OnDestroy() => diary.Add("destroy");
+
+        void Write(string entry) => diary.Add(entry);
     }
 }

@@ -71,7 +71,7 @@ static class Contacts
 
     static void TellObject(SceneObject listener, ContactPhase phase, in Contact contact)
     {
-        for (int i = 0; i < listener.Components.Count; i++)
+        for (int i = 0; i < listener.Components.Length; i++)
             if (listener.Components[i] is { IsLive: true } component)
                 Log.Guard(static (each, news) => each.Receive(news.phase, news.contact), component, (phase, contact));
     }

@@ -28,16 +28,67 @@ public static class Rng
     }
 
     /// <summary>A sequence of its own, seeded from the run's, for draws that must leave the run's alone.</summary>
-    public static Sequence Split() => new(Range(0, int.MaxValue));
+    public static Sequence Split() => new(NextSeed());
 
-    public sealed class Sequence(int seed)
+    /// <summary>The seed that <see cref="Split"/> would draw, for a sequence that takes it later.</summary>
+    public static int NextSeed() => Range(0, int.MaxValue);
+
+    /// <summary>
+    /// The numbers of a seeded <see cref="Random"/>, drawn the same way, from a state that can take another seed in
+    /// place: an effect that is started again for every burst makes no garbage of it.
+    /// </summary>
+    public sealed class Sequence
     {
-        readonly Random source = new(seed);
+        const int Length = 56;
+
+        readonly int[] state = new int[Length];
+        int next;
+        int nextAhead;
+
+        public Sequence(int seed) => Reseed(seed);
+
+        public void Reseed(int seed)
+        {
+            int subtraction = seed == int.MinValue ? int.MaxValue : Math.Abs(seed);
+            int current = 161803398 - subtraction;
+            state[Length - 1] = current;
+            int previous = 1;
+            for (int i = 1, slot = 0; i < Length - 1; i++)
+            {
+                slot = (slot + 21) % (Length - 1);
+                state[slot] = previous;
+                previous = current - previous;
+                if (previous < 0)
+                    previous += int.MaxValue;
+                current = state[slot];
+            }
+            for (int round = 1; round < 5; round++)
+            for (int i = 1; i < Length; i++)
+            {
+                state[i] -= state[1 + (i + 30) % (Length - 1)];
+                if (state[i] < 0)
+                    state[i] += int.MaxValue;
+            }
+            (next, nextAhead) = (0, 21);
+        }
 
         /// <summary>A whole number from 0 up to, but without, <paramref name="max"/>.</summary>
-        public int Next(int max) => source.Next(max);
+        public int Next(int max) => (int)(Sample() * max);
 
         /// <summary>A number from 0 to 1.</summary>
-        public float NextSingle() => source.NextSingle();
+        public float NextSingle() => (float)Sample();
+
+        double Sample()
+        {
+            next = next + 1 < Length ? next + 1 : 1;
+            nextAhead = nextAhead + 1 < Length ? nextAhead + 1 : 1;
+            int drawn = state[next] - state[nextAhead];
+            if (drawn == int.MaxValue)
+                drawn--;
+            if (drawn < 0)
+                drawn += int.MaxValue;
+            state[next] = drawn;
+            return drawn * (1.0 / int.MaxValue);
+        }
     }
 }

@@ -11,7 +11,8 @@ public abstract partial class Component : IDestructible
     internal static readonly Action<Component> CallUpdate = component => component.Update();
     internal static readonly Action<Component> CallLateUpdate = component => component.LateUpdate();
 
-    List<IDisposable>? subscriptions;
+    /// <summary>The last of what it listens to, through <see cref="SignalBase.Subscription.Earlier"/> to the first.</summary>
+    SignalBase.Subscription? lastHeld;
     TweenSet? tweens;
     bool isAwake;
 
@@ -79,6 +80,15 @@ public abstract partial class Component : IDestructible
 
     protected void Listen<T1, T2>(Signal<T1, T2> signal, Action<T1, T2> handler) => Hold(signal.Add(handler));
 
+    /// <summary>
+    /// Hears a signal through a static handler, which is handed this component: what many objects listen to then
+    /// makes no delegate for each of them.
+    /// </summary>
+    protected void Listen(Signal signal, Action<object> handler) => Hold(signal.Add(this, handler));
+
+    /// <inheritdoc cref="Listen(Signal, Action{object})"/>
+    protected void Listen<T>(Signal<T> signal, Action<object, T> handler) => Hold(signal.Add(this, handler));
+
     /// <summary>The object, or one above it, moved, turned, changed its scale or got another parent.</summary>
     internal virtual void OnMoved() { }
 
@@ -139,11 +149,17 @@ public abstract partial class Component : IDestructible
         tweens?.Kill();
     }
 
-    void Hold(IDisposable subscription) => (subscriptions ??= []).Add(subscription);
+    void Hold(IDisposable subscription)
+    {
+        var held = (SignalBase.Subscription)subscription;
+        held.Earlier = lastHeld;
+        lastHeld = held;
+    }
 
     void DropSubscriptions()
     {
-        subscriptions?.ForEach(static subscription => subscription.Dispose());
-        subscriptions?.Clear();
+        for (var held = lastHeld; held is not null; held = held.Earlier)
+            held.Dispose();
+        lastHeld = null;
     }
 }

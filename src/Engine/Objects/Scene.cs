@@ -31,30 +31,37 @@ public static class Scene
     public static void Load(int index) => requested = index;
 
     /// <summary>Holds back <c>Awake</c> and <c>OnEnable</c> until everything that <paramref name="build"/> makes is wired up.</summary>
-    public static T Build<T>(Func<T> build)
+    public static T Build<T>(Func<T> build) => Build(build, static build => build());
+
+    /// <summary>The same for a static builder, which is handed <paramref name="state"/>: it makes no closure.</summary>
+    public static T Build<TState, T>(TState state, Func<TState, T> build)
     {
         if (waking is not null)
-            return build();
-        var components = waking = [];
+            return build(state);
+        var components = waking = SpareLists<Component>.Borrow();
         try
         {
-            return build();
+            return build(state);
         }
         finally
         {
             waking = null;
             foreach (var component in components)
                 component.Refresh();
+            SpareLists<Component>.Return(components);
         }
     }
 
     /// <inheritdoc cref="Build{T}"/>
     public static void Build(Action build) =>
-        Build(() =>
-        {
-            build();
-            return 0;
-        });
+        Build(
+            build,
+            static build =>
+            {
+                build();
+                return 0;
+            }
+        );
 
     /// <summary>The first component of a kind on an active object. It searches the whole scene: keep the answer.</summary>
     public static T? Find<T>()

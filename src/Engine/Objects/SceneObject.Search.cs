@@ -4,12 +4,12 @@ namespace BrambleGlade.Engine;
 public partial class SceneObject
 {
     /// <summary>In the order they were added.</summary>
-    public IReadOnlyList<Component> Components => components;
+    public ReadOnlySpan<Component> Components => components.AsSpan(0, componentCount);
 
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in Components)
             if (component is T found)
                 return found;
         return null;
@@ -26,17 +26,24 @@ public partial class SceneObject
         if (!IsActive && !includeInactive)
             return null;
         var found = Get<T>();
-        for (int i = 0; found is null && i < children.Count; i++)
-            found = children[i].GetInChildren<T>(includeInactive);
+        for (int i = 0; found is null && i < ChildCount; i++)
+            found = children![i].GetInChildren<T>(includeInactive);
         return found;
     }
 
-    public List<T> AllInChildren<T>(bool includeInactive = false) =>
-        [.. Branch(includeInactive).SelectMany(each => each.components).OfType<T>()];
+    public List<T> AllInChildren<T>(bool includeInactive = false)
+    {
+        List<T> found = [];
+        foreach (var each in Branch(includeInactive))
+        foreach (var component in each.Components)
+            if (component is T match)
+                found.Add(match);
+        return found;
+    }
 
     /// <summary>This object and, depth first, all below it.</summary>
     public IEnumerable<SceneObject> Branch(bool includeInactive = false) =>
-        IsActive || includeInactive ? children.SelectMany(child => child.Branch(includeInactive)).Prepend(this) : [];
+        IsActive || includeInactive ? Children.SelectMany(child => child.Branch(includeInactive)).Prepend(this) : [];
 
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 }

@@ -86,9 +86,9 @@ public partial class SceneObject
         if (hasMoved)
             return;
         hasMoved = true;
-        foreach (var component in components)
+        foreach (var component in Components)
             component.OnMoved();
-        foreach (var child in children)
-            child.MarkMoved();
+        for (int i = 0; i < ChildCount; i++)
+            children![i].MarkMoved();
     }
 }

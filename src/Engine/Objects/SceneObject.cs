@@ -3,8 +3,10 @@ namespace BrambleGlade.Engine;
 /// <summary>A node of the scene graph: a transform, components and children.</summary>
 public partial class SceneObject : IDestructible
 {
-    readonly List<SceneObject> children = [];
-    readonly List<Component> components = [];
+    // Made with the first child, and grown by hand: most objects are leaves with a component or two.
+    List<SceneObject>? children;
+    Component[] components = [];
+    int componentCount;
 
     /// <summary>Makes an object at its parent's origin and on its parent's layer, or at the scene's root.</summary>
     public SceneObject(string name, SceneObject? parent = null)
@@ -25,7 +27,7 @@ public partial class SceneObject : IDestructible
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<SceneObject> Children => (IReadOnlyList<SceneObject>?)children ?? [];
 
     /// <summary>The object's own switch. See <see cref="IsActive"/>.</summary>
     public bool Active
@@ -63,7 +65,9 @@ public partial class SceneObject : IDestructible
     /// <summary>Counts deactivations, by which routines know that they were ended.</summary>
     internal int Deactivations { get; private set; }
 
-    List<SceneObject> Siblings => Parent?.children ?? Scene.RootList;
+    List<SceneObject> Siblings => Parent is null ? Scene.RootList : Parent.children ??= [];
+
+    int ChildCount => children?.Count ?? 0;
 
     public SceneObject AddChild(string name, Vector2 localPosition = default) =>
         new(name, this) { LocalPosition = localPosition };
@@ -71,7 +75,9 @@ public partial class SceneObject : IDestructible
     public T Add<T>(T component)
         where T : Component
     {
-        components.Add(component);
+        if (componentCount == components.Length)
+            Array.Resize(ref components, Math.Max(4, 2 * componentCount));
+        components[componentCount++] = component;
         component.AttachTo(this);
         return component;
     }
@@ -120,10 +126,10 @@ public partial class SceneObject : IDestructible
         if (IsDestroyed)
             return;
         IsDestroyed = true;
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < componentCount; i++)
             components[i].End();
-        for (int i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
-            children[i].End();
+        for (int i = ChildCount - 1; i >= 0; i = Math.Min(i, ChildCount) - 1)
+            children![i].End();
     }
 
     void RefreshActive()
@@ -131,11 +137,12 @@ public partial class SceneObject : IDestructible
         if (IsActive == ShouldBeActive)
             return;
         // All flags first, so that the callbacks see the whole branch as it will be.
-        var changed = new List<SceneObject>();
+        var changed = SpareLists<SceneObject>.Borrow();
         SpreadActive(changed);
         foreach (var each in changed)
-            for (int i = 0; i < each.components.Count; i++)
+            for (int i = 0; i < each.componentCount; i++)
                 each.components[i].Refresh();
+        SpareLists<SceneObject>.Return(changed);
     }
 
     bool ShouldBeActive => Active && !IsDestroyed && (Parent?.IsActive ?? true);
@@ -148,7 +155,7 @@ public partial class SceneObject : IDestructible
         if (!IsActive)
             Deactivations++;
         changed.Add(this);
-        foreach (var child in children)
-            child.SpreadActive(changed);
+        for (int i = 0; i < ChildCount; i++)
+            children![i].SpreadActive(changed);
     }
 }

@@ -12,25 +12,32 @@ public abstract class SignalBase
 
     public void Clear() => subscriptions.Clear();
 
-    private protected IDisposable Subscribe(Delegate handler) => new Subscription(subscriptions, handler);
+    /// <param name="listener">Handed to a static handler, which then needs no delegate of its own for each listener.</param>
+    private protected IDisposable Subscribe(Delegate handler, object? listener = null) =>
+        new Subscription(subscriptions, handler, listener);
 
-    private protected void Raise<TArguments>(Action<Delegate, TArguments> call, TArguments arguments)
+    private protected void Raise<TArguments>(Action<Subscription, TArguments> call, TArguments arguments)
     {
         foreach (var subscription in subscriptions)
-            Log.Guard(call, subscription.Handler, arguments);
+            Log.Guard(call, subscription, arguments);
     }
 
-    sealed class Subscription : IDisposable
+    internal sealed class Subscription : IDisposable
     {
         readonly Roster<Subscription> roster;
 
-        public Subscription(Roster<Subscription> roster, Delegate handler)
+        public Subscription(Roster<Subscription> roster, Delegate handler, object? listener)
         {
-            (this.roster, Handler) = (roster, handler);
+            (this.roster, Handler, Listener) = (roster, handler, listener);
             roster.Add(this);
         }
 
         public Delegate Handler { get; }
+
+        public object? Listener { get; }
+
+        /// <summary>The one that its component held before it, so that a component keeps its listening without a list.</summary>
+        internal Subscription? Earlier { get; set; }
 
         public void Dispose() => roster.Remove(this);
     }

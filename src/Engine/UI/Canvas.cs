@@ -122,7 +122,7 @@ public sealed class Canvas : Component
         var mask = node.Get<Mask>() is { IsLive: true } found ? found : null;
         mask?.Push(painter);
 
-        for (int i = 0; i < node.Components.Count; i++)
+        for (int i = 0; i < node.Components.Length; i++)
             if (node.Components[i] is Renderer { IsLive: true } renderer)
                 renderer.DrawWith(painter);
         bool isList = node.Get<LayoutGroup>() is not null;

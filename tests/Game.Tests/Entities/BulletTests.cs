@@ -79,4 +79,59 @@ public sealed class BulletTests : IDisposable
         Assert.Empty(Scene.FindAll<Bullet>());
         Assert.Empty(Scene.FindAll<SmokePuff>());
     }
+
+    /// <summary>Puffs that overlap in time share one emitter, and the frame's end lets out each that was asked for.</summary>
+    [Fact]
+    public void Puffs_asked_for_together_or_after_the_last_has_faded_each_show_where_they_were_asked_for()
+    {
+        game.Play(new RoomSketch("S"));
+        game.Run(1);
+        // Two places in the empty lower half of the screen.
+        Vector2[] places =
+        [
+            .. new Vector2[] { new(0.25f, 0.3f), new(0.75f, 0.3f) }.Select(Camera.Main!.ViewportToWorld),
+        ];
+        var clear = Sample();
+        var asker = new SceneObject("Asker").Add(new PuffAsker(places));
+
+        game.Step(2);
+        Assert.Equal([true, true], Changed(clear, Sample()));
+        Assert.Single(Scene.FindAll<SmokePuff>());
+
+        game.Run(0.6f);
+        Assert.Empty(Scene.FindAll<SmokePuff>());
+        Assert.Equal([false, false], Changed(clear, Sample()));
+
+        asker.Ask(places[1]);
+        game.Step(2);
+        Assert.Equal([false, true], Changed(clear, Sample()));
+
+        Color[] Sample()
+        {
+            using var picture = game.Screenshot();
+            return
+            [
+                .. places
+                    .Select(place => Camera.Main!.WorldToScreen(place))
+                    .Select(pixel => picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y]),
+            ];
+        }
+
+        static bool[] Changed(Color[] before, Color[] after) => [.. before.Zip(after, (was, now) => was != now)];
+    }
+
+    /// <summary>Asks for puffs in its update, as a shot that ends in play does.</summary>
+    sealed class PuffAsker(Vector2[] places) : Component
+    {
+        Vector2[] asked = places;
+
+        public void Ask(params Vector2[] more) => asked = more;
+
+        protected override void Update()
+        {
+            foreach (var place in asked)
+                SmokePuff.At(place);
+            asked = [];
+        }
+    }
 }

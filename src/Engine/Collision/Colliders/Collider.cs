@@ -5,6 +5,10 @@ public abstract class Collider : Component
 {
     Shape[] shapes = [];
 
+    /// <summary>The shape of a collider that has only one, which then needs no array.</summary>
+    Shape onlyShape;
+    bool hasOnlyShape;
+
     /// <summary>Reports touches as trigger events instead of contacts.</summary>
     public bool IsTrigger { get; set; }
 
@@ -29,7 +33,7 @@ public abstract class Collider : Component
     public Body? Body { get; private set; }
 
     internal Rect PlacedBounds { get; private set; }
-    internal ReadOnlySpan<Shape> Shapes => shapes;
+    internal ReadOnlySpan<Shape> Shapes => hasOnlyShape ? new ReadOnlySpan<Shape>(in onlyShape) : shapes;
     internal bool IsStale { get; private set; }
     internal CellRange Cells { get; set; } = CellRange.None;
     internal long LastSearch { get; set; }
@@ -50,13 +54,16 @@ public abstract class Collider : Component
 
     internal void Rebuild()
     {
-        if (shapes.Length != ShapeCount)
-            shapes = new Shape[ShapeCount];
+        int count = ShapeCount;
+        hasOnlyShape = count == 1;
+        if (!hasOnlyShape && shapes.Length != count)
+            shapes = new Shape[count];
+        var placed = hasOnlyShape ? new Span<Shape>(ref onlyShape) : shapes;
         var toWorld = Matrix3x2.CreateTranslation(Offset) * Object.ToWorld;
-        for (int i = 0; i < shapes.Length; i++)
+        for (int i = 0; i < placed.Length; i++)
         {
-            shapes[i] = Place(i, toWorld);
-            var bounds = shapes[i].Bounds;
+            placed[i] = Place(i, toWorld);
+            var bounds = placed[i].Bounds;
             PlacedBounds = i == 0 ? bounds : PlacedBounds.Including(bounds.Min).Including(bounds.Max);
         }
     }

@@ -50,6 +50,9 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Destroys the object once the last particle is gone and none are to come.</summary>
     public bool DestroysWhenDone { get; set; }
 
+    /// <summary>Draws its numbers afresh, as an emitter made with this seed from <see cref="Rng.NextSeed"/> would.</summary>
+    public void Reseed(int seed) => random.Reseed(seed);
+
     public void Emit(int count)
     {
         particles.EnsureCapacity(Math.Min(particles.Count + count, MostParticles));

@@ -24,7 +24,7 @@ static class Layouts
     static bool LayOut(SceneObject node)
     {
         bool found = false;
-        for (int i = 0; i < node.Components.Count; i++)
+        for (int i = 0; i < node.Components.Length; i++)
         {
             if (node.Components[i] is not ({ Enabled: true } and ILayout layout))
                 continue;

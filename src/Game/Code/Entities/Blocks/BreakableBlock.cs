@@ -20,7 +20,7 @@ public sealed class BreakableBlock(BlockLook look, Collider boxCollider2D) : Blo
         if (!boxCollider2D.Enabled)
             return;
         boxCollider2D.Enabled = container.Active = false;
-        SmokePuff.Template.Spawn(null, Object.Position).Object.Scale = new(PuffScale);
+        SmokePuff.At(Object.Position, PuffScale);
         Audio.Play(SFX.instance.level.breakableBlock.smash.randomClip, Channel.Game)?.VaryPitch();
         broken = Object.AddChild("Broken").Add(new BrokenBlock());
     }

@@ -24,7 +24,11 @@ static class Parts
             parent.WorldAngle = -Maths.MoveTowards(parent.Up, target, step).ToAngle();
     }
 
-    public static Sprite Art(string name) => Sprite.Load($"Entities/{name}");
+    /// <summary>By the name within Art/Entities, so that what is made in every shot does not build the path anew.</summary>
+    static readonly Dictionary<string, Sprite> arts = [];
+
+    public static Sprite Art(string name) =>
+        arts.TryGetValue(name, out var sprite) ? sprite : arts[name] = Sprite.Load($"Entities/{name}");
 
     /// <summary>The swell with which a mechanism shows that it acted.</summary>
     public static void Pop(this TweenSet tweens, SceneObject target, float size = 0.3f)

@@ -1,6 +1,9 @@
 namespace BrambleGlade.Entities;
 
-/// <summary>A burst of smoke that removes itself when its particles are done.</summary>
+/// <summary>
+/// Bursts of smoke. The bursts that overlap in time share one emitter, which removes itself when its particles are done,
+/// so that a room of cannons does not make an object for every shot that ends.
+/// </summary>
 public sealed class SmokePuff(ParticleEmitter emitter) : Component
 {
     /// <summary>In front of everything else in a room.</summary>
@@ -10,8 +13,7 @@ public sealed class SmokePuff(ParticleEmitter emitter) : Component
 
     static readonly Color[] colors = [Color.White, Color.Hex(0xFFF6E0), Color.Hex(0xDCD8E6)];
 
-    /// <summary>Scale the spawned object for a larger or smaller puff.</summary>
-    public static readonly Template<SmokePuff> Template = new(
+    static readonly Template<SmokePuff> Template = new(
         "SmokePuff",
         root =>
             root.Add(
@@ -30,12 +32,44 @@ public sealed class SmokePuff(ParticleEmitter emitter) : Component
             )
     );
 
-    // By now whoever spawned the puff has given it its size.
-    protected override void Start()
+    static SmokePuff? current;
+
+    /// <summary>
+    /// The bursts asked for in this frame. Each comes out at the frame's end, where a burst of its own would have started,
+    /// with the numbers that its own emitter would have drawn: none for the first, whose emitter drew them as it was made.
+    /// </summary>
+    readonly List<(Vector2 Place, float Size, int? Seed)> due = [];
+
+    Action? release;
+
+    /// <param name="size">1 for the puff of a shot.</param>
+    public static void At(Vector2 place, float size = 1)
     {
-        float size = Object.Scale.X;
-        (emitter.Size, emitter.Speed) = ((0.3f * size, 0.5f * size), (2 * size, 4 * size));
-        emitter.Emit(Particles);
+        if (current is { Object: { IsDestroyed: false, IsDoomed: false } } puffs)
+            puffs.Add(place, size, Rng.NextSeed());
+        else
+            (current = Template.Spawn()).Add(place, size, null);
+    }
+
+    void Add(Vector2 place, float size, int? seed)
+    {
+        emitter.DestroysWhenDone = false;
+        due.Add((place, size, seed));
+        if (due.Count == 1)
+            EndOfFrame.Call(release ??= Release);
+    }
+
+    void Release()
+    {
+        foreach (var (place, size, seed) in due)
+        {
+            if (seed is { } drawn)
+                emitter.Reseed(drawn);
+            Object.Position = place;
+            (emitter.Size, emitter.Speed) = ((0.3f * size, 0.5f * size), (2 * size, 4 * size));
+            emitter.Emit(Particles);
+        }
+        due.Clear();
         emitter.DestroysWhenDone = true;
     }
 }

@@ -30,7 +30,7 @@ public sealed class Key : EntityBehaviour, ICarriedKey
     {
         target?.keys.Remove(this);
         (target, graphic.Active) = (null, false);
-        SmokePuff.Template.Spawn(null, Object.Position);
+        SmokePuff.At(Object.Position);
     }
 
     protected override void OnAttach()

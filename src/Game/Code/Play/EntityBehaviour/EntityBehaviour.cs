@@ -89,12 +89,26 @@ public abstract class EntityBehaviour : Component, ISuspendable
 
     protected override void OnEnable()
     {
-        Listen(GameMaster.On_EnterPlayMode, () => Forget().On_EnterPlayMode());
-        Listen(GameMaster.On_ExitPlayMode, () => Forget().On_ExitPlayMode());
-        Listen(GameMaster.On_LevelReset, _ => Forget().On_LevelReset());
-        Listen(GameMaster.On_PlayerStartedRunning, player => On_PlayerStartedRunning(controller = player));
-        Listen(SuspensionManager.On_SuspensionEvent, Suspend);
-        Listen(LevelBuilder.On_ColorPaletteChanged, _ => Paint(LevelBuilder.instance.Shades));
+        // Static handlers: a room holds hundreds of these, and the editor builds them anew at every step of a drag.
+        Listen(GameMaster.On_EnterPlayMode, static self => ((EntityBehaviour)self).Forget().On_EnterPlayMode());
+        Listen(GameMaster.On_ExitPlayMode, static self => ((EntityBehaviour)self).Forget().On_ExitPlayMode());
+        Listen(GameMaster.On_LevelReset, static (self, _) => ((EntityBehaviour)self).Forget().On_LevelReset());
+        Listen(
+            GameMaster.On_PlayerStartedRunning,
+            static (self, player) =>
+            {
+                var behaviour = (EntityBehaviour)self;
+                behaviour.On_PlayerStartedRunning(behaviour.controller = player);
+            }
+        );
+        Listen(
+            SuspensionManager.On_SuspensionEvent,
+            static (self, suspend) => ((EntityBehaviour)self).Suspend(suspend)
+        );
+        Listen(
+            LevelBuilder.On_ColorPaletteChanged,
+            static (self, _) => ((EntityBehaviour)self).Paint(LevelBuilder.instance.Shades)
+        );
         Paint(LevelBuilder.instance.Shades);
     }
 

@@ -101,7 +101,7 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
     {
         // No puff for one that has shrunk into a portal, or has faded after a stomp.
         if (Object.Scale.Length() > 0.1f && picture.Alpha > 0 && !Object.IsDoomed)
-            SmokePuff.Template.Spawn(null, Object.Position);
+            SmokePuff.At(Object.Position);
         collisionCollider2D.Enabled = false;
         UnRegisterBullet(this);
         Object.Destroy();
