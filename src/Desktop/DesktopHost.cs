@@ -36,11 +36,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public float Dpi => window.Dpi;
 
-    /// <summary>The files that the game ships with, beside the executable.</summary>
-    public static IFileStore ShippedFiles { get; } =
-        new DiskFolder(Path.Combine(AppContext.BaseDirectory, "Resources"));
-
-    public IFileStore Resources => ShippedFiles;
+    public IFileStore Resources { get; } = new DiskFolder(Path.Combine(AppContext.BaseDirectory, "Resources"));
 
     public IFileStore Files { get; }
 

@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using BrambleGlade.Protocol;
 using BrambleGlade.Saves;
-using BrambleGlade.Shell;
 
 namespace BrambleGlade.Desktop;
 
@@ -66,7 +65,6 @@ public static class Launcher
     /// <summary>The settings and the save need the JSON reader and the cipher, whose first use is slow. The window opens meanwhile.</summary>
     static void WarmUp()
     {
-        Globals.WarmUp(DesktopHost.ShippedFiles);
         Wire.Read<ServerAccess>("""{"serverUrl":""}""");
         StringCipher.Encrypt("", "", SaveManager.CipherBlockSize);
     }

@@ -6,7 +6,6 @@ namespace BrambleGlade.Shell;
 public static class Globals
 {
     const string FILENAME = "Globals";
-    const string FileName = $"{FILENAME}.json";
 
     static Asset? _instance;
 
@@ -31,25 +30,13 @@ public static class Globals
 
     static Asset instance => _instance ??= Load();
 
-    /// <summary>
-    /// Reads the settings once from <paramref name="resources"/> and forgets them. The first reading of each kind of
-    /// record is slow, and the first picture waits for this one: a host can do it while it opens the window.
-    /// </summary>
-    public static void WarmUp(IFileStore resources)
-    {
-        if (resources.Exists(FileName))
-            Read(resources.ReadText(FileName));
-    }
-
     static Asset Load()
     {
-        if (Resources.Text(FileName) is { } text && Read(text) is { } asset)
+        if (Resources.Text($"{FILENAME}.json") is { } text && JsonConvert.DeserializeObject<Asset>(text) is { } asset)
             return asset;
         Log.Warning($"The configuration asset \"{FILENAME}\" was not found among the resources.");
         return new();
     }
-
-    static Asset? Read(string text) => JsonConvert.DeserializeObject<Asset>(text);
 
     sealed class Asset
     {
