@@ -45,11 +45,12 @@ public sealed class LocalServer : IAsyncDisposable
         WebApplication? host = null;
         try
         {
+            // A request waits for the key, which no client can have asked for before the client file is written.
+            host = await Listen(options, folder, database, makingSecrets);
             // Only once the database is there: secrets without one mean that it was lost.
             var secrets = await makingSecrets;
             if (storedSecrets is null)
                 folder.WriteSecrets(secrets);
-            host = await Listen(options, folder, database, secrets);
             await publishing;
             var access = secrets.Access(WebHost.AddressOf(host, options.PublicName));
             folder.WriteClientFile(access);
@@ -68,7 +69,7 @@ public sealed class LocalServer : IAsyncDisposable
         ServerOptions options,
         DataFolder folder,
         Database database,
-        ServerSecrets secrets
+        Task<ServerSecrets> secrets
     )
     {
         if (options.Url is not null)

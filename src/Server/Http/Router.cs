@@ -13,7 +13,7 @@ namespace BrambleGlade.Server;
 sealed class Router(
     IEndpointRouteBuilder routes,
     Database database,
-    ServerSecrets secrets,
+    Task<ServerSecrets> secrets,
     ServerOptions options,
     bool needsToken = true,
     bool needsProof = false,
@@ -134,9 +134,11 @@ sealed class Router(
         bool isUpload
     )
     {
+        // At the first start the key is still being made while the server begins to listen.
+        var keys = await secrets;
         // The token is spent first and for good, so a stranger's body is never read and a refused request cannot be replayed.
-        var bearer = needsToken ? Bearer.Redeem(request.Headers.Authorization.ToString(), secrets, database) : null;
-        var proof = needsProof ? await Prove(request) : null;
+        var bearer = needsToken ? Bearer.Redeem(request.Headers.Authorization.ToString(), keys, database) : null;
+        var proof = needsProof ? await Prove(request, keys) : null;
 
         using var place = isUpload ? await uploads.Enter() : null;
         var body = await read(request, bearer?.Checksum);
@@ -173,12 +175,12 @@ sealed class Router(
         }
     }
 
-    async Task<ClientSecret.Proof> Prove(HttpRequest request)
+    async Task<ClientSecret.Proof> Prove(HttpRequest request, ServerSecrets keys)
     {
         await proofs.WaitAsync(request.HttpContext.RequestAborted);
         try
         {
-            return ClientSecret.Check(request.Headers, secrets, options.Clock.GetUtcNow());
+            return ClientSecret.Check(request.Headers, keys, options.Clock.GetUtcNow());
         }
         finally
         {
