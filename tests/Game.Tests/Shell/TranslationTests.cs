@@ -122,6 +122,17 @@ public sealed class TranslationTests : IDisposable
         }
     }
 
+    /// <summary>A file that writes its apostrophes as "’" writes every one of them so.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_file_writes_its_apostrophes_one_way(Language language)
+    {
+        var texts = TextsOf(language);
+        if (!texts.Values.Any(text => Regex.IsMatch(text, @"\p{L}’\p{L}")))
+            return;
+        Assert.Empty(texts.Where(pair => Regex.IsMatch(pair.Value, @"\p{L}'\p{L}")).Select(pair => pair.Key));
+    }
+
     static Dictionary<TranslationKey, string> TextsOf(Language language) =>
         JsonConvert.DeserializeObject<Dictionary<TranslationKey, string>>(
             Resources.Text($"LocalizedText/{Localization.GetFileNameByLanguage(language)}.json")!
