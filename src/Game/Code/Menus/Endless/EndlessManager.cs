@@ -31,16 +31,16 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
                 .Show();
     }
 
+    /// <summary>
+    /// The server counts only the level that it dealt last, which another device, or a skip whose answer was lost,
+    /// may have changed since this one was shown: it is asked first, and its level is played.
+    /// </summary>
     public void Play()
     {
-        if (currentChallenge?.ToLevel() is not { } level)
+        if (currentChallenge is null)
             Preview.OnClick();
-        else if (!SceneLoader.isLoadingScene && level.CheckVersion())
-        {
-            LevelAPI.CountPlay(level.PublishedLevelMeta.LevelId, level.PublishedLevelMeta.CreatorUserId);
-            GlobalSingleton.windowIndex = MenuLayout.ForkPage;
-            level.StartFreePlay(MenuLocation.EndlessMode);
-        }
+        else if (!SceneLoader.isLoadingScene)
+            TakeChallenge(EndlessAPI.FetchChallenge, StartLevel);
     }
 
     public void LoadLevel(EndlessChallengeResponse challenge)
@@ -107,6 +107,15 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
             }
         );
 
+    void StartLevel(EndlessChallengeResponse answer)
+    {
+        if (currentChallenge?.ToLevel() is not { } level || SceneLoader.isLoadingScene || !level.CheckVersion())
+            return;
+        LevelAPI.CountPlay(level.PublishedLevelMeta.LevelId, level.PublishedLevelMeta.CreatorUserId);
+        GlobalSingleton.windowIndex = MenuLayout.ForkPage;
+        level.StartFreePlay(MenuLocation.EndlessMode);
+    }
+
     void Present(EndlessChallengeResponse answer)
     {
         if (answer.PersonalScore >= 0)
@@ -120,12 +129,16 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
             Wallet.Spend(answer.RerollCost);
     }
 
-    /// <summary>After a skip whose answer was lost: the server's challenge and its balance.</summary>
+    /// <summary>
+    /// After a skip whose answer was lost: the server's challenge and its balance. Quietly, for the failure has been told;
+    /// when this fails too, Play asks again.
+    /// </summary>
     void AskAgain()
     {
         Wallet.Refresh();
         EndlessAPI.FetchChallenge(
-            (_, answer) =>
+            failSilently: true,
+            onComplete: (_, answer) =>
             {
                 if (IsDestroyed || answer is null)
                     return;
