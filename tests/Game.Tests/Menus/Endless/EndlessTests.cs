@@ -113,6 +113,7 @@ public sealed class EndlessTests : OnlineTest
         Tap("EndlessTile", "Skip", "Yes");
         game.WaitToSee("enough bananas");
         Tap("OK");
+        Assert.Equal((0, true), (Wallet.Bananas, Wallet.IsKnown));
         Assert.Equal("", Challenge);
         Assert.NotNull(Scene.Find<TelevisionSnow>());
 

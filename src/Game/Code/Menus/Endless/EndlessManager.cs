@@ -98,6 +98,9 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
                         AskAgain();
                     return;
                 }
+                // A skip refused for money means that the count was wrong: it is asked for again.
+                if (isPaid && answer.Error == EndlessError.CantAffordToSkip)
+                    Wallet.Refresh();
                 currentChallenge = HandleError(answer.Error) ? null : answer;
                 if (currentChallenge is null)
                     Preview.Reset();
