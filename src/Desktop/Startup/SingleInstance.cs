@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace BrambleGlade.Desktop;
 
 /// <summary>
@@ -22,10 +24,11 @@ public sealed class SingleInstance : IDisposable
     /// <summary>Takes the folder. When a running game has it, hands the link to that one and answers null.</summary>
     public static SingleInstance? ClaimOrHandOver(string dataFolder, string? link)
     {
-        // The data folder holds the save and the account's token: made here, it is the owner's alone.
         var inbox = OperatingSystem.IsWindows()
             ? Directory.CreateDirectory(Path.Combine(dataFolder, InboxFolder))
             : Directory.CreateDirectory(Path.Combine(dataFolder, InboxFolder), OwnerOnly);
+        if (!OperatingSystem.IsWindows())
+            MakePrivate(new(dataFolder));
         var lockPath = Path.Combine(dataFolder, LockFile);
         try
         {
@@ -38,6 +41,31 @@ public sealed class SingleInstance : IDisposable
             File.WriteAllText(draft, link);
             File.Move(draft, draft + LetterEnding);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// The data folder holds the save, the account's token and the server's secrets: it and every folder below it are
+    /// the owner's alone, made so or set so at each start, also those that an older version left open to others.
+    /// </summary>
+    /// <remarks>
+    /// A link is left alone, with whatever it leads to: the player put it there. A folder whose rights cannot be set, on
+    /// a disk that has become read-only or one that is another's, keeps them, and the game plays on.
+    /// </remarks>
+    [UnsupportedOSPlatform("windows")]
+    static void MakePrivate(DirectoryInfo folder)
+    {
+        try
+        {
+            if (folder.UnixFileMode != OwnerOnly)
+                folder.UnixFileMode = OwnerOnly;
+            foreach (var below in folder.EnumerateDirectories())
+                if (below.LinkTarget is null)
+                    MakePrivate(below);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The rights of {folder.FullName} stay as they are: {refusal.Message}");
         }
     }
 

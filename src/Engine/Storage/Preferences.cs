@@ -16,6 +16,8 @@ public static class Preferences
     public static readonly Signal WriteFailed = new();
 
     static JObject? values;
+    static string? spareAtStart;
+    static bool isSpareTaken;
     static bool wasDamaged;
     static string[] damaged = [];
 
@@ -44,6 +46,25 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         Values[key] is JValue { Value: long number and >= int.MinValue and <= int.MaxValue } ? (int)number : fallback;
 
+    /// <summary>
+    /// The text under the key in the spare copy as it was at this start, for a value of the file that cannot be used
+    /// although the file can be read. Null when the spare has no such text, or cannot be read.
+    /// </summary>
+    public static string? GetSpareText(string key)
+    {
+        TakeSpare();
+        try
+        {
+            return spareAtStart is null ? null
+                : JObject.Parse(spareAtStart)[key] is JValue { Value: string text } ? text
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     public static void SetString(string key, string value) => Values[key] = value;
 
     public static void SetInt(string key, int value) => Values[key] = (long)value;
@@ -58,6 +79,7 @@ public static class Preferences
         string text = Values.ToString(Formatting.Indented);
         try
         {
+            TakeSpare();
             SetDamagedFilesAside();
             Platform.Files.WriteText(FileName, text);
             Platform.Files.WriteText(SpareName, text);
@@ -114,6 +136,22 @@ public static class Preferences
             Log.Warning($"{name} cannot be read: {failure.Message}");
             isDamaged = true;
             return null;
+        }
+    }
+
+    /// <summary>Keeps the spare copy as it is before the first write of this run replaces it.</summary>
+    static void TakeSpare()
+    {
+        if (isSpareTaken)
+            return;
+        isSpareTaken = true;
+        try
+        {
+            spareAtStart = Platform.Files.Exists(SpareName) ? Platform.Files.ReadText(SpareName) : null;
+        }
+        catch (IOException)
+        {
+            spareAtStart = null;
         }
     }
 

@@ -4,7 +4,7 @@ namespace BrambleGlade.Server;
 static class Wallet
 {
     // An answer that the game reads whole stays small, however much has been paid since the player last looked.
-    const int RewardsPerAnswer = 100;
+    const int RewardsPerAnswer = UnrecivedReward.MostPerAnswer;
 
     public static void Map(Router router) => router.Get("transaction/unrecived-rewards", HandOverRewards);
 

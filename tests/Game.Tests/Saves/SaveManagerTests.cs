@@ -94,6 +94,7 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("the save is an empty array")]
     [InlineData("the save is gone")]
     [InlineData("the age is a word")]
+    [InlineData("both copies are garbage")]
     public void A_damaged_store_goes_on_from_the_good_copy_and_the_next_write_keeps_it(string damage)
     {
         SaveManager.currentSave.currentCharacter = 3;
@@ -107,6 +108,9 @@ public sealed class SaveManagerTests : IDisposable
                 break;
             case "the age is a word":
                 stored["Age"] = "thirty";
+                break;
+            case "both copies are garbage":
+                (stored["Save"], stored["LastGoodSave"]) = ("not Base64!", "AAAA");
                 break;
             default:
                 stored["Save"] = damage switch

@@ -18,7 +18,9 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
         Game.Tap("Less");
         Game.PullLever();
         Dismiss(Lottery_CantAfford);
+        Assert.Equal(0, Wallet.Bananas);
 
+        Game.HoldBananas(200);
         Array.Fill(Save.unlockedHats, true);
         Game.PullLever();
         Dismiss(Lottery_NoMoreRewards);

@@ -62,6 +62,45 @@ public sealed class EndlessTests : OnlineTest
         Assert.True(Wallet.IsKnown);
     }
 
+    [Theory]
+    [InlineData("lost with the server")]
+    [InlineData("made on another device")]
+    public void Play_plays_the_challenge_that_the_server_dealt_after_a_skip(string skip)
+    {
+        game.SignUp().OpenEndlessTile().Run(1);
+        game.HoldBananas(500);
+        Tap("EndlessTile");
+        game.Run(1);
+        string shown = Challenge;
+        if (skip == "made on another device")
+            game.Fetch<EndlessChallengeResponse>(EndlessAPI.SkipChallenge);
+        else
+        {
+            // The server deals another and takes the price, and goes before the game can ask what it did.
+            (game.Network.LosesAnswerTo, game.Network.StopsAt) = ("endless/skip", "endless/challenge");
+            Tap("Skip", "Yes");
+            game.Run(2);
+            Tap("OK");
+            game.Run(1);
+            Assert.Null(Dialogs.currentDialog);
+            Assert.Equal(shown, Challenge);
+            game.Network.IsDown = false;
+        }
+        var served = game.Fetch<EndlessChallengeResponse>(EndlessAPI.FetchChallenge)!;
+        Assert.NotEqual(shown, served.ToLevel()!.PublishedLevelMeta.Name);
+
+        Tap("Play");
+        game.WaitFor(BrambleScene.Game);
+        Assert.Equal(
+            served.ToLevel()!.PublishedLevelMeta.LevelId,
+            BrambleGlade.Play.GameMaster.instance.PublishedLevel?.LevelId
+        );
+        game.WalkToTheFlag<LevelSummary>();
+        Tap("Continue");
+        game.WaitFor(BrambleScene.Menu);
+        game.WaitToSee("x1");
+    }
+
     [Fact]
     public void The_tile_opens_with_24_levels_and_a_skip_that_is_too_dear_forgets_the_challenge()
     {
@@ -74,6 +113,7 @@ public sealed class EndlessTests : OnlineTest
         Tap("EndlessTile", "Skip", "Yes");
         game.WaitToSee("enough bananas");
         Tap("OK");
+        Assert.Equal((0, true), (Wallet.Bananas, Wallet.IsKnown));
         Assert.Equal("", Challenge);
         Assert.NotNull(Scene.Find<TelevisionSnow>());
 

@@ -39,4 +39,44 @@ public sealed class RewardCountTests() : ShopTest(Shopping.Customer(bananas: 35)
         Assert.Equal(held, counted[^1]);
         Assert.All(counted, count => Assert.InRange(count, 0, held));
     }
+
+    [Fact]
+    public void Rewards_past_one_answer_count_on_from_what_was_held_and_never_back()
+    {
+        // 150 paid while the player was away, as the server keeps them: a gift at every 50th, likes of one level between.
+        Game.Server.Change(
+            """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 150)
+            INSERT INTO Rewards (UserId, Type, Amount, LevelName, CreatedOn, BalanceAfter)
+            SELECT UserId, IIF(i % 50 = 0, 9, 1), 1, IIF(i % 50 = 0, NULL, 'A'), i, 35 + i FROM Accounts, n;
+            UPDATE Accounts SET Coins = 185;
+            """
+        );
+        List<int> counted = [];
+        void Read()
+        {
+            if (ScreenSearch.VisibleLabels().FirstOrDefault(label => label.Object.Name == "Count") is { } count)
+                counted.Add(int.Parse(count.Text, CultureInfo.InvariantCulture));
+        }
+
+        // Into the menu twice, for whatever the first look left waiting.
+        for (int look = 0; look < 2; look++)
+        {
+            Game.OpenMainPage();
+            for (int reward = 0; reward < 10 && PopupCanvas.instance.IsShowing(); reward++)
+            {
+                Game.Run(1.2f);
+                Read();
+                Game.Tap(Screen.Size / 2);
+                Game.Run(0.2f);
+                Read();
+                Game.Tap(Screen.Size / 2);
+                Game.Run(1);
+            }
+        }
+
+        Assert.Equal((35, 185), (counted[0], counted[^1]));
+        Assert.Equal(counted.Order(), counted);
+        AssertBalance(185);
+    }
 }

@@ -86,6 +86,37 @@ public sealed class WalletTests() : ShopTest(Shopping.Customer(bananas: 200))
     }
 
     [Fact]
+    public void A_lost_purchase_is_settled_after_a_restart_while_the_server_was_away()
+    {
+        Game.OpenShop().TurnTo(Animal.Patchy);
+        LoseTheAnswerAndTheServer("transaction/unlock-character", () => Game.TapAll("Select", Banana.PriceTag(40)));
+        Game.TapAll("Cancel", "Leave");
+
+        // Started again while the server is still away, and so without its word at the start.
+        Game.OpenMainPage();
+        Game.Run(2);
+        while (DialogCanvas.instance.currentDialog is not null)
+        {
+            Game.Tap("OK");
+            Game.Run(1);
+        }
+        Game.Network.IsDown = false;
+        Game.Tap("Store");
+        Game.Run(2);
+
+        Assert.True(Save.unlockedCharacter[(int)Animal.Patchy]);
+        Game.TurnTo(Animal.Patchy);
+        Game.Tap("Select");
+        AssertUncovered();
+        Assert.Equal(((int)Animal.Patchy, 1), (Save.currentCharacter, Sent("transaction/unlock-character")));
+        AssertBalance(160);
+
+        // Settled, the doubt is gone for good.
+        Game.OpenShop();
+        Assert.True(Wallet.IsKnown);
+    }
+
+    [Fact]
     public void A_window_opened_while_the_balance_is_in_doubt_asks_for_it_once()
     {
         Game.OpenShop().Tap("Cards");

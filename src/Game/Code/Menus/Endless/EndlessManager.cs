@@ -31,16 +31,16 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
                 .Show();
     }
 
+    /// <summary>
+    /// The server counts only the level that it dealt last, which another device, or a skip whose answer was lost,
+    /// may have changed since this one was shown: it is asked first, and its level is played.
+    /// </summary>
     public void Play()
     {
-        if (currentChallenge?.ToLevel() is not { } level)
+        if (currentChallenge is null)
             Preview.OnClick();
-        else if (!SceneLoader.isLoadingScene && level.CheckVersion())
-        {
-            LevelAPI.CountPlay(level.PublishedLevelMeta.LevelId, level.PublishedLevelMeta.CreatorUserId);
-            GlobalSingleton.windowIndex = MenuLayout.ForkPage;
-            level.StartFreePlay(MenuLocation.EndlessMode);
-        }
+        else if (!SceneLoader.isLoadingScene)
+            TakeChallenge(EndlessAPI.FetchChallenge, StartLevel);
     }
 
     public void LoadLevel(EndlessChallengeResponse challenge)
@@ -98,6 +98,9 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
                         AskAgain();
                     return;
                 }
+                // A skip refused for money means that the count was wrong: it is asked for again.
+                if (isPaid && answer.Error == EndlessError.CantAffordToSkip)
+                    Wallet.Refresh();
                 currentChallenge = HandleError(answer.Error) ? null : answer;
                 if (currentChallenge is null)
                     Preview.Reset();
@@ -106,6 +109,15 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
                 then(answer);
             }
         );
+
+    void StartLevel(EndlessChallengeResponse answer)
+    {
+        if (currentChallenge?.ToLevel() is not { } level || SceneLoader.isLoadingScene || !level.CheckVersion())
+            return;
+        LevelAPI.CountPlay(level.PublishedLevelMeta.LevelId, level.PublishedLevelMeta.CreatorUserId);
+        GlobalSingleton.windowIndex = MenuLayout.ForkPage;
+        level.StartFreePlay(MenuLocation.EndlessMode);
+    }
 
     void Present(EndlessChallengeResponse answer)
     {
@@ -120,12 +132,16 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
             Wallet.Spend(answer.RerollCost);
     }
 
-    /// <summary>After a skip whose answer was lost: the server's challenge and its balance.</summary>
+    /// <summary>
+    /// After a skip whose answer was lost: the server's challenge and its balance. Quietly, for the failure has been told;
+    /// when this fails too, Play asks again.
+    /// </summary>
     void AskAgain()
     {
         Wallet.Refresh();
         EndlessAPI.FetchChallenge(
-            (_, answer) =>
+            failSilently: true,
+            onComplete: (_, answer) =>
             {
                 if (IsDestroyed || answer is null)
                     return;

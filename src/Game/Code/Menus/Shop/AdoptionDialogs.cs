@@ -31,7 +31,11 @@ static class AdoptionDialogs
             );
     }
 
-    /// <summary>None for an error that is no reason to refuse.</summary>
+    /// <summary>A refusal whose reason this version does not know, or that names none.</summary>
+    public static Dialog Unexplained() =>
+        new Dialog(Generic_ServerError, Generic_InvalidResponse).AddNeutralButton(Generic_Ok);
+
+    /// <summary>None for an error that this version does not know.</summary>
     public static Dialog? Refusal(PurchaseError error) =>
         (
             error switch

@@ -103,12 +103,36 @@ public sealed class Shop(Carrossell carrossell, ShopCanvas shopCanvas, MenuCanva
                     return;
                 }
                 DialogCanvas.instance?.HideLoading();
-                if (!answer!.PurchaseSuccessful && AdoptionDialogs.Refusal(answer.PurchaseError) is { } refusal)
-                    refusal.Show();
-                else
+                if (answer!.PurchaseSuccessful)
                     Adopt(animal, answer.RemainingCoins);
+                else
+                    Refused(animal, answer);
             }
         );
+
+    /// <summary>
+    /// The server's word stands: an animal that it says the player owns is theirs, and a balance that it gives with a
+    /// refusal is the true one. A refusal without a reason that the game knows sold nothing, and is recounted.
+    /// </summary>
+    void Refused(Animal animal, UnlockCharacterResponse answer)
+    {
+        if (AdoptionDialogs.Refusal(answer.PurchaseError) is not { } refusal)
+        {
+            AdoptionDialogs.Unexplained().Show();
+            Wallet.Doubt();
+            Recount();
+            return;
+        }
+        refusal.Show();
+        if (answer.PurchaseError == PurchaseError.AlreadyPurchased)
+            SaveManager.currentSave.unlockedCharacter[(int)animal] = true;
+        Wallet.Settle(answer.RemainingCoins);
+        if (!IsLive || !Owns(animal))
+            return;
+        if (animal == Shown)
+            carrossell.currentCharacter?.SetFree();
+        On_CharacterChanged();
+    }
 
     public void UpdateButton(bool isUnlocked, Animal animal) => mainButton.Show(animal, isUnlocked, PriceOf(animal));
 

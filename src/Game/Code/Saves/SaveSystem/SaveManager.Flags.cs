@@ -72,6 +72,16 @@ public static partial class SaveManager
         set => SetText("CurrentWorkInProgressName", value);
     }
 
+    /// <summary>
+    /// An answer about bananas was lost, and the server has not said since what the player holds: kept beside the save,
+    /// so that a restart asks it before anything is sold again.
+    /// </summary>
+    public static bool walletInDoubt
+    {
+        get => GetFlag("WalletInDoubt");
+        set => SetFlag("WalletInDoubt", value);
+    }
+
     /// <summary>The unfinished level of a version before 1.3 could not be moved yet.</summary>
     public static bool oldWorkInProgressPending
     {

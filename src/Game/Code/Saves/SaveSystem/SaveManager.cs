@@ -109,13 +109,34 @@ public static partial class SaveManager
         {
             if (lastGood != "" && lastGood != damaged)
                 SetAside(lastGood);
-            Preferences.Delete(SaveKey);
-            Preferences.Delete(LastGoodKey);
+            (recovered, string? spare) = FromSpare();
+            if (spare is null)
+            {
+                Preferences.Delete(SaveKey);
+                Preferences.Delete(LastGoodKey);
+            }
+            else
+                Preferences.SetString(LastGoodKey, lastGood = spare);
         }
-        else
+        if (recovered is not null)
             Preferences.SetString(SaveKey, lastGood);
         Preferences.Flush();
         return recovered;
+    }
+
+    /// <summary>
+    /// Both copies in the file are damaged, while the file reads: the spare copy of the file, written beside it each
+    /// time, may still hold a good one.
+    /// </summary>
+    static (Save?, string?) FromSpare()
+    {
+        foreach (string key in (string[])[SaveKey, LastGoodKey])
+            if (Preferences.GetSpareText(key) is { Length: > 0 } text && Parse(text) is { } save)
+            {
+                Log.Warning("The save is taken from the spare copy of the preferences.");
+                return (save, text);
+            }
+        return (null, null);
     }
 
     static void SetAside(string damaged)

@@ -123,6 +123,22 @@ public sealed class CardsWindow : LotteryWindow
             }
         );
 
+    /// <summary>
+    /// A refusal says that the game's copy is wrong: of the balance, which is asked for again, or of the table, which
+    /// was played on another device and is dealt again as the server has it.
+    /// </summary>
+    void Refused(CardError error)
+    {
+        if (error is CardError.CardIndexOutOfBounds or CardError.CardAlreadyTurned or CardError.NoMoreCardsToTurn)
+        {
+            Redeal();
+            return;
+        }
+        if (error == CardError.CantAfford)
+            Wallet.Refresh();
+        SetInteractable(true);
+    }
+
     IEnumerable<Wait> Deal()
     {
         foreach (int slot in dealOrder.Where(slot => unturned.ElementAtOrDefault(slot)))
@@ -160,7 +176,7 @@ public sealed class CardsWindow : LotteryWindow
         }
         if (HandleError(answer.Error))
         {
-            SetInteractable(true);
+            Refused(answer.Error);
             return;
         }
         Settle(cardPrice, answer.DidWin, answer.Reward);

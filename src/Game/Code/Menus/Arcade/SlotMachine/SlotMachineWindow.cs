@@ -137,7 +137,9 @@ public sealed class SlotMachineWindow : LotteryWindow
         }
         if (answer.Error != SlotMachineError.None)
         {
-            HandleError(answer.Error);
+            // The bananas were spent elsewhere: the count shown follows the server's.
+            if (HandleError(answer.Error) && answer.Error == SlotMachineError.CantAfford)
+                Wallet.Refresh();
             SetInteractable(true);
             slotMachine.Abort();
             return;

@@ -14,8 +14,9 @@ public static class Wallet
     static bool isAsking;
     static bool isResyncing;
     static bool hasLostServer;
-    static int doubts;
     static int doubtsSettled;
+    static int doubtsHeard;
+    static bool isDoubtRead;
     static readonly List<Action<bool>> waiting = [];
 
     /// <summary>The stored copy. Check <see cref="IsKnown"/> before showing it.</summary>
@@ -31,7 +32,18 @@ public static class Wallet
     /// An answer to a call that spends or earns bananas was lost or garbled: the server may have done what was asked,
     /// and neither the balance nor what it bought can be trusted until a <see cref="Refresh"/> has come back.
     /// </summary>
-    public static bool IsInDoubt => doubts != doubtsSettled;
+    public static bool IsInDoubt => Doubts != doubtsSettled;
+
+    /// <summary>A doubt left by an earlier run counts as the first, until the server has settled it.</summary>
+    static int Doubts
+    {
+        get
+        {
+            if (!isDoubtRead)
+                (isDoubtRead, doubtsHeard) = (true, doubtsHeard + (SaveManager.walletInDoubt ? 1 : 0));
+            return doubtsHeard;
+        }
+    }
 
     /// <summary>
     /// Asks the server what the player holds: the balance alone, or, while in doubt, the backup with the animals and
@@ -80,18 +92,22 @@ public static class Wallet
     internal static void Doubt()
     {
         bool wasKnown = IsKnown;
-        doubts++;
+        doubtsHeard = Doubts + 1;
+        if (!SaveManager.walletInDoubt)
+            SaveManager.walletInDoubt = true;
         if (wasKnown)
             On_Changed.Raise();
     }
 
     /// <summary>Where a resync begins: a doubt that arises while it is under way is not settled by it.</summary>
-    internal static int DoubtsSoFar => doubts;
+    internal static int DoubtsSoFar => Doubts;
 
     /// <summary>The backup came, with everything bought up to <paramref name="doubtsBefore"/>.</summary>
     internal static void Resynced(int balance, int doubtsBefore)
     {
         doubtsSettled = Math.Max(doubtsSettled, doubtsBefore);
+        if (!IsInDoubt && SaveManager.walletInDoubt)
+            SaveManager.walletInDoubt = false;
         Write(balance, true, raise: true);
     }
 

@@ -9,7 +9,10 @@ public static class EndlessAPI
     const string fetchRankEndpoint = "endless/rank";
 
     public static void FetchChallenge(Action<bool, EndlessChallengeResponse?>? onComplete) =>
-        Fetch(fetchChallengeEndpoint, "Unable to get endless challenge", onComplete, HasLevelOrError);
+        FetchChallenge(onComplete, failSilently: false);
+
+    public static void FetchChallenge(Action<bool, EndlessChallengeResponse?>? onComplete, bool failSilently) =>
+        Fetch(fetchChallengeEndpoint, "Unable to get endless challenge", onComplete, HasLevelOrError, failSilently);
 
     public static void SkipChallenge(Action<bool, EndlessChallengeResponse?>? onComplete) =>
         Fetch(skipChallengeEndpoint, "Unable to skip challenge", onComplete, HasLevelOrError, movesBananas: true);
@@ -25,12 +28,14 @@ public static class EndlessAPI
         string failureLog,
         Action<bool, T?>? onComplete,
         Func<T, bool>? isUsable = null,
+        bool failSilently = false,
         bool movesBananas = false
     )
         where T : class =>
         new ServerCall(path)
         {
             Gate = Gate.Profile,
+            Silent = failSilently,
             FailureLog = failureLog,
             MovesBananas = movesBananas,
         }.Fetch(onComplete, OnInvalid.LoggedFailureThenNotice, isUsable);
