@@ -79,12 +79,13 @@ public sealed class EditorJourneyTests
             new RoomSketch("....\n....")
         );
 
+        // On the floor, where the goal stays too.
         foreach (var kind in LevelEntityPrefabCatalog.Kinds)
         {
-            var entity = game.Place(kind.id, new(0.5f, 0.5f));
+            var entity = game.Place(kind.id, new(0.5f, -0.5f));
             Assert.True(
                 entity.isSelected
-                    && entity.Area.Contains(new(0.5f, 0.5f))
+                    && entity.Area.Contains(new(0.5f, -0.5f))
                     && Sprite.Exists($"Entities/Icons/{kind.id}"),
                 kind.id
             );
