@@ -1,6 +1,5 @@
 using BrambleGlade.Editor;
 using BrambleGlade.Levels;
-using BrambleGlade.Play;
 
 namespace BrambleGlade.Tests.Editor;
 
@@ -51,13 +50,7 @@ public sealed class EditorJourneyTests
         game.Tap("Music");
         Assert.True(looks.main != Builder.levelPalette.main && looks.musicIndex != Builder.musicIndex);
 
-        game.Tap("Test");
-        game.Run(1);
-        bool won = false;
-        GameMaster.On_PlayerWon.Add(_ => won = true);
-        game.Tap(new Vector2(270, 400));
-        game.RunUntil(() => !GameMaster.isPlaying, 15);
-        Assert.True(won);
+        Assert.True(game.TestPlayWins());
 
         string built = LevelSerializer.Save();
         game.Tap("Menu");

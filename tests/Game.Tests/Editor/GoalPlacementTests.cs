@@ -1,5 +1,4 @@
 using BrambleGlade.Levels;
-using BrambleGlade.Play;
 
 namespace BrambleGlade.Tests.Editor;
 
@@ -20,13 +19,7 @@ public sealed class GoalPlacementTests
         var goal = game.Place("goal", new(1.5f, 1.5f));
         Assert.Equal(new(1.5f, -1.5f), goal.centerPosition);
 
-        game.Tap("Test");
-        game.Run(1);
-        bool won = false;
-        GameMaster.On_PlayerWon.Add(_ => won = true);
-        game.Tap(new Vector2(270, 400));
-        game.RunUntil(() => !GameMaster.isPlaying, 15);
-        Assert.True(won);
+        Assert.True(game.TestPlayWins());
     }
 
     [Theory]
