@@ -78,6 +78,12 @@ public sealed class AccountTests : ServerTest
         var level = await fox.Publish("Green Tower");
 
         Assert.Equal("""{"count":1}""", await fox.Get("user/follower-count"));
+        Assert.Equal("""{"count":1}""", await owl.Get($"user/{fox.Id}/follower-count"));
+        Assert.Equal("""{"count":0}""", await fox.Get($"user/{owl.Id}/follower-count"));
+        Assert.Equal(
+            nameof(RefusalReason.NoSuchPlayer),
+            (await owl.Refused("GET", "user/nobody/follower-count")).Reason
+        );
         Assert.Equal(
             "Fox",
             Assert

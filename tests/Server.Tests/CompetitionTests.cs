@@ -41,6 +41,7 @@ public sealed class CompetitionTests : ServerTest
         var (fox, owl) = (await Register("Fox"), await Register("Owl"));
         var own = await fox.Publish("Fox Den");
         await owl.Get($"level/{own}/like");
+        await owl.Complete(own, 12);
         Assert.Equal(own, (await fox.Get<DailyChallengeResponse>("level/daily-challenge")).Level!.LevelId);
 
         await fox.Complete(own, 5);
@@ -54,6 +55,27 @@ public sealed class CompetitionTests : ServerTest
             await owl.Rewards(),
             reward => reward.TransactionType == TransactionType.DailyChallengeFirstPlace
         );
+    }
+
+    [Fact]
+    public async Task A_player_s_level_waits_for_a_round_until_another_player_has_won_it()
+    {
+        var (fox, owl) = (await Register("Fox"), await Register("Owl"));
+        var test = await fox.Publish("Quick Test");
+        await fox.Complete(test, 30);
+        await owl.Get($"level/{test}/play");
+        await owl.Get($"level/{test}/death");
+        for (var day = 0; day < 3; day++, Now += TimeSpan.FromDays(1))
+            Assert.NotEqual(test, await Chosen("level/daily-challenge"));
+        Assert.NotEqual(test, await Chosen("level/level-of-the-week"));
+        var news = (await fox.Get<NotificationFeedResponse>("notification/get-latest")).Notifications;
+        Assert.DoesNotContain(news, each => each.Body.Contains("was chosen"));
+
+        await owl.Complete(test, 20);
+        Now += TimeSpan.FromDays(1);
+        Assert.Equal(test, await Chosen("level/daily-challenge"));
+
+        async Task<string> Chosen(string path) => (await fox.Get<DailyChallengeResponse>(path)).Level!.LevelId;
     }
 
     [Fact]

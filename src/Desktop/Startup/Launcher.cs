@@ -46,6 +46,7 @@ public static class Launcher
     static void Play(CommandLine commandLine, Action start)
     {
         _ = Task.Run(WarmUp);
+        TellHowToStartAtOnce();
         var folders = new UserFolders(commandLine.DataFolder);
         using var instance = Claim(folders.Data, commandLine.Link);
         if (instance is null)
@@ -60,6 +61,23 @@ public static class Launcher
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var host = new DesktopHost(commandLine, folders, instance, server);
         host.Run(start, stop.Token);
+    }
+
+    /// <summary>
+    /// "dotnet run", which the launch profile beside the project marks, checks the build at every start and so takes
+    /// seconds longer than the built game, which it names.
+    /// </summary>
+    static void TellHowToStartAtOnce()
+    {
+        if (Environment.GetEnvironmentVariable("BRAMBLE_GLADE_STARTED_BY_RUN") is null)
+            return;
+        var game = Path.Combine(
+            AppContext.BaseDirectory,
+            OperatingSystem.IsWindows() ? "BrambleGlade.exe" : "BrambleGlade"
+        );
+        Console.WriteLine(
+            $"From now on, start the built game at once: {Path.GetRelativePath(Environment.CurrentDirectory, game)}"
+        );
     }
 
     /// <summary>The settings and the save need the JSON reader and the cipher, whose first use is slow. The window opens meanwhile.</summary>

@@ -112,28 +112,32 @@ static class Contests
             new { contest.Kind, endsOn = contest.EndOfRound(work) }
         ) ?? Open(work, contest);
 
-    /// <summary>Of the levels that have waited longest for a round, and are in no other, the best liked gets it.</summary>
+    /// <summary>
+    /// Of the levels that players have won, and the starter levels, those that have waited longest for a round, and are
+    /// in no other, the best liked gets it. A level that nobody but its creator has finished waits: it may be a quick
+    /// test, or beyond anybody. The starter levels were made to be won, and give a fresh server its first rounds.
+    /// </summary>
     static Round Open(Work work, Contest contest)
     {
         // Those that never had a round of this kind come first, and are found without reading the whole list.
         var levelId =
             work.Db.QueryFirstOrDefault<string>(
                 $"""
-                SELECT l.LevelId FROM Levels l WHERE l.Published = 1
+                SELECT l.LevelId FROM Levels l WHERE l.Published = 1 AND (l.Wins > 0 OR l.CreatorId = @House)
                 AND NOT EXISTS (SELECT 1 FROM Contests c WHERE c.LevelId = l.LevelId AND (c.Kind = @Kind OR c.IsPaid = 0))
                 ORDER BY {Feeds.MostLikedFirst} LIMIT 1
                 """,
-                new { contest.Kind }
+                new { contest.Kind, House = HouseAccount.UserId }
             )
             ?? work.Db.QueryFirstOrDefault<string>(
                 $"""
-                SELECT l.LevelId FROM Levels l WHERE l.Published = 1
+                SELECT l.LevelId FROM Levels l WHERE l.Published = 1 AND (l.Wins > 0 OR l.CreatorId = @House)
                 ORDER BY l.LevelId IN (SELECT LevelId FROM Contests WHERE IsPaid = 0),
                     (SELECT MAX(EndsOn) FROM Contests c WHERE c.LevelId = l.LevelId AND c.Kind = @Kind),
                     {Feeds.MostLikedFirst}
                 LIMIT 1
                 """,
-                new { contest.Kind }
+                new { contest.Kind, House = HouseAccount.UserId }
             )
             ?? throw Refusal.NotFound();
         var round = work.Db.QuerySingle<Round>(

@@ -3,7 +3,7 @@ namespace BrambleGlade.Server;
 /// <summary>The creator of the starter levels. It has no token, so nobody can act as it.</summary>
 static class HouseAccount
 {
-    const string UserId = "house";
+    public const string UserId = "house";
 
     /// <summary>Publishes the levels whose names it has not published before; the first becomes the newest.</summary>
     public static void Publish(Work work, IEnumerable<StarterLevel> levels)

@@ -9,6 +9,10 @@ static class Follows
         router.Post<UnfollowRequest>("user/unfollow", Unfollow);
         router.Post<PageRequest>("user/followings", Followings);
         router.Get("user/follower-count", call => new { count = CountFollowers(call, call.Me) });
+        router.Get(
+            "user/{userId}/follower-count",
+            call => new { count = CountFollowers(call, Account.Find(call, call.Segment("userId"))) }
+        );
     }
 
     public static int CountFollowers(Work work, Account player) =>

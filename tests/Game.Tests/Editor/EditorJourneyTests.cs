@@ -1,6 +1,5 @@
 using BrambleGlade.Editor;
 using BrambleGlade.Levels;
-using BrambleGlade.Play;
 
 namespace BrambleGlade.Tests.Editor;
 
@@ -51,13 +50,7 @@ public sealed class EditorJourneyTests
         game.Tap("Music");
         Assert.True(looks.main != Builder.levelPalette.main && looks.musicIndex != Builder.musicIndex);
 
-        game.Tap("Test");
-        game.Run(1);
-        bool won = false;
-        GameMaster.On_PlayerWon.Add(_ => won = true);
-        game.Tap(new Vector2(270, 400));
-        game.RunUntil(() => !GameMaster.isPlaying, 15);
-        Assert.True(won);
+        Assert.True(game.TestPlayWins());
 
         string built = LevelSerializer.Save();
         game.Tap("Menu");
@@ -79,12 +72,13 @@ public sealed class EditorJourneyTests
             new RoomSketch("....\n....")
         );
 
+        // On the floor, where the goal stays too.
         foreach (var kind in LevelEntityPrefabCatalog.Kinds)
         {
-            var entity = game.Place(kind.id, new(0.5f, 0.5f));
+            var entity = game.Place(kind.id, new(0.5f, -0.5f));
             Assert.True(
                 entity.isSelected
-                    && entity.Area.Contains(new(0.5f, 0.5f))
+                    && entity.Area.Contains(new(0.5f, -0.5f))
                     && Sprite.Exists($"Entities/Icons/{kind.id}"),
                 kind.id
             );

@@ -143,7 +143,14 @@ public sealed class JourneyTests : OnlineTest
             game.Fetch<PlayerSearchResponse>(done => SearchAPI.SearchUser($"Grey%20Owl/{number}", done)).profiles
         );
         Assert.Empty(game.Fetch<FollowedUsersResponse>(done => FollowerAPI.FetchFollowings(0, done)).followedUsers);
-        Assert.Equal(0, game.Fetch<int>(done => FollowerAPI.FetchFollowerCount(me.userId, done)));
+        game.Request(done => FollowerAPI.FollowUser(level.CreatorUserId!, done));
+        Assert.Equal(
+            (1, 0),
+            (
+                game.Fetch<int>(done => FollowerAPI.FetchFollowerCount(level.CreatorUserId!, done)),
+                game.Fetch<int>(done => FollowerAPI.FetchFollowerCount(me.userId, done))
+            )
+        );
         Assert.Contains("Grey Owl", game.Fetch<string>(UserAPI.RequestAllUserData));
 
         string? before = SaveManager.RestoreToken;

@@ -1,5 +1,6 @@
 using BrambleGlade.Editor;
 using BrambleGlade.Levels;
+using BrambleGlade.Play;
 
 namespace BrambleGlade.Headless;
 
@@ -62,6 +63,18 @@ public static class EditorGestures
         {
             host.Tap(PixelOf(place));
             host.Run(Settle);
+        }
+
+        /// <summary>Starts a test run with one tap, and says whether it was won once it is over.</summary>
+        public bool TestPlayWins()
+        {
+            host.Tap("Test");
+            host.Run(1);
+            bool won = false;
+            using var _ = GameMaster.On_PlayerWon.Add(_ => won = true);
+            host.Tap(Screen.Size * new Vector2(0.5f, 0.42f));
+            host.RunUntil(() => !GameMaster.isPlaying, 15);
+            return won;
         }
 
         /// <summary>Drags a resize handle of the selected entity outwards, or with a negative number inwards.</summary>

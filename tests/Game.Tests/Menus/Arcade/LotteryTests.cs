@@ -36,14 +36,15 @@ public sealed class LotteryTests() : ShopTest(Shopping.Customer(bananas: 200))
         Game.OpenShop();
         Game.Server.SetBananas(30);
         Game.Tap("SlotMachine");
-        string needed = Localization.Get(Lottery_NotEnoughBananas, 50, 30);
+        // The bet cannot go below the least that the machine takes, and the player hears that it is the least.
+        string least = Localization.Get(Lottery_LeastBet, 50, 30);
 
         Game.PullLever();
-        TellsAndDismiss(needed);
+        TellsAndDismiss(least);
         Game.Tap("Less");
-        TellsAndDismiss(needed);
+        TellsAndDismiss(least);
         Game.Tap("More");
-        TellsAndDismiss(needed);
+        TellsAndDismiss(least);
 
         Game.Server.SetBananas(150);
         Game.Tap("Close");

@@ -54,6 +54,46 @@ public sealed class ProfileTests : CommunityTest
         Assert.True(Game.Shows("Foxglove"));
     }
 
+    [Theory]
+    [InlineData(true, "#FFFFFF")]
+    [InlineData(true, "#FFE14D")]
+    [InlineData(true, "#1A1A1A")]
+    [InlineData(false, "#FFFFFF")]
+    [InlineData(false, "#5CC96B")]
+    [InlineData(false, "#1A1A1A")]
+    public void The_name_tag_reads_clearly_on_any_colour_through_its_whole_pulse(bool own, string background)
+    {
+        Game.OpenMainPage();
+        Popups.OpenProfile(own ? Me.userId : Game.NewestCreator().UserId);
+        Game.RunUntil(() => Popups.GetActivePopup() is ProfileView);
+        Popups.TintBackground(background);
+        var tag = Scene.Find<NameChange>()!;
+        var label = tag.Object.GetInChildren<Label>()!;
+
+        var worst = double.MaxValue;
+        for (int frame = 0; frame < 90; frame++, Game.Step())
+        {
+            var plate = Over(tag.Object.Get<Panel>()!.Color, Popups.background.Color);
+            worst = Math.Min(worst, Contrast(Over(label.Color, plate), plate));
+        }
+
+        Assert.True(worst >= 4.5, $"{worst:F1} : 1");
+
+        static Color Over(Color top, Color below) => Color.Lerp(below with { A = 1 }, top with { A = 1 }, top.A);
+
+        static double Contrast(Color a, Color b)
+        {
+            var (lighter, darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+            return (lighter + 0.05) / (darker + 0.05);
+        }
+
+        static double Luminance(Color color) =>
+            0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+
+        static double Linear(float channel) =>
+            channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+    }
+
     [Fact]
     public void The_menus_profile_button_needs_the_server()
     {
@@ -75,6 +115,8 @@ public sealed class ProfileTests : CommunityTest
                 [
                     new() { ButtonText = "Web", Url = "https://example.org/" },
                     new() { ButtonText = "File", Url = "file:///etc/passwd" },
+                    new() { ButtonText = "Script", Url = "javascript:alert(1)" },
+                    new() { ButtonText = "Nothing", Url = "" },
                 ],
             },
             new() { NotificationId = "2", Title = "Only a title" }
@@ -85,7 +127,13 @@ public sealed class ProfileTests : CommunityTest
 
         Game.Visit("Only a title");
         Assert.Null(DialogCanvas.instance.currentDialog);
-        Game.Visit("News", "File", "News", "Web");
+        foreach (string refused in new[] { "File", "Script", "Nothing" })
+        {
+            Game.Visit("News", refused);
+            Assert.True(Game.Shows("This link can't be opened"), refused);
+            Game.Visit("OK");
+        }
+        Game.Visit("News", "Web");
         Assert.Equal([new("https://example.org/")], Game.System.OpenedLinks);
         AssertWayBack(Popups.notificationView, Popups.profileView);
         Assert.False(Game.Shows("Fox ("));

@@ -57,6 +57,9 @@ public sealed class LevelViewTests : OnlineTest
     public void The_figures_are_written_as_the_server_gives_them()
     {
         var viewer = Inspect().Object.GetInChildren<LevelStatViewer>()!;
+        // The server's figure for a level that nobody has finished shows as no time, as in the campaign.
+        game.RunUntil(() => Field("Record").Text != "?");
+        Assert.Equal("--:--", Field("Record").Text);
         var stats = new LevelStatsResponse
         {
             ClearRate = 0.331f,
@@ -85,6 +88,13 @@ public sealed class LevelViewTests : OnlineTest
         Pull(time: 7.25);
         Assert.Equal(("30%", "07:25"), (Field("ClearRate").Text, Field("Record").Text));
         Assert.NotEqual(Color.White, Field("Record").Color);
+
+        foreach (string none in new[] { "0.00", "0", "-1" })
+        {
+            stats.Record = none;
+            Pull(time: 0);
+            Assert.Equal(("--:--", Color.White), (Field("Record").Text, Field("Record").Color));
+        }
 
         void Pull(double time)
         {

@@ -42,7 +42,7 @@ public sealed class RewardsViewTests : IDisposable
         )
         {
             game.Tap("NextReward");
-            Assert.All(texts, text => Assert.True(game.Shows(text), text));
+            Assert.All([.. texts, "Tap to continue"], text => Assert.True(game.Shows(text), text));
             game.Tap("NextReward");
         }
 

@@ -12,12 +12,34 @@ public sealed class EditorCanvas : Singleton<EditorCanvas>
     const float Margin = 10;
     const float Side = 52;
     const float Gap = 8;
+    const float MeterGap = 12;
+    const float MeterHeight = 24;
+
+    /// <summary>Between the buttons and a line that stops short of them.</summary>
+    const float Clearance = 4;
 
     CanvasGroup topMenuCanvasGroup = null!;
     CanvasGroup toolbarCanvasGroup = null!;
 
     public static EditorCanvas Spawn() =>
         Scene.Build(() => Canvas.Create("EditorCanvas", Order).Add(new EditorCanvas()));
+
+    /// <summary>
+    /// The part of the world that the buttons at the top and those above the toolbar leave in sight, or that of the bar
+    /// of an open link overlay, which takes the toolbar's place.
+    /// </summary>
+    public Rect FreeArea()
+    {
+        float top = Canvas.Size.Y - Margin - Side - MeterGap - MeterHeight - Clearance;
+        float bottom = Toolbar.instance.isHidden
+            ? LinkOverlays.BarHeight
+            : Toolbar.instance.Top + LinkOverlays.ButtonsReach;
+        var camera = Camera.Main!;
+        return Rect.Between(
+            camera.ScreenToWorld(Canvas.ToScreen(new(0, bottom + Clearance))),
+            camera.ScreenToWorld(Canvas.ToScreen(new(Canvas.Size.X, top)))
+        );
+    }
 
     protected override void OnAttach()
     {
@@ -57,7 +79,9 @@ public sealed class EditorCanvas : Singleton<EditorCanvas>
         settings.AddRect("Wallpaper").Sized(Side, Side).Add(new WallpaperButton());
         settings.AddRect("Music").Sized(Side, Side).Add(new MusicButton());
         settings.AddRect("Room").Sized(Side, Side).Add(new RoomButton());
-        menu.AddRect("Meter").At(Anchor.TopLeft, Margin, -Margin - Side - 12, 100, 24).Add(new ResourceMeter());
+        menu.AddRect("Meter")
+            .At(Anchor.TopLeft, Margin, -Margin - Side - MeterGap, 100, MeterHeight)
+            .Add(new ResourceMeter());
         menu.AddRect("Rooms").At(Anchor.Top, 0, -130, 260, 84).Add(new RoomViewer());
         return menu;
     }

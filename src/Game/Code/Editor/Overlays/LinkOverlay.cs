@@ -3,6 +3,16 @@ using BrambleGlade.Play;
 
 namespace BrambleGlade.Editor;
 
+/// <summary>What the link overlays take of the screen.</summary>
+public static class LinkOverlays
+{
+    /// <summary>The bar of an open overlay.</summary>
+    public const float BarHeight = 76;
+
+    /// <summary>How far the buttons that open them reach above the toolbar.</summary>
+    public const float ButtonsReach = 53;
+}
+
 /// <summary>The mode in which one wiring's links are drawn and cut. Only one overlay is open at a time.</summary>
 /// <param name="icon">Of the button that opens it.</param>
 /// <param name="slot">That button's place, counted from the screen's right edge.</param>
@@ -11,7 +21,9 @@ public abstract class LinkOverlay<T>(Wiring wiring, Signal<bool> onUpdate, Color
     where T : LinkOverlay<T>
 {
     const float SlideSeconds = 0.3f;
-    const float BarHeight = 76;
+    const float BarHeight = LinkOverlays.BarHeight;
+    const float ButtonLift = 5;
+    const float ButtonHeight = LinkOverlays.ButtonsReach - ButtonLift;
 
     LinkDestroyer linkDestroyer = null!;
     UIRect backgroundRect = null!;
@@ -37,7 +49,7 @@ public abstract class LinkOverlay<T>(Wiring wiring, Signal<bool> onUpdate, Color
         linkDestroyer = new SceneObject("Link cutter") { Layer = Layers.Gizmo, Active = false }.Add(
             new LinkDestroyer()
         );
-        openButton = Box.AddRect($"Open {wiring.Name}").At(Anchor.BottomRight, -8 - slot * 54, 0, 46, 48);
+        openButton = Box.AddRect($"Open {wiring.Name}").At(Anchor.BottomRight, -8 - slot * 54, 0, 46, ButtonHeight);
         openButton.IconButton(icon, color, () => Show(instant: false), radius: 12);
 
         backgroundRect = Box.AddRect("Background");
@@ -58,7 +70,7 @@ public abstract class LinkOverlay<T>(Wiring wiring, Signal<bool> onUpdate, Color
     protected override void LateUpdate()
     {
         openButton.Active = !GameMaster.isPlaying && !Toolbar.instance.isHidden;
-        openButton.Y = Toolbar.instance.Top + 5;
+        openButton.Y = Toolbar.instance.Top + ButtonLift;
     }
 
     void Switch(bool visible, bool instant)

@@ -11,6 +11,8 @@ static class GoalKind
         new("goal", ToolbarTab.Basics, slot: 1, TranslationKey.Editor_Toolbar_Sub_Goal, LevelEntityBehaviour.Carve)
         {
             unique = true,
+            // It takes the animal only while it stands: a goal in the air would be passed below.
+            standsOnGround = true,
             prefab = Build,
         };
 

@@ -52,6 +52,9 @@ public sealed record EntityKind(
     /// <summary>The camera does not make room for it.</summary>
     public bool cameraScaleIgnore { get; init; }
 
+    /// <summary>Where it is dropped over open space, it is put down on what lies below, as the animal stands.</summary>
+    public bool standsOnGround { get; init; }
+
     /// <summary>It may reach into the solid row below the field.</summary>
     public bool allowBottomLinePlacement { get; init; }
 

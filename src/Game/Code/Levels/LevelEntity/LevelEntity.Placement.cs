@@ -9,6 +9,11 @@ public partial class LevelEntity
     public static readonly Signal<LevelEntity> On_EntityChangedSize = new();
     public static readonly Signal<LevelEntity> On_EntityStoppedChangingSize = new();
 
+    /// <summary>A floor that lies a hair below a grid line is still on it.</summary>
+    const float GroundTolerance = 0.01f;
+
+    static readonly LayerMask ground = LayerMask.Of(Layers.Default, Layers.Cannon, Layers.OneWayPlatform, Layers.Slope);
+
     /// <summary>Out of the toolbar and not put down yet. Until then it carries its second point along.</summary>
     public bool IsNew { get; private set; } = true;
 
@@ -46,6 +51,21 @@ public partial class LevelEntity
             positionGizmo?.KeepAt(SecondPosition);
         IsNew = false;
         Rebuild();
+        if (kind.standsOnGround)
+            PutDownOnGround();
+    }
+
+    /// <summary>Lowers it onto the first thing below that the animal stands on: rock, a block, a slope or a platform.</summary>
+    void PutDownOnGround()
+    {
+        if (Physics.Raycast(centerPosition, -Vector2.UnitY, Room.Field.Height + 1, ground) is not { } hit)
+            return;
+        int drop = Maths.FloorToInt(bottomLeft.Y - hit.Point.Y + GroundTolerance);
+        if (drop <= 0)
+            return;
+        var step = new Vector2Int(0, -drop);
+        Reshape(bottomLeft + step, topRight + step, centerPosition + step);
+        On_EntityMoved.Raise(this);
     }
 
     /// <summary>Takes one side from a resize handle, if any, and keeps all four in the room and the minimum size apart.</summary>

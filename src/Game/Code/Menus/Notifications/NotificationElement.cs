@@ -68,10 +68,11 @@ public sealed class NotificationElement : Component, ILayout
             _ => ("bell", Theme.Pink),
         };
 
+    /// <summary>A link that leads neither into the game nor to a web page is not opened, and the player hears why.</summary>
     static void Follow(string url)
     {
-        if (!DeepLinkSingleton.instance.ParseDeeplink(url))
-            ExternalLink.Open(url);
+        if (!DeepLinkSingleton.instance.ParseDeeplink(url) && !ExternalLink.Open(url))
+            Dialog.Tell(TranslationKey.Generic_Error, TranslationKey.Generic_LinkNotOpened);
     }
 
     void ShowMessage()

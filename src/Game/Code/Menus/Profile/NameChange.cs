@@ -49,7 +49,8 @@ public sealed class NameChange(Label header) : Component
         var language = Globals.localizationConstants.defaultLanguage;
         header.Font = Localization.GetFont(FontType.Stylized_Outlined, language);
         textMesh.Font = editable ? header.Font : Localization.GetFont(FontType.Stylized, language);
-        textMesh.Color = editable ? new(0.75f, 0.75f, 0.75f) : Color.White.SetAlpha(0.5f);
+        // Light enough to read on the dark plate over any player's colour, white included, at its faintest.
+        textMesh.Color = editable ? new(0.85f, 0.85f, 0.85f) : Color.White.SetAlpha(0.85f);
         Tweens.Kill();
         if (editable)
             Tweens.Tint(textMesh, Color.White, 0.5f).Ease(EaseCurve.InQuad).Loop(yoyo: true);

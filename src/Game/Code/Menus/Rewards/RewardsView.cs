@@ -82,6 +82,9 @@ public sealed class RewardsView : PopupView
         subCanvasGroup = page.Add(new CanvasGroup());
         page.AddRect("Title").AlongTop(60, gap: 16).Text(TranslationKey.Menu_Rewards, 36, FontType.Stylized_Outlined);
         presenter = page.AddRect("Reward").Add(new RewardPresenter());
+        page.AddRect("Hint")
+            .AlongBottom(36, gap: 22)
+            .Text(TranslationKey.Rewards_TapToContinue, 22, FontType.Stylized, Color.White with { A = 0.85f });
 
         var tapTarget = Box.AddRect("NextReward");
         tapTarget.Add(new BackButton(tapTarget.Add(new Button(Next))));

@@ -377,4 +377,7 @@ public enum TranslationKey
     Error_UnsignedRequest,
     Error_BadOwnVersion,
     Menu_Options_Chat,
+    Lottery_LeastBet,
+    Rewards_TapToContinue,
+    Generic_LinkNotOpened,
 }

@@ -14,6 +14,7 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
     CanvasGroup backgroundGroup = null!;
     Canvas canvas = null!;
     bool isClosing;
+    bool holdsPause;
 
     public Panel background { get; private set; } = null!;
 
@@ -59,9 +60,18 @@ public sealed class PopupCanvas : Singleton<PopupCanvas>
         (isClosing, container.Active, backgroundGroup.Alpha) = (false, true, 0);
     }
 
+    /// <summary>Keeps the level behind paused until the canvas closes, whatever windows open and close over it.</summary>
+    public void HoldPause()
+    {
+        holdsPause = true;
+        SuspensionManager.Hold(true);
+    }
+
     /// <summary>Hides the canvas and makes every view forget its way back.</summary>
     public void CloseCanvas(bool instant = false)
     {
+        if (holdsPause)
+            SuspensionManager.Hold(holdsPause = false);
         isClosing = true;
         trail.Clear();
         FadeBackground(0, instant).Then(() => container.Active = false);

@@ -43,16 +43,16 @@ public sealed class SlotMachineWindow : LotteryWindow
         var was = Stake;
         Stake = was.Increased();
         if (!Stake.IsAffordable)
-            TellNotEnoughBananas(Stake.amount);
+            TellShort(Stake.amount);
         else if (Stake.amount == was.amount && was.amount < was.maximumBet)
-            TellNotEnoughBananas(Math.Min(was.amount + Bet.Step, was.maximumBet));
+            TellShort(Math.Min(was.amount + Bet.Step, was.maximumBet));
     }
 
     public void DecreaseAmount()
     {
         Stake = Stake.Decreased();
         if (!Stake.IsAffordable)
-            TellNotEnoughBananas(Stake.amount);
+            TellShort(Stake.amount);
     }
 
     public void OnEndEdit(string text) => Stake = Stake.Typed(text);
@@ -64,7 +64,7 @@ public sealed class SlotMachineWindow : LotteryWindow
         // The lever is locked while the bet cannot be paid; a pull on it still deserves an answer.
         if (!slotMachine.crank.interactable || Wallet.Bananas < Stake.amount)
         {
-            TellNotEnoughBananas(Stake.amount);
+            TellShort(Stake.amount);
             return;
         }
         if (HandleError(ForeseenError()))
@@ -77,6 +77,13 @@ public sealed class SlotMachineWindow : LotteryWindow
             SlotMachineAPI.Spinn(amount, (success, answer) => OnAnswer(amount, success ? answer : null))
         );
     }
+
+    /// <summary>When the bet is already the least that the machine takes, the player hears that it is.</summary>
+    void TellShort(int needed) =>
+        TellNotEnoughBananas(
+            needed,
+            needed <= Stake.minimumBet ? TranslationKey.Lottery_LeastBet : TranslationKey.Lottery_NotEnoughBananas
+        );
 
     /// <returns>Whether it was an error, which the player has now been told.</returns>
     public static bool HandleError(SlotMachineError error) =>

@@ -54,9 +54,19 @@ public sealed class PlayMenuWindow : ModalWindow
 
         var others = window.AddLine("Others").AsColumn(spacing: 14);
         otherButtons = others.Add(new CanvasGroup());
-        creatorButton = others.AddLine("Creator").Add(new CreatorButton(Close));
+        creatorButton = others.AddLine("Creator").Add(new CreatorButton(HandOverToProfile));
         others.AddLine("Share").TextButton(TranslationKey.Generic_Share, Theme.Blue, Share, "share");
         AddCloseButton(Close);
+    }
+
+    /// <summary>
+    /// Closes the menu for the creator's profile, which covers the level. The level stays paused until the player leaves
+    /// the profile: the end of the menu's dimming would otherwise let the animal run, and the clock count, behind it.
+    /// </summary>
+    void HandOverToProfile()
+    {
+        PopupCanvas.instance.HoldPause();
+        Host.CloseAllWindows();
     }
 
     static void Toggle(CanvasGroup buttons, bool on) =>

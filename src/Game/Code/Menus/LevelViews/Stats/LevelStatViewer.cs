@@ -114,14 +114,12 @@ public sealed partial class LevelStatViewer : Component
         ShowTotal(totalWinsPopup, stats.Wins);
     }
 
+    /// <param name="text">The server's record; 0 for a level that nobody has finished, which shows as no time.</param>
     void ShowRecord(string text, double time)
     {
-        (recordTextMesh.Text, recordTextMesh.Color) = (text, Color.White);
-        if (
-            time > 0
-            && double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double record)
-            && (record <= 0 || record - time >= RecordTolerance)
-        )
+        bool isTime = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double record);
+        (recordTextMesh.Text, recordTextMesh.Color) = (isTime && record <= 0 ? BestTime.Text(-1) : text, Color.White);
+        if (time > 0 && isTime && (record <= 0 || record - time >= RecordTolerance))
         {
             recordTextMesh.Text = Stopwatch.ToString(time);
             Highlight("New Record!");

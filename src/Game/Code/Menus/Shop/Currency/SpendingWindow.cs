@@ -29,10 +29,14 @@ public abstract class SpendingWindow : ModalWindow
         );
 
     /// <summary>Tells the player that a step or a pull did nothing because the bananas held do not pay for it, and by how much.</summary>
-    protected static void TellNotEnoughBananas(int needed)
+    /// <param name="figures">The line with the bananas needed and held.</param>
+    protected static void TellNotEnoughBananas(
+        int needed,
+        TranslationKey figures = TranslationKey.Lottery_NotEnoughBananas
+    )
     {
         string refusal = DialogText.Format(TranslationKey.Lottery_CantAfford).text ?? "";
-        var numbers = DialogText.Format(TranslationKey.Lottery_NotEnoughBananas, needed, Wallet.Bananas);
+        var numbers = DialogText.Format(figures, needed, Wallet.Bananas);
         new Dialog(new DialogText(TranslationKey.Generic_Error), numbers with { text = $"{refusal}\n{numbers.text}" })
             .AddNeutralButton(TranslationKey.Generic_Ok, isPreferedButton: true)
             .Show();

@@ -20,9 +20,9 @@ public static class FollowerAPI
         Call(fetchFollowingsEndpoint, new() { ["Count"] = PageSize, ["FromIndex"] = fromIndex })
             .Fetch(onComplete, OnInvalid.NoticeThenFailure);
 
-    /// <summary>The request has no place for the id: the count is always the player's own. It is -1 after a failure.</summary>
+    /// <summary>How many follow the player with that id. It is -1 after a failure.</summary>
     public static void FetchFollowerCount(string userId, Action<bool, int>? onComplete) =>
-        Call("user/follower-count", null)
+        Call(ServerPath.Format("user/{0}/follower-count", userId), null)
             .Read<int?>(
                 text =>
                     int.TryParse(Answers.Member(text, "count"), CultureInfo.InvariantCulture, out int count)
@@ -32,5 +32,5 @@ public static class FollowerAPI
                 OnInvalid.NoticeThenFailure
             );
 
-    static ServerCall Call(string path, RequestBody? body) => new(path) { Body = body, Loading = Loading.Throughout };
+    static ServerCall Call(string? path, RequestBody? body) => new(path) { Body = body, Loading = Loading.Throughout };
 }

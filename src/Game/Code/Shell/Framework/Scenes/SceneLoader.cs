@@ -45,12 +45,12 @@ public static class SceneLoader
         TransitionSingleton.instance.CloseForSceneChange(blinds, closed);
     }
 
-    /// <summary>The pause ends: what switched it on, a window or a link's view, belongs to the scene that is left.</summary>
+    /// <summary>The pause ends: what switched or held it, a window or a view, belongs to the scene that is left.</summary>
     static void Enter(BrambleScene scene)
     {
         TransitionSingleton.instance.EndSceneChange();
         Scene.Load(NameOf(scene));
-        SuspensionManager.Suspend(false);
+        SuspensionManager.Hold(false);
     }
 
     static Color MenuTint() =>
