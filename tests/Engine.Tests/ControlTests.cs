@@ -116,6 +116,48 @@ public sealed class ControlTests : EngineTest
         host.Step(2);
     }
 
+    [Fact]
+    public void A_long_list_lays_out_the_rows_in_sight_and_those_that_size_themselves()
+    {
+        var list = screen.Add(new ScrollView());
+        list.Content.Add(new Column { FitsContent = true });
+        var counters = new List<LayoutCounter>();
+        for (int row = 0; row < 100; row++)
+        {
+            var element = list.Content.AddRect($"{row}").Sized(0, 100);
+            element.Add(new Row());
+            counters.Add(element.AddRect("Inside").Add(new LayoutCounter()));
+        }
+        var growing = list.Content.AddRect("Growing").Add(new Column { FitsContent = true }).Box;
+        growing.AddRect("First").Sized(0, 100);
+        host.Step();
+
+        int[] Counts() => [.. counters.Select(counter => counter.Count)];
+        var before = Counts();
+        growing.AddRect("Second").Sized(0, 30);
+        host.Step();
+        var laidOut = Counts().Zip(before, (now, then) => now > then).ToArray();
+        Assert.All(laidOut[..8], Assert.True);
+        Assert.All(laidOut[10..], Assert.False);
+        Assert.Equal(130, growing.Height, 0.01);
+        Assert.Equal(100 * 100 + 130, list.Content.Height, 0.01);
+
+        // Where the list jumps, what comes into sight is laid out in the same frame, before it is drawn.
+        before = Counts();
+        list.JumpTo(5000);
+        host.Step();
+        laidOut = Counts().Zip(before, (now, then) => now > then).ToArray();
+        Assert.All(laidOut[50..58], Assert.True);
+        Assert.All(laidOut[..48], Assert.False);
+    }
+
+    sealed class LayoutCounter : Component, ILayout
+    {
+        public int Count { get; private set; }
+
+        void ILayout.LayOut() => Count++;
+    }
+
     Button AddButton(UIRect parent, string name) => parent.AddRect(name).Add(new Button(() => diary.Add(name)));
 
     ScrollView AddList()

@@ -68,6 +68,47 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(apart, 0, lit / 10);
     }
 
+    [Fact]
+    public void A_sprite_that_comes_back_to_its_poses_is_drawn_from_them_where_it_was_drawn_before()
+    {
+        host.Resources = host.Files;
+        host.Files.WriteText(
+            "Art/limb.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-10 -100 20 100"><path d="M-10 0Q0 -130 10 0Z" fill="#fff"/></svg>"""
+        );
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        var limb = new SceneObject("Limb") { Position = new(0.1f, -0.6f) };
+        limb.Add(new SpriteRenderer("limb") { Color = red, RecursPoses = true });
+        (float Angle, Vector2 Scale)[] poses = [(30, new(1, 1.2f)), (-15, new(0.9f, 1)), (70, new(1.1f, 0.8f))];
+        var first = new List<Picture>();
+
+        for (int stride = 0; stride < 4; stride++)
+        for (int i = 0; i < poses.Length; i++)
+        {
+            (limb.Angle, limb.Scale) = poses[i];
+            host.Step();
+            var picture = new Picture(64, 64);
+            camera.DrawTo(picture);
+            if (stride == 0)
+            {
+                first.Add(picture);
+                continue;
+            }
+            int lit = 0,
+                apart = 0;
+            for (int x = 0; x < 64; x++)
+            for (int y = 0; y < 64; y++)
+            {
+                lit += first[i][x, y].R > 0.5f ? 1 : 0;
+                apart += MathF.Abs(first[i][x, y].R - picture[x, y].R) > 0.5f ? 1 : 0;
+            }
+            picture.Dispose();
+            Assert.InRange(lit, 40, 1500);
+            Assert.InRange(apart, 0, lit / 10);
+        }
+        first.ForEach(picture => picture.Dispose());
+    }
+
     [Theory]
     [InlineData("""<circle cx="25" cy="-25" r="20" fill="#f00"/>""")]
     [InlineData("""<g fill="#f00" transform="translate(0 -50)"><polygon points="0,0 50,0 50,50 0,50"/></g>""")]

@@ -122,7 +122,8 @@ public sealed class Painter
         DrawSprite(sprite, new Matrix3x2(scale.X, 0, 0, scale.Y, offset.X, offset.Y), tint);
     }
 
-    public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint)
+    /// <param name="isPose">One of a few placements that come back again and again; see <see cref="SpriteRenderer.RecursPoses"/>.</param>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, bool isPose = false)
     {
         var toDevice = placement * ToDevice;
         tint.A *= Alpha;
@@ -133,7 +134,7 @@ public sealed class Painter
         )
             return;
 
-        if (sprites.Find(sprite, toDevice, tint, out var corner) is { } baked)
+        if (sprites.Find(sprite, toDevice, tint, out var corner, isPose) is { } baked)
         {
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();

@@ -99,6 +99,8 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
     internal Vector2 TopLeft =>
         new(Frame.Left + (Frame.Width - TextSize.X) * Share(Alignment), Frame.Top - (Frame.Height - TextSize.Y) / 2);
 
+    bool ILayout.SizesItsElement => FitsHeight;
+
     void ILayout.LayOut()
     {
         if (FitsHeight)

@@ -10,7 +10,7 @@ public sealed class Canvas : Component
     public const float LeastWidth = 450;
 
     /// <summary>How far a row's decorations may stick out of it and still be drawn when it is itself scrolled away.</summary>
-    const float RowOverhang = 40;
+    internal const float RowOverhang = 40;
 
     static readonly List<Canvas> live = [];
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BrambleGlade.Editor;
+using BrambleGlade.Entities;
 using BrambleGlade.Levels;
 
 namespace BrambleGlade.Tests.Editor;
@@ -29,6 +30,63 @@ public sealed class HandleTests
 
         Assert.Equal(new Rect(left, bottom, widthAfter, height), carve.Live.Area);
         Assert.False(LevelBuilder.instance.IsSolidAt(carve.centerPosition));
+    }
+
+    /// <summary>
+    /// Every kind whose cells stand alone keeps the cells that it still covers while it is dragged or resized, builds
+    /// one for each new cell, and is built anew where the finger lets go.
+    /// </summary>
+    [Theory]
+    [InlineData("block", false)]
+    [InlineData("breakable-block", false)]
+    [InlineData("unstable-block", false)]
+    [InlineData("ghost-block", false)]
+    [InlineData("switch-block", false)]
+    [InlineData("block", true)]
+    [InlineData("unstable-block", true)]
+    [InlineData("switch-block", true)]
+    public void A_drag_builds_only_the_cells_that_it_newly_covers(string id, bool resizing)
+    {
+        var room = new RoomSketch("#");
+        var record = room.Put(id, new(-3, -3), 4, 3);
+        using var game = new TestGame().Load(room);
+        var entity = record.Live;
+        game.OpenTab(entity.kind.requiredTab);
+        game.TapInRoom(entity.centerPosition);
+
+        var start = resizing ? entity.GetScaleGizmoPosition(Direction4.Right) : entity.centerPosition;
+        game.Press(EditorGestures.PixelOf(start));
+        game.Step();
+        for (int step = 1; step <= 3; step++)
+        {
+            var before = Cells(entity);
+            game.MoveTo(EditorGestures.PixelOf(start + new Vector2(step, 0)));
+            game.Step(2);
+            var after = Cells(entity);
+            AssertCovers(entity, after);
+            int stayed = after.Values.Count(cell => before.ContainsValue(cell));
+            Assert.Equal(before.Keys.Intersect(after.Keys).Count(), stayed);
+            Assert.Equal(resizing ? 12 + 3 * (step - 1) : 9, stayed);
+        }
+        var held = Cells(entity);
+        game.Release(EditorGestures.PixelOf(start + new Vector2(3, 0)));
+        game.Step();
+
+        var final = Cells(entity);
+        AssertCovers(entity, final);
+        Assert.DoesNotContain(final.Values, held.ContainsValue);
+        Assert.Equal(resizing ? new Rect(-3, -3, 7, 3) : new Rect(0, -3, 4, 3), entity.Area);
+
+        static Dictionary<Vector2, SceneObject> Cells(LevelEntity entity) =>
+            entity
+                .Object.Children.Where(child => child.Name == "Content" && !child.IsDestroyed)
+                .ToDictionary(cell => cell.Position);
+
+        static void AssertCovers(LevelEntity entity, Dictionary<Vector2, SceneObject> cells)
+        {
+            Assert.Equal(entity.GetPositionsInside().ToHashSet(), cells.Keys.ToHashSet());
+            Assert.All(cells.Values, cell => Assert.True(cell.IsActive && cell.Get<Block>() is not null));
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using BrambleGlade.Menus;
 using BrambleGlade.Online;
+using BrambleGlade.Play;
 using BrambleGlade.Tests.Online;
 
 namespace BrambleGlade.Tests.Menus;
@@ -199,5 +200,29 @@ public sealed class StartUpTests : IDisposable
         Assert.True(SaveManager.SaveExsists());
         game.Tap("Play");
         game.WaitToSee("World 1");
+    }
+
+    /// <summary>Each part of a runner is kept as a bitmap in each pose, which pays only where the poses come back.</summary>
+    [Fact]
+    public void The_runners_of_the_title_come_back_to_a_few_poses_in_every_stride()
+    {
+        game.Open(BrambleScene.Menu).WaitToSee("Tap to start");
+        var legs = Scene
+            .FindAll<AnimalRig>()
+            .Select(rig => Parts(rig.Object).First(part => part.Name == "leg"))
+            .ToList();
+        Assert.Equal(3, legs.Count);
+        // To a tenth of a degree and a thousandth of the height: closer than a pixel, and wider than rounding.
+        var poses = legs.ConvertAll(_ => new HashSet<(double, double)>());
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            for (int i = 0; i < legs.Count; i++)
+                poses[i].Add((Math.Round(legs[i].Angle, 1), Math.Round(legs[i].Parent!.Parent!.Scale.Y, 3)));
+        }
+        // Twelve poses to a stride, those of the leaps over the thorns, and the blends between them.
+        Assert.All(poses, seen => Assert.InRange(seen.Count, 8, 60));
+
+        static IEnumerable<SceneObject> Parts(SceneObject node) => [node, .. node.Children.SelectMany(Parts)];
     }
 }

@@ -63,6 +63,22 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
+    public void A_full_clip_is_held_in_a_fraction_of_its_pixels_and_saved_whole()
+    {
+        game.Play(Endless, prepare: () => Globals.gifConstants.GetQualitySettings(GifQuality.Best).duration = 1)
+            .Film(1.5f);
+        var recorder = Scene.Find<ClipRecorder>()!;
+        long pixels = (long)recorder.Settings.FrameCount * recorder.Settings.Width * recorder.Settings.Height * 4;
+        Assert.InRange(recorder.HeldBytes, 1, pixels / 8);
+
+        game.StopFilming();
+        using var gif = SKCodec.Create(new MemoryStream(game.SaveClip(GifQuality.Best)));
+        Assert.Equal(15, gif.FrameCount);
+        float[] places = [.. Enumerable.Range(1, gif.FrameCount - 1).Select(frame => Movement(gif, frame).X)];
+        Assert.Equal(places.Order(), places);
+    }
+
+    [Fact]
     public void The_recorder_follows_restarts_and_deaths()
     {
         var room = new RoomSketch("S....x..........");

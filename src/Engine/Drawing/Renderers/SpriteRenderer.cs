@@ -10,12 +10,18 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     public bool FlipX { get; set; }
 
+    /// <summary>
+    /// Its placements come back again and again, as the poses of a looping animation that steps do: each is kept as a
+    /// bitmap once it has been seen a few times, however briefly it lasts, and placed to the whole pixel.
+    /// </summary>
+    public bool RecursPoses { get; set; }
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is null)
             return;
         if (FlipX)
             painter.ToDevice = Matrix3x2.CreateScale(-1, 1) * painter.ToDevice;
-        painter.DrawSprite(Sprite, Color);
+        painter.DrawSprite(Sprite, Matrix3x2.Identity, Color, RecursPoses);
     }
 }

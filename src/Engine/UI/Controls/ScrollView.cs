@@ -64,6 +64,8 @@ public class ScrollView(bool horizontal = false) : Control, ILayout
 
     public void JumpTo(float offset) => (Offset, lastOffset, Velocity, wheelWay) = (offset, offset, 0, 0);
 
+    bool ILayout.SizesItsElement => false;
+
     void ILayout.LayOut()
     {
         if (ScrollBarHandle is not { } handle)

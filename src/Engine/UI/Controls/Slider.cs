@@ -12,6 +12,8 @@ public sealed class Slider(UIRect handle) : Control, ILayout
         set => field = Maths.Clamp01(value);
     }
 
+    bool ILayout.SizesItsElement => false;
+
     void ILayout.LayOut() => handle.Set(new(Value, 0.5f), new(Value, 0.5f), Anchor.Center, default, handle.SizeDelta);
 
     protected internal override bool TakesDrag(Vector2 way) => true;

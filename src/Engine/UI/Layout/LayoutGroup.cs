@@ -25,6 +25,8 @@ public abstract class LayoutGroup : Component, ILayout
 
     private protected Vector2 Room => Box.Size - Padding.Total;
 
+    bool ILayout.SizesItsElement => FitsContent;
+
     void ILayout.LayOut()
     {
         members.Clear();

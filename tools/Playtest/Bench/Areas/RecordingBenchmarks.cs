@@ -21,18 +21,29 @@ public sealed class RecordingBenchmarks : IBenchmarkSet
         game.Tap(Screen.Size / 2);
         var plain = FrameTimes.Of(game);
         long memory = GC.GetTotalMemory(forceFullCollection: true);
+        long resident = Resident();
         game.Tap("RecordButton");
         var recording = FrameTimes.Of(game, frames: 1800);
         return
         [
             new("added to the average frame", recording.Average - plain.Average, "ms", Limit: 2),
+            new("added to the 99th percentile", recording.Percentile99 - plain.Percentile99, "ms"),
             new(
                 "memory added after 40 s",
                 (GC.GetTotalMemory(forceFullCollection: true) - memory) / Megabyte,
                 "MB",
-                Limit: 200
+                Limit: 48
             ),
+            new("resident memory added", (Resident() - resident) / Megabyte, "MB", Limit: 48),
         ];
+    }
+
+    /// <summary>What the process holds in memory after a full collection, the heap's free space and the native pictures included.</summary>
+    static long Resident()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
     }
 
     static IEnumerable<Figure> MeasureSave(GifQuality quality, double? limit)

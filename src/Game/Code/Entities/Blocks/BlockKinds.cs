@@ -69,6 +69,7 @@ static class BlockKinds
         new(id, ToolbarTab.Blocks, slot, caption, LevelEntityBehaviour.Carve)
         {
             repeat = true,
+            cellsStandAlone = true,
             resize = Sides.All,
             prefab = (cell, _) => cell.Add(block(cell)),
         };

@@ -49,6 +49,6 @@ public sealed class ScaleGizmo(Direction4 scaleDirection) : Gizmo
     {
         levelEntity.UpdateScaleGizmoPositions();
         levelEntity.ShowScaleGizmos(levelEntity.isSelected);
-        LevelEntity.On_EntityStoppedChangingSize.Raise(levelEntity);
+        levelEntity.OnFinishedResizing();
     }
 }

@@ -24,6 +24,13 @@ public sealed record EntityKind(
     /// <summary>The content is built once in every covered cell.</summary>
     public bool repeat { get; init; }
 
+    /// <summary>
+    /// Each cell's content depends on nothing but its place and the entity's settings, so while the entity is dragged
+    /// or resized the cells that it still covers are kept and only the new ones are built. Where the drag ends it is
+    /// built anew.
+    /// </summary>
+    public bool cellsStandAlone { get; init; }
+
     /// <summary>Makes the main handle, which moves the entity and holds its setting.</summary>
     public Func<Gizmo> gizmo { get; init; } = () => new DragGizmo();
 

@@ -68,6 +68,14 @@ public partial class LevelEntity
         On_EntityMoved.Raise(this);
     }
 
+    /// <summary>The end of a resize: cells that it kept are built anew, as after a drag.</summary>
+    public void OnFinishedResizing()
+    {
+        if (kind.cellsStandAlone)
+            Rebuild();
+        On_EntityStoppedChangingSize.Raise(this);
+    }
+
     /// <summary>Takes one side from a resize handle, if any, and keeps all four in the room and the minimum size apart.</summary>
     public void UpdateSize(ScaleGizmo? dragged = null)
     {
@@ -111,6 +119,6 @@ public partial class LevelEntity
         (serializableData.bottomLeft, serializableData.topRight, serializableData.centerPosition) = (low, high, center);
         if (!IsNew)
             positionGizmo?.KeepAt(secondPoint);
-        Rebuild();
+        Rebuild(keepsCells: kind.cellsStandAlone);
     }
 }

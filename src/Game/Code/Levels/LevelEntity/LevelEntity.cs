@@ -7,6 +7,9 @@ namespace BrambleGlade.Levels;
 public partial class LevelEntity(EntityKind kind) : Component
 {
     readonly List<SceneObject> spawnedObjects = [];
+
+    /// <summary>The cells that a reshape keeps, by their place.</summary>
+    static readonly Dictionary<Vector2, SceneObject> keptCells = [];
     readonly List<Node> nodes = [];
     LevelBuilder builder = null!;
 
@@ -153,14 +156,15 @@ public partial class LevelEntity(EntityKind kind) : Component
     protected virtual Gizmo ChooseHandle() => gizmo;
 
     /// <summary>Brings everything in line with the record.</summary>
-    internal void Rebuild()
+    /// <param name="keepsCells">Only the area has changed, and the content of a cell that it still covers stays.</param>
+    internal void Rebuild(bool keepsCells = false)
     {
         UseHandle(ChooseHandle());
         UpdateCenterPosition();
         outline = Area;
         builder.UpdateTiles();
         UpdateScaleGizmoPositions();
-        UpdateContent();
+        UpdateContent(keepsCells);
     }
 
     internal T AddHandle<T>(T handle)
@@ -197,21 +201,37 @@ public partial class LevelEntity(EntityKind kind) : Component
             node.MoveTo(centerPosition);
     }
 
-    void UpdateContent()
+    void UpdateContent(bool keepsCells)
     {
         gizmo.Scale(Area);
         if (kind.prefab is null)
             return;
+        keptCells.Clear();
         for (int i = spawnedObjects.Count - 1; i >= 0; i--)
-            spawnedObjects[i].DestroyNow();
-        spawnedObjects.Clear();
-        Scene.Build(() =>
         {
-            foreach (var position in kind.repeat ? GetPositionsInside() : [centerPosition])
+            var cell = spawnedObjects[i];
+            if (keepsCells && kind.repeat && Area.Contains(cell.Position) && keptCells.TryAdd(cell.Position, cell))
+                continue;
+            cell.DestroyNow();
+        }
+        spawnedObjects.Clear();
+        Scene.Build(
+            this,
+            static entity =>
             {
-                spawnedObjects.Add(Object.AddChild("Content", position));
-                kind.prefab(spawnedObjects[^1], this);
+                foreach (var position in entity.kind.repeat ? entity.GetPositionsInside() : [entity.centerPosition])
+                {
+                    if (keptCells.Remove(position, out var kept))
+                    {
+                        entity.spawnedObjects.Add(kept);
+                        continue;
+                    }
+                    entity.spawnedObjects.Add(entity.Object.AddChild("Content", position));
+                    entity.kind.prefab!(entity.spawnedObjects[^1], entity);
+                }
+                return 0;
             }
-        });
+        );
+        keptCells.Clear();
     }
 }

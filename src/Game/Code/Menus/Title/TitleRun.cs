@@ -11,6 +11,12 @@ public sealed class TitleRun : Component
     const float LeapLength = 200;
     const float LeapHeight = 92;
 
+    /// <summary>
+    /// Twelve poses to each of the run's 3.6 strides a second: every part of a runner is then drawn from one of a few
+    /// bitmaps, where filling its outlines anew in every frame took most of the title's time.
+    /// </summary>
+    const float PosesPerSecond = 43.2f;
+
     /// <summary>Enough to reach from the middle to the sides of a very wide screen.</summary>
     const int ThornCount = 4;
 
@@ -47,6 +53,7 @@ public sealed class TitleRun : Component
     {
         var rig = AnimalRig.Create(Box.AddRect("Runner").At(Anchor.Bottom, x, 0, 0, 0), animal, hat);
         rig.Object.Scale = new(size);
+        rig.PosesPerSecond = PosesPerSecond;
         runners.Add(rig);
     }
 

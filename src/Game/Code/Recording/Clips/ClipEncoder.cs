@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SixLabors.ImageSharp;
 using SixLabors.ImageSharp.Formats.Gif;
@@ -15,9 +16,14 @@ namespace BrambleGlade.Recording;
 /// Turns frames into an animated GIF, off the main thread. Each is encoded as a GIF of its own and these are joined,
 /// which takes no second copy of the clip, uses several cores and tells how far it has come.
 /// </summary>
-/// <param name="frames">Red, green, blue and alpha bytes, the top row first.</param>
-sealed class ClipEncoder(byte[][] frames, ClipSettings settings)
+/// <param name="frames">Red, green, blue and alpha bytes, the top row first, as the ring packed them.</param>
+sealed class ClipEncoder(PackedFrame[] frames, ClipSettings settings)
 {
+    const int BytesPerPixel = 4;
+
+    /// <summary>Frames that one worker takes at a time. Each run unpacks the frame before it once more.</summary>
+    const int FramesARun = 8;
+
     const int HundredthsInSecond = 100;
 
     /// <summary>Divided by the quality value, the number of colours.</summary>
@@ -40,9 +46,11 @@ sealed class ClipEncoder(byte[][] frames, ClipSettings settings)
         int step = Math.Max(1, settings.Quality);
         var options = new QuantizerOptions { Dither = null, MaxColors = Math.Clamp(ColourBudget / step, 16, 256) };
         using var quantizer = new OctreeQuantizer(options).CreatePixelSpecificQuantizer<Rgba32>(Configuration.Default);
+        byte[] pixels = NewFrame();
         for (int i = 0; i < frames.Length; i += step)
         {
-            using var frame = Wrap(i);
+            frames[i].Unpack(pixels);
+            using var frame = Wrap(pixels);
             quantizer.AddPaletteColors(new Buffer2DRegion<Rgba32>(frame.Frames.RootFrame.PixelBuffer));
         }
         return [.. quantizer.Palette.ToArray().Where(color => color.A > 0).Select(color => new PaletteColor(color))];
@@ -53,15 +61,26 @@ sealed class ClipEncoder(byte[][] frames, ClipSettings settings)
         var stills = new byte[frames.Length][];
         // Half the cores are left to the game.
         var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
-        Parallel.For(
-            0,
-            frames.Length,
+        // Each worker unpacks into two frames of its own, the one before and the one it encodes.
+        Parallel.ForEach(
+            Partitioner.Create(0, frames.Length, FramesARun),
             workers,
-            i =>
+            () => (Before: NewFrame(), After: NewFrame()),
+            (run, _, pair) =>
             {
-                stills[i] = EncodeStill(i, palette);
-                Interlocked.Increment(ref framesDone);
-            }
+                var (before, after) = pair;
+                if (run.Item1 > 0)
+                    frames[run.Item1 - 1].Unpack(before);
+                for (int i = run.Item1; i < run.Item2; i++)
+                {
+                    frames[i].Unpack(after);
+                    stills[i] = EncodeStill(i, i == 0 ? null : before, after, palette);
+                    (before, after) = (after, before);
+                    Interlocked.Increment(ref framesDone);
+                }
+                return (before, after);
+            },
+            _ => { }
         );
 
         using var gif = new MemoryStream();
@@ -90,17 +109,19 @@ sealed class ClipEncoder(byte[][] frames, ClipSettings settings)
                 pixel.PackedValue = pixel.PackedValue & Kept | Middle;
     }
 
-    Frame Wrap(int index) =>
-        SixLabors.ImageSharp.Image.WrapMemory<Rgba32>(frames[index].AsMemory(), settings.Width, settings.Height);
+    byte[] NewFrame() => new byte[settings.Width * settings.Height * BytesPerPixel];
+
+    Frame Wrap(byte[] pixels) =>
+        SixLabors.ImageSharp.Image.WrapMemory<Rgba32>(pixels.AsMemory(), settings.Width, settings.Height);
 
     /// <summary>Delays are whole hundredths, so they are taken from rounded times and the errors do not add up.</summary>
     int StartOf(int index) => Maths.RoundToInt((float)index * HundredthsInSecond / settings.Fps);
 
-    byte[] EncodeStill(int index, PaletteColor[] palette)
+    /// <param name="before">The frame before, where there is one.</param>
+    byte[] EncodeStill(int index, byte[]? before, byte[] pixels, PaletteColor[] palette)
     {
-        var area =
-            index == 0 ? new(0, 0, settings.Width, settings.Height) : ChangedArea(frames[index - 1], frames[index]);
-        using var whole = Wrap(index);
+        var area = before is null ? new(0, 0, settings.Width, settings.Height) : ChangedArea(before, pixels);
+        using var whole = Wrap(pixels);
         using var changed = whole.Clone(image => image.Crop(area));
         changed.ProcessPixelRows(SnapColours);
         var timing = changed.Frames.RootFrame.Metadata.GetGifMetadata();

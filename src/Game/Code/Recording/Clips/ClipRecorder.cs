@@ -19,6 +19,9 @@ public sealed class ClipRecorder(ClipSettings settings) : Component
 
     public bool HasRecorded => frames?.Added > 0;
 
+    /// <summary>What the frames that are held take in memory.</summary>
+    public long HeldBytes => frames?.PackedBytes() ?? 0;
+
     /// <summary>Holds for the next save.</summary>
     public void SetQuality(int quality) => Settings = Settings with { Quality = quality };
 
@@ -104,8 +107,10 @@ public sealed class ClipRecorder(ClipSettings settings) : Component
     void Capture(Camera from, Picture onto, FrameRing ring)
     {
         from.DrawTo(onto);
+        int times = 0;
         for (; untilNextFrame <= 0; untilNextFrame += 1f / Settings.Fps)
-            ring.Add(onto);
+            times++;
+        ring.Add(onto, times);
         onCaptured?.Invoke((float)ring.Added / Settings.FrameCount);
     }
 }

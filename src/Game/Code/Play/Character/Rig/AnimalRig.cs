@@ -62,6 +62,20 @@ public sealed class AnimalRig : Component
     /// <summary>From -1, falling, to 1, rising. The tail trails the other way.</summary>
     public float TailLift { get; set; }
 
+    /// <summary>
+    /// Holds each pose for a step of this many a second, where 0 moves on in every frame. With steps that divide a
+    /// stride, the same poses come back in every stride, and each part is drawn from a bitmap that is kept for it.
+    /// </summary>
+    public float PosesPerSecond
+    {
+        get;
+        set
+        {
+            field = value;
+            parts.RecursPoses = value > 0;
+        }
+    }
+
     /// <summary>Carries the hat's picture. It may be taken off the animal.</summary>
     public SceneObject HatHolder => parts.Hat.Object;
 
@@ -88,6 +102,8 @@ public sealed class AnimalRig : Component
 
     void Act(float seconds)
     {
+        if (PosesPerSecond > 0)
+            seconds = MathF.Floor(seconds * PosesPerSecond) / PosesPerSecond;
         clock = seconds;
         float sincePose = seconds - poseBegan;
         shown = Posture.Blend(blendFrom, Choreography.At(Pose, sincePose), sincePose / BlendSeconds);

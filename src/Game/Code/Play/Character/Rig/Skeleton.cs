@@ -13,6 +13,7 @@ sealed class Skeleton
     readonly SceneObject? ears;
     readonly SceneObject farArm;
     readonly SceneObject nearArm;
+    readonly List<SpriteRenderer> pictures = [];
 
     public Skeleton(SceneObject root, Animal animal, Anatomy anatomy, int order)
     {
@@ -24,17 +25,31 @@ sealed class Skeleton
         ears = anatomy.HasEars ? Part("ears", 0, 0) : null;
         farArm = Part("arm", 0, 0);
         Part("body", 0, 0);
-        Face = figure.AddChild("Face").Add(new SpriteRenderer { Order = order });
+        Face = Picture(figure.AddChild("Face"), new());
         anatomy.Eyes.Place(Face.Object);
         nearArm = Part("arm", 0, 0);
         HatMount = figure.AddChild("Hat mount");
-        Hat = HatMount.AddChild("Hat").Add(new SpriteRenderer { Order = order });
+        Hat = Picture(HatMount.AddChild("Hat"), new());
 
         SceneObject Part(string name, float x, float y) =>
-            figure
-                .AddChild(name, new(x, y))
-                .Add(new SpriteRenderer($"Animals/{animal}/{name}") { Order = order })
-                .Object;
+            Picture(figure.AddChild(name, new(x, y)), new($"Animals/{animal}/{name}")).Object;
+
+        SpriteRenderer Picture(SceneObject part, SpriteRenderer picture)
+        {
+            picture.Order = order;
+            pictures.Add(picture);
+            return part.Add(picture);
+        }
+    }
+
+    /// <summary>Whether the poses step, and so come back: each part is kept as a bitmap in each of them.</summary>
+    public bool RecursPoses
+    {
+        set
+        {
+            foreach (var picture in pictures)
+                picture.RecursPoses = value;
+        }
     }
 
     public SpriteRenderer Face { get; }
