@@ -134,7 +134,7 @@ public sealed class HostingTests : ServerTest
         Assert.All(reads, read => Assert.Equal(200, read.Status));
         Assert.Equal((200, 401), (first.Status, replayed));
         Assert.Equal((507, DiskFull), write);
-        Assert.Equal(["POST user/register was refused: the disk is full."], TakeLog());
+        Assert.Equal([$"{Now:yyyy-MM-dd HH:mm:ss}Z POST user/register was refused: the disk is full."], TakeLog());
 
         LimitPages(1_000_000);
         Assert.Equal(TransactionType.DailyChallengeFirstPlace, Assert.Single(await owl.Rewards()).TransactionType);
@@ -156,7 +156,10 @@ public sealed class HostingTests : ServerTest
         try
         {
             Assert.Equal((507, DiskFull), await fox.Send("POST", "gif/uploadToGiphy", new { Base64 = clip }));
-            Assert.Equal(["POST gif/uploadToGiphy was refused: the disk is full."], TakeLog());
+            Assert.Equal(
+                [$"{Now:yyyy-MM-dd HH:mm:ss}Z POST gif/uploadToGiphy was refused: the disk is full."],
+                TakeLog()
+            );
             Assert.Empty(Directory.GetFiles(uploads));
         }
         finally

@@ -60,6 +60,46 @@ public sealed class AccountTests : OnlineTest
         AssertNothingIsLeft();
     }
 
+    [Fact]
+    public void A_player_whose_account_the_server_lost_gets_a_new_one_there_and_keeps_what_is_on_this_machine()
+    {
+        game.SignUp();
+        var save = SaveManager.currentSave;
+        string lost = save.onlineProfile!.userId;
+        save.campaignProgress[1][4].SetHighscore(new(12, 34));
+        (save.campaignProgress[1][4].beaten, save.unlockedCharacter[(int)Animal.Rex]) = (true, true);
+        save.unlockedHats[(int)Hat.Crown] = true;
+        SaveManager.age = 30;
+        // Its operator put back a copy of the server's data from before the player signed up: the token is nobody's.
+        game.Server.Change($"DELETE FROM Credentials WHERE UserId = '{lost}'");
+        var followed = new List<bool>();
+
+        // A call that the player did not make says nothing; one that they made offers a way on, which they may put off.
+        UserAPI.DownloadBackup(followed.Add, failSilently: true);
+        game.RunUntil(() => followed.Count == 1);
+        AssertNothingIsLeft();
+        FollowerAPI.FollowUser("house", followed.Add);
+        game.RunUntil(() => game.Shows("no longer knows your account"));
+        Tap("Cancel");
+        AssertNothingIsLeft();
+        FollowerAPI.FollowUser("house", followed.Add);
+        game.RunUntil(() => game.Shows("no longer knows your account"));
+        Tap("New account", "Accept", "Accept");
+        game.RunUntil(() => TextField.Focused is not null);
+        game.Type("Red Fox");
+        Tap("Confirm");
+        game.RunUntil(() => save.onlineProfile is { userId: var id } && id != lost);
+
+        Assert.Equal([false, false, false], followed);
+        Assert.Equal("Red Fox", save.onlineProfile!.nickname);
+        game.Request(UserAPI.UploadBackup);
+        game.Request(done => UserAPI.DownloadBackup(done, failSilently: false));
+        Assert.Equal(new Highscore(12, 34), save.campaignProgress[1][4].GetHighscore());
+        Assert.True(save.unlockedCharacter[(int)Animal.Rex] && save.unlockedHats[(int)Hat.Crown]);
+        game.Request(done => FollowerAPI.FollowUser("house", done));
+        AssertNothingIsLeft();
+    }
+
     [Theory]
     [InlineData(41, 7, 41, 3, 41, 3)]
     [InlineData(40, 90, 41, 3, 40, 90)]

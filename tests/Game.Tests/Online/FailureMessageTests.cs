@@ -112,7 +112,8 @@ public sealed class FailureMessageTests : OnlineTest
         var german = Enum.GetValues<TranslationKey>()
             .Select(key => Localization.GetTranslation2(key, Language.German))
             .ToHashSet();
-        foreach (var reason in Enum.GetValues<RefusalReason>())
+        // An account that the server no longer knows is not only told: a new one is offered, as the account tests show.
+        foreach (var reason in Enum.GetValues<RefusalReason>().Where(reason => reason != RefusalReason.UnknownAccount))
         {
             game.Network.Staged["endless/rank"] = () =>
             {

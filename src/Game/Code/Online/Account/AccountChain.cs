@@ -17,6 +17,14 @@ sealed partial class AccountChain(Save save)
             AndroidAutoRestore();
     }
 
+    /// <summary>Joins the chain, which begins with the steps of a new account when it is not under way yet.</summary>
+    public void JoinFresh(Action<Profile?> callback)
+    {
+        waiting.Add(callback);
+        if (waiting.Count == 1)
+            StartFresh();
+    }
+
     void AndroidAutoRestore()
     {
         if (!Platform.GamesService.IsSignedIn)

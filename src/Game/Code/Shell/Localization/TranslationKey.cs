@@ -377,4 +377,6 @@ public enum TranslationKey
     Error_UnsignedRequest,
     Error_BadOwnVersion,
     Menu_Options_Chat,
+    Error_UnknownAccount_Body,
+    Error_CertificateForAnotherName,
 }

@@ -248,7 +248,8 @@ public sealed class WebWorker : Component
             else
             {
                 failure = error;
-                WebErrorHandler.Handle(error, failSilently, () => onComplete(default));
+                if (!LostAccount.Heard(error, failSilently, () => onComplete(default)))
+                    WebErrorHandler.Handle(error, failSilently, () => onComplete(default));
             }
         }
     }
