@@ -40,7 +40,10 @@ public static class Http
                 && failure.InnerException is AuthenticationException refused
             )
         {
-            return new(0, [], $"{failure.Message} {refused.Message}", IsUntrusted: true);
+            return new(0, [], $"{failure.Message} {refused.Message}", IsUntrusted: true)
+            {
+                CertificateNames = await CertificateNames.OfMismatch(call.Url),
+            };
         }
         catch (Exception failure)
             when (failure

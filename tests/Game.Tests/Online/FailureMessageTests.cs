@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Authentication;
 using BrambleGlade.Online;
+using BrambleGlade.Testing;
 using BrambleGlade.Tests.Menus;
 using Newtonsoft.Json.Linq;
 
@@ -103,6 +104,25 @@ public sealed class FailureMessageTests : OnlineTest
                 answer.Headers.Add("Refusal", reason);
             return answer;
         }
+    }
+
+    [Fact]
+    public void A_certificate_for_another_name_is_told_with_both_names_in_the_players_language()
+    {
+        using var peer = new TlsPeer("127.0.0.1");
+        SaveManager.currentSave.language = Language.German;
+        Globals.webConstants.serverUrl = $"https://localhost:{peer.Port}/";
+
+        EndlessAPI.FetchRank(null);
+        game.RunUntil(() => Dialogs.currentDialog is not null, seconds: 30);
+
+        Assert.StartsWith("Das Zertifikat des Servers gilt für 127.0.0.1, nicht für localhost,", Shown);
+        Tap("OK");
+        AssertNothingIsLeft();
+        Assert.Single(
+            game.Errors,
+            error => error.Contains("certificate is for 127.0.0.1, not for the name in https://localhost")
+        );
     }
 
     [Fact]
