@@ -24,6 +24,22 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void A_sign_up_while_the_server_is_away_says_so_before_it_asks_anything()
+    {
+        Start(game);
+        game.Network.IsDown = true;
+        var results = new List<Profile?>();
+
+        SaveManager.currentSave.FetchOnlineProfile(results.Add);
+        game.RunUntil(() => game.Shows("Unable to reach server"));
+        Assert.False(game.Shows("Played before?"));
+        Tap("OK");
+
+        Assert.Null(Assert.Single(results));
+        AssertNothingIsLeft();
+    }
+
+    [Fact]
     public void The_backup_key_is_erased_only_after_the_last_chance()
     {
         game.SignUp();

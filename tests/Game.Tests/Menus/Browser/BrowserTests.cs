@@ -62,10 +62,14 @@ public sealed class BrowserTests : CommunityTest
         Assert.Equal(10, Rows.Count);
         Assert.False(Game.Shows(Failed));
 
-        // A silent search, too, has its note to tell.
+        // A silent search, too, has its note to tell; the first that finds the server gone says so, once.
         Game.Visit("Back", "Search");
         Game.Network.IsDown = true;
         Game.SearchFor("red castle");
+        Game.Visit("OK");
+        Assert.True(Game.Shows(Failed));
+        Game.SearchFor("red castle");
+        Assert.Null(DialogCanvas.instance.currentDialog);
         Assert.True(Game.Shows(Failed));
         Game.Network.IsDown = false;
         Game.Visit("Try again");
