@@ -35,13 +35,7 @@ public sealed class HostingTests : ServerTest
     {
         var fox = await Register();
         var database = Path.Combine(Folder, "server.db");
-        var backup = Path.Combine(Folder, "backup.db");
-        using (var live = new SqliteConnection($"Data Source={database};Pooling=False"))
-        using (var copy = new SqliteConnection($"Data Source={backup};Pooling=False"))
-        {
-            live.Open();
-            live.BackupDatabase(copy);
-        }
+        var backup = BackUp();
         var owl = await Register("Owl");
         await Server.DisposeAsync();
 

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace BrambleGlade.Server.Tests;
 
 /// <summary>What an operator meets: a folder that is in use, damaged secrets, a backup put back, and the log.</summary>
@@ -50,13 +48,7 @@ public sealed class OperatorTests : ServerTest
     {
         var fox = await Register("Fox");
         var database = Path.Combine(Folder, "server.db");
-        var backup = Path.Combine(Folder, "backup.db");
-        using (var live = new SqliteConnection($"Data Source={database};Pooling=False"))
-        using (var copy = new SqliteConnection($"Data Source={backup};Pooling=False"))
-        {
-            live.Open();
-            live.BackupDatabase(copy);
-        }
+        var backup = BackUp();
         var owl = await Register("Owl");
         await Server.DisposeAsync();
         File.Move(backup, database, overwrite: true);

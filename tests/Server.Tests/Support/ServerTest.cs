@@ -70,6 +70,17 @@ public abstract class ServerTest : IAsyncLifetime
         return taken;
     }
 
+    /// <summary>Takes a copy of the running server's database, as its operator does, and gives its path.</summary>
+    protected string BackUp()
+    {
+        var backup = Path.Combine(Folder, "backup.db");
+        using var live = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        using var copy = new SqliteConnection($"Data Source={backup};Pooling=False");
+        live.Open();
+        live.BackupDatabase(copy);
+        return backup;
+    }
+
     /// <summary>Sets a balance behind the server's back, in place of hours of play.</summary>
     protected void SetCoins(Player player, int coins)
     {
