@@ -129,6 +129,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData("away", "Unable to reach server.")]
     [InlineData("not trusted", "This computer does not trust the server's certificate")]
+    [InlineData("behind a gateway", "did not receive a timely response")]
     public void A_server_that_cannot_be_had_at_the_start_is_told_once_and_the_profile_comes_back_by_itself(
         string fault,
         string told
@@ -138,6 +139,8 @@ public sealed class StartUpTests : IDisposable
         SaveManager.Save();
         if (fault == "away")
             game.Network.IsDown = true;
+        else if (fault == "behind a gateway")
+            game.Network.Stage("heartbeat", "<html>Gateway Timeout</html>", status: 504);
         else
             game.Network.Staged["heartbeat"] = () =>
                 throw new HttpRequestException(

@@ -12,6 +12,9 @@ public static class ServerReach
     /// <summary>An exchange found the server after one had found it gone.</summary>
     public static readonly Signal On_Back = new();
 
+    const int BadGateway = 502;
+    const int GatewayTimeout = 504;
+
     static bool isLost;
     static bool hasToldLoss;
 
@@ -43,6 +46,9 @@ public static class ServerReach
     /// <summary>A failure was told to the player.</summary>
     internal static void Told(WebError error) => hasToldLoss |= IsLoss(error);
 
+    // A gateway in front of the server that answers for it in its absence says no more than a silence would.
     static bool IsLoss(WebError error) =>
-        error.responseCode == 0 && ServerLink.IsUp && Scene.Name != SceneLoader.NameOf(BrambleScene.Game);
+        error.responseCode is 0 or (>= BadGateway and <= GatewayTimeout)
+        && ServerLink.IsUp
+        && Scene.Name != SceneLoader.NameOf(BrambleScene.Game);
 }
