@@ -1,3 +1,4 @@
+using System.Net.Security;
 using System.Security.Authentication;
 
 namespace BrambleGlade.Engine;
@@ -42,7 +43,9 @@ public static class Http
         {
             return new(0, [], $"{failure.Message} {refused.Message}", IsUntrusted: true)
             {
-                CertificateNames = await CertificateNames.OfMismatch(call.Url),
+                CertificateNames = refused.Message.Contains(nameof(SslPolicyErrors.RemoteCertificateNameMismatch))
+                    ? await CertificateNames.OfMismatch(call.Url)
+                    : null,
             };
         }
         catch (Exception failure)
