@@ -90,13 +90,15 @@ public sealed class AccountTests : OnlineTest
         game.Server.Change($"DELETE FROM Credentials WHERE UserId = '{lost}'");
         var followed = new List<bool>();
 
-        // A call that the player did not make says nothing; one that they made offers a way on, which they may put off.
+        // The first call that finds the account gone offers a way on, which the player may put off: a silent one once,
+        // and without waiting for the answer; one that the player made, each time.
         UserAPI.DownloadBackup(followed.Add, failSilently: true);
-        game.RunUntil(() => followed.Count == 1);
-        AssertNothingIsLeft();
-        FollowerAPI.FollowUser("house", followed.Add);
         game.RunUntil(() => game.Shows("no longer knows your account"));
+        Assert.Single(followed);
         Tap("Cancel");
+        AssertNothingIsLeft();
+        UserAPI.DownloadBackup(followed.Add, failSilently: true);
+        game.RunUntil(() => followed.Count == 2);
         AssertNothingIsLeft();
         FollowerAPI.FollowUser("house", followed.Add);
         game.RunUntil(() => game.Shows("no longer knows your account"));

@@ -10,9 +10,13 @@ namespace BrambleGlade.Online;
 static class LostAccount
 {
     static bool isAsking;
+    static bool hasAsked;
 
     /// <summary>Whether a failure is this one. It is then dealt with, and <paramref name="then"/> runs once.</summary>
-    /// <param name="failSilently">A silent call only logs it: the next call that the player makes asks.</param>
+    /// <param name="failSilently">
+    /// A silent call, such as those of the menu's start, asks only once in a run and never in a level, and its caller
+    /// goes on at once; a call that the player made asks again.
+    /// </param>
     public static bool Heard(WebError error, bool failSilently, Action then)
     {
         if (
@@ -21,13 +25,16 @@ static class LostAccount
         )
             return false;
         Log.Warning("The server does not know this save's account.");
-        if (failSilently || isAsking)
+        if (isAsking || failSilently && (hasAsked || Scene.Name == SceneLoader.NameOf(BrambleScene.Game)))
         {
             then();
             return true;
         }
-        isAsking = true;
-        Overlays.Hide();
+        (isAsking, hasAsked) = (true, true);
+        if (failSilently)
+            then();
+        else
+            Overlays.Hide();
         Prompt.Ask(
             new Dialog(Generic_Error, Error_UnknownAccount_Body)
                 .AddNegativeButton(Generic_Cancel, Answered)
@@ -43,7 +50,8 @@ static class LostAccount
         void Answered()
         {
             isAsking = false;
-            then();
+            if (!failSilently)
+                then();
         }
 
         void StartAgain()
