@@ -9,9 +9,16 @@ public sealed class LocalServer : IAsyncDisposable
 {
     readonly WebApplication host;
     readonly Database database;
+    readonly DataFolder folder;
 
-    LocalServer(WebApplication host, Database database, ServerAccess access, string clientFile) =>
-        (this.host, this.database, Access, ClientFile) = (host, database, access, clientFile);
+    LocalServer(WebApplication host, Database database, DataFolder folder, ServerAccess access) =>
+        (this.host, this.database, this.folder, Access, ClientFile) = (
+            host,
+            database,
+            folder,
+            access,
+            folder.ClientFile
+        );
 
     /// <summary>What a client needs in order to talk to this server.</summary>
     public ServerAccess Access { get; }
@@ -20,6 +27,9 @@ public sealed class LocalServer : IAsyncDisposable
     public string ClientFile { get; }
 
     internal Database Database => database;
+
+    /// <summary>Where the server writes what its operator should know.</summary>
+    internal OperatorLog Log { get; private init; } = null!;
 
     /// <summary>Starts a server on a background thread. It takes requests when the task is done.</summary>
     public static Task<LocalServer> StartAsync(ServerOptions options) => Task.Run(() => Start(options));
@@ -31,22 +41,40 @@ public sealed class LocalServer : IAsyncDisposable
         await host.StopAsync().ConfigureAwait(false);
         await host.DisposeAsync().ConfigureAwait(false);
         database.Dispose();
+        folder.Dispose();
     }
 
     static async Task<LocalServer> Start(ServerOptions options)
     {
         options.Bounds.Check();
+        options = options with { Log = new(options.Clock, options.LogNote, options.LogError) };
         var folder = new DataFolder(options.DataFolder);
-        var storedSecrets = folder.ReadSecrets();
-        // Making a key, filling the database and starting the web server are all slow, so they overlap.
-        var makingSecrets = storedSecrets is null ? Task.Run(ServerSecrets.Generate) : Task.FromResult(storedSecrets);
-        var database = Database.Open(folder, hasSecrets: storedSecrets is not null, options.Clock, options.Luck);
+        Database database;
+        Task<ServerSecrets> makingSecrets;
+        ServerSecrets? storedSecrets;
+        try
+        {
+            storedSecrets = folder.ReadSecrets();
+            // Making a key, filling the database and starting the web server are all slow, so they overlap.
+            makingSecrets = storedSecrets is null ? Task.Run(ServerSecrets.Generate) : Task.FromResult(storedSecrets);
+            database = Database.Open(folder, hasSecrets: storedSecrets is not null, options.Clock, options.Luck);
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
         var publishing = Task.Run(() => database.Run(work => HouseAccount.Publish(work, options.StarterLevels)));
         WebApplication? host = null;
         try
         {
             // A request waits for the key, which no client can have asked for before the client file is written.
             host = await Listen(options, folder, database, makingSecrets);
+            var log = options.Log;
+            host.Lifetime.ApplicationStopping.Register(() =>
+                log.Note("Stopping: the requests that are running get two seconds to finish.")
+            );
+            host.Lifetime.ApplicationStopped.Register(() => log.Note("Stopped."));
             // Only once the database is there: secrets without one mean that it was lost.
             var secrets = await makingSecrets;
             if (storedSecrets is null)
@@ -54,13 +82,14 @@ public sealed class LocalServer : IAsyncDisposable
             await publishing;
             var access = secrets.Access(WebHost.AddressOf(host, options.PublicName));
             folder.WriteClientFile(access);
-            return new LocalServer(host, database, access, folder.ClientFile);
+            return new LocalServer(host, database, folder, access) { Log = options.Log };
         }
         catch
         {
             if (host is not null)
                 await host.DisposeAsync();
             database.Dispose();
+            folder.Dispose();
             throw;
         }
     }
@@ -89,6 +118,7 @@ public sealed class LocalServer : IAsyncDisposable
                 url,
                 options.OwnsProcess,
                 options.Bounds,
+                options.Log,
                 routes => Endpoints.Map(new Router(routes, database, secrets, options))
             );
     }

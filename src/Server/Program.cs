@@ -20,14 +20,15 @@ static class Program
         try
         {
             await using var server = await LocalServer.StartAsync(options with { Bounds = BoundsFromEnvironment() });
-            Console.WriteLine($"Serving {server.Access.serverUrl}");
+            var log = server.Log;
+            log.Note($"Serving {server.Access.serverUrl}");
             if (options.PublicName is null && WebHost.IsEveryAddress(HostOf(options.Url!)))
-                Console.WriteLine(
+                log.Note(
                     "client.json names localhost, which would point every player at their own machine. Start the "
                         + "server with --host and the name that players reach it by, or change serverUrl in "
                         + "client.json, before you hand the file out."
                 );
-            Console.WriteLine($"Start the game with --server {server.ClientFile}");
+            log.Note($"Start the game with --server {server.ClientFile}");
             await server.WaitForShutdownAsync();
             return 0;
         }

@@ -42,4 +42,10 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>Hears of the server's own faults.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears what an operator should know of: the start and stop, and what players were refused.</summary>
+    public Action<string> LogNote { get; init; } = Console.Out.WriteLine;
+
+    /// <summary>Writes to <see cref="LogNote"/> and <see cref="LogError"/>; set when the server starts.</summary>
+    internal OperatorLog Log { get; init; } = null!;
 }

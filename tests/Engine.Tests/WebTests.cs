@@ -1,30 +1,32 @@
-using System.Net;
-using System.Net.Security;
-using System.Net.Sockets;
-using System.Security.Authentication;
-using System.Security.Cryptography;
-using System.Security.Cryptography.X509Certificates;
+using BrambleGlade.Testing;
 
 namespace BrambleGlade.Engine.Tests;
 
 public sealed class WebTests : EngineTest
 {
     [Fact]
-    public async Task A_server_whose_certificate_this_machine_does_not_trust_is_told_apart_from_one_that_is_away()
+    public void A_server_whose_certificate_this_machine_does_not_trust_is_told_apart_from_one_that_is_away()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var serving = Serve(listener);
-        int port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var peer = new TlsPeer("127.0.0.1");
+        var untrusted = Answer($"https://127.0.0.1:{peer.Port}/heartbeat");
+        peer.Dispose();
+        var away = Answer($"https://127.0.0.1:{peer.Port}/heartbeat");
 
-        var untrusted = Answer($"https://127.0.0.1:{port}/heartbeat");
-        listener.Stop();
-        await serving;
-        var away = Answer($"https://127.0.0.1:{port}/heartbeat");
-
-        Assert.True(untrusted.IsUntrusted);
+        Assert.Equal((true, null), (untrusted.IsUntrusted, untrusted.CertificateNames));
         Assert.Contains("certificate", untrusted.NetworkError);
         Assert.Equal((0, false, true), (away.Status, away.IsUntrusted, away.IsNetworkError));
+    }
+
+    [Theory]
+    [InlineData("games.example.org", "127.0.0.1")]
+    [InlineData("127.0.0.1", "localhost")]
+    public void A_certificate_for_another_name_is_told_with_the_name_that_it_is_for(string name, string reachedAs)
+    {
+        using var peer = new TlsPeer(name);
+
+        var answer = Answer($"https://{reachedAs}:{peer.Port}/heartbeat");
+
+        Assert.Equal((true, name), (answer.IsUntrusted, answer.CertificateNames));
     }
 
     HttpAnswer Answer(string url)
@@ -33,25 +35,5 @@ public sealed class WebTests : EngineTest
         Http.Send(new HttpCall("GET", url) { Timeout = TimeSpan.FromSeconds(10) }, done => answer = done);
         host.RunUntil(() => answer is not null, seconds: 20);
         return answer!;
-    }
-
-    /// <summary>Offers a certificate that signs itself, as a server that its operator set up in haste.</summary>
-    static async Task Serve(TcpListener listener)
-    {
-        using var key = RSA.Create(2048);
-        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
-        using var signed = request.CreateSelfSigned(
-            DateTimeOffset.UtcNow.AddDays(-1),
-            DateTimeOffset.UtcNow.AddDays(1)
-        );
-        using var certificate = X509CertificateLoader.LoadPkcs12(signed.Export(X509ContentType.Pfx), null);
-        try
-        {
-            using var client = await listener.AcceptTcpClientAsync();
-            await using var tls = new SslStream(client.GetStream());
-            await tls.AuthenticateAsServerAsync(certificate);
-        }
-        catch (Exception failure)
-            when (failure is IOException or AuthenticationException or SocketException or ObjectDisposedException) { }
     }
 }

@@ -35,13 +35,7 @@ public sealed class HostingTests : ServerTest
     {
         var fox = await Register();
         var database = Path.Combine(Folder, "server.db");
-        var backup = Path.Combine(Folder, "backup.db");
-        using (var live = new SqliteConnection($"Data Source={database};Pooling=False"))
-        using (var copy = new SqliteConnection($"Data Source={backup};Pooling=False"))
-        {
-            live.Open();
-            live.BackupDatabase(copy);
-        }
+        var backup = BackUp();
         var owl = await Register("Owl");
         await Server.DisposeAsync();
 
@@ -134,7 +128,7 @@ public sealed class HostingTests : ServerTest
         Assert.All(reads, read => Assert.Equal(200, read.Status));
         Assert.Equal((200, 401), (first.Status, replayed));
         Assert.Equal((507, DiskFull), write);
-        Assert.Equal(["POST user/register was refused: the disk is full."], TakeLog());
+        Assert.Equal([$"{Now:yyyy-MM-dd HH:mm:ss}Z POST user/register was refused: the disk is full."], TakeLog());
 
         LimitPages(1_000_000);
         Assert.Equal(TransactionType.DailyChallengeFirstPlace, Assert.Single(await owl.Rewards()).TransactionType);
@@ -156,7 +150,10 @@ public sealed class HostingTests : ServerTest
         try
         {
             Assert.Equal((507, DiskFull), await fox.Send("POST", "gif/uploadToGiphy", new { Base64 = clip }));
-            Assert.Equal(["POST gif/uploadToGiphy was refused: the disk is full."], TakeLog());
+            Assert.Equal(
+                [$"{Now:yyyy-MM-dd HH:mm:ss}Z POST gif/uploadToGiphy was refused: the disk is full."],
+                TakeLog()
+            );
             Assert.Empty(Directory.GetFiles(uploads));
         }
         finally

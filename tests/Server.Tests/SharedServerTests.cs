@@ -22,10 +22,12 @@ public sealed class SharedServerTests : IDisposable
                 served?.Thumbprint == certificate.Thumbprint,
         };
         using var http = new HttpClient(handler);
+        using var doubter = new HttpClient();
 
-        await Serve(
+        var log = await Serve(
             ["--data", "data", "--urls", "https://0.0.0.0:0", "--host", "bramble.example"],
-            async (url, said) =>
+            until: "ended before its first request",
+            check: async (url, said) =>
             {
                 var address = new Uri(url);
                 Assert.Equal("bramble.example", address.Host);
@@ -33,8 +35,14 @@ public sealed class SharedServerTests : IDisposable
                 Assert.Equal(url, client!.serverUrl);
                 Assert.DoesNotContain("localhost", said);
                 Assert.NotEmpty(await http.GetStringAsync($"https://127.0.0.1:{address.Port}/heartbeat"));
+                // A player's machine that does not trust the certificate.
+                await Assert.ThrowsAsync<HttpRequestException>(() =>
+                    doubter.GetStringAsync($"https://127.0.0.1:{address.Port}/heartbeat")
+                );
             }
         );
+        Assert.Single(log, line => line.Contains("ended before its first request: most often"));
+        Assert.Equal("Stopped.", log[^1][(log[^1].IndexOf("Z ", StringComparison.Ordinal) + 2)..]);
         await Serve(
             ["--urls", "https://0.0.0.0:0", "--data", "data"],
             (url, said) =>
@@ -46,10 +54,69 @@ public sealed class SharedServerTests : IDisposable
         );
     }
 
+    [Fact]
+    public async Task Without_a_certificate_it_tells_the_operator_which_settings_to_make()
+    {
+        using var server = Start(["--data", "data", "--urls", "https://127.0.0.1:0"], withCertificate: false);
+        var said = await server.StandardError.ReadToEndAsync();
+        await server.WaitForExitAsync();
+
+        Assert.Equal(1, server.ExitCode);
+        Assert.Contains("Kestrel__Certificates__Default__Path", said);
+        Assert.DoesNotContain("dev-certs", said);
+    }
+
     public void Dispose() => Directory.Delete(start, recursive: true);
 
-    /// <summary>Runs the server and, once it says where it serves, hands that and all that it printed to a check.</summary>
-    async Task Serve(string[] args, Func<string, string, Task> check)
+    /// <summary>
+    /// Runs the server and, once it says where it serves, hands that and all that it printed to a check. Then stops it
+    /// as an operator does, and gives all that it wrote.
+    /// </summary>
+    /// <param name="until">What it writes after the check, before it is stopped.</param>
+    async Task<List<string>> Serve(string[] args, Func<string, string, Task> check, string? until = null)
+    {
+        using var server = Start(args);
+        try
+        {
+            var said = new List<string>();
+            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+            while (await server.StandardOutput.ReadLineAsync(timeout.Token) is { } line)
+            {
+                said.Add(line);
+                if (line.Contains("Start the game", StringComparison.Ordinal))
+                    break;
+            }
+            if (said.Count == 0)
+                Assert.Fail(await server.StandardError.ReadToEndAsync(timeout.Token));
+            var serving = said[0][(said[0].IndexOf("Z ", StringComparison.Ordinal) + 2)..];
+            Assert.StartsWith("Serving ", serving);
+            await check(serving["Serving ".Length..], string.Join('\n', said));
+            while (until is not null && await server.StandardOutput.ReadLineAsync(timeout.Token) is { } line)
+            {
+                said.Add(line);
+                if (line.Contains(until, StringComparison.Ordinal))
+                    break;
+            }
+            if (!OperatingSystem.IsWindows())
+                Process.Start("kill", ["-TERM", $"{server.Id}"]).WaitForExit();
+            else
+                server.Kill();
+            said.AddRange(
+                (await server.StandardOutput.ReadToEndAsync(timeout.Token)).Split(
+                    '\n',
+                    StringSplitOptions.RemoveEmptyEntries
+                )
+            );
+            return said;
+        }
+        finally
+        {
+            if (!server.HasExited)
+                server.Kill();
+        }
+    }
+
+    Process Start(string[] args, bool withCertificate = true)
     {
         var program = Path.Combine(
             AppContext.BaseDirectory,
@@ -61,29 +128,12 @@ public sealed class SharedServerTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.Environment["Kestrel__Certificates__Default__Path"] = "cert.pem";
-        info.Environment["Kestrel__Certificates__Default__KeyPath"] = "key.pem";
-        using var server = Process.Start(info)!;
-        try
+        if (withCertificate)
         {
-            var said = new List<string>();
-            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-            while (await server.StandardOutput.ReadLineAsync(timeout.Token) is { } line)
-            {
-                said.Add(line);
-                if (line.StartsWith("Start the game", StringComparison.Ordinal))
-                    break;
-            }
-            if (said.Count == 0)
-                Assert.Fail(await server.StandardError.ReadToEndAsync(timeout.Token));
-            Assert.StartsWith("Serving ", said[0]);
-            await check(said[0]["Serving ".Length..], string.Join('\n', said));
+            info.Environment["Kestrel__Certificates__Default__Path"] = "cert.pem";
+            info.Environment["Kestrel__Certificates__Default__KeyPath"] = "key.pem";
         }
-        finally
-        {
-            if (!server.HasExited)
-                server.Kill();
-        }
+        return Process.Start(info)!;
     }
 
     static X509Certificate2 Certificate(string host)

@@ -1,3 +1,4 @@
+using System.Net.Security;
 using System.Security.Authentication;
 
 namespace BrambleGlade.Engine;
@@ -40,7 +41,12 @@ public static class Http
                 && failure.InnerException is AuthenticationException refused
             )
         {
-            return new(0, [], $"{failure.Message} {refused.Message}", IsUntrusted: true);
+            return new(0, [], $"{failure.Message} {refused.Message}", IsUntrusted: true)
+            {
+                CertificateNames = refused.Message.Contains(nameof(SslPolicyErrors.RemoteCertificateNameMismatch))
+                    ? await CertificateNames.OfMismatch(call.Url)
+                    : null,
+            };
         }
         catch (Exception failure)
             when (failure

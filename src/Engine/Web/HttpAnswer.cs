@@ -18,6 +18,9 @@ public sealed record HttpAnswer(
     public IReadOnlyDictionary<string, string> Headers { get; init; } =
         new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>With <see cref="IsUntrusted"/>: the names that the certificate is for, when the server was reached by another.</summary>
+    public string? CertificateNames { get; init; }
+
     public bool IsNetworkError => NetworkError is not null;
 
     public bool IsHttpError => Status >= 400;

@@ -31,6 +31,9 @@ public enum RefusalReason
     RoomOverBudget,
     PublishedEnoughToday,
     TooManyAccountsFromNetwork,
+
+    /// <summary>The token is sound, but its account is not on this server: the server was put back to an older copy.</summary>
+    UnknownAccount,
 }
 
 public static class Refusals

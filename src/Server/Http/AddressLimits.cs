@@ -16,7 +16,7 @@ static class AddressLimits
     const int SegmentsPerPeriod = 6;
     const int NetworkBytes = 8;
 
-    public static void Add(IServiceCollection services, ServerBounds bounds) =>
+    public static void Add(IServiceCollection services, ServerBounds bounds, OperatorLog log) =>
         services.AddRateLimiter(limits =>
         {
             limits.AddPolicy(
@@ -33,7 +33,12 @@ static class AddressLimits
                         }
                     )
             );
-            limits.OnRejected = (rejected, _) => new(Answer.Of(TooManyAccounts).WriteTo(rejected.HttpContext.Response));
+            limits.OnRejected = (rejected, _) =>
+            {
+                var refusal = TooManyAccounts;
+                log.Refused(rejected.HttpContext, refusal.Reason, refusal.Message);
+                return new(Answer.Of(refusal).WriteTo(rejected.HttpContext.Response));
+            };
         });
 
     static Refusal TooManyAccounts =>

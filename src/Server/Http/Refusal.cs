@@ -17,6 +17,15 @@ sealed class Refusal(int status, string message, RefusalReason? reason = null) :
     /// <summary>It never says which check failed: that would help someone who is forging a token.</summary>
     public static Refusal Unauthorized() => new(StatusCodes.Status401Unauthorized, "Unauthorized.");
 
+    /// <summary>A sound token of an account that this server does not have, as after it was put back to a backup.</summary>
+    public static Refusal UnknownAccount() =>
+        new(
+            StatusCodes.Status401Unauthorized,
+            "This server does not know your account: it may have been put back to a copy from before you signed up. "
+                + "Make a new account on it.",
+            RefusalReason.UnknownAccount
+        );
+
     public static Refusal NotFound() => new(StatusCodes.Status404NotFound, "Not found.");
 
     public static Refusal DiskFull() =>

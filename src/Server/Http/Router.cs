@@ -111,16 +111,19 @@ sealed class Router(
             catch (Exception e) when (Refusal.Of(e) is { } refusal)
             {
                 if (refusal.Status == StatusCodes.Status507InsufficientStorage)
-                    options.LogError($"{method} {path} was refused: the disk is full.");
+                    options.Log.Fault($"{method} {path} was refused: the disk is full.");
+                else if (refusal.Reason is { } reason)
+                    options.Log.Refused(context, reason, refusal.Message);
                 answer = Answer.Of(refusal);
             }
             catch (BadHttpRequestException unreadable)
             {
+                options.Log.Refused(context, null, unreadable.Message);
                 answer = Answer.Text(unreadable.Message, unreadable.StatusCode);
             }
             catch (Exception e) when (e is not (IOException or OperationCanceledException))
             {
-                options.LogError($"{method} {path} failed: {e}");
+                options.Log.Fault($"{method} {path} failed: {e}");
                 answer = Answer.Text("Internal server error.", StatusCodes.Status500InternalServerError);
             }
             await answer.WriteTo(context.Response);
@@ -159,7 +162,7 @@ sealed class Router(
                 }
                 catch (Exception e) when (e is not OperationCanceledException)
                 {
-                    options.LogError($"{request.Method} {request.Path} left work undone: {e.Message}");
+                    options.Log.Fault($"{request.Method} {request.Path} left work undone: {e.Message}");
                 }
             foreach (var finish in reads)
                 await database.Readers.Read(connection =>

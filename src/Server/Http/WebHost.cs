@@ -26,6 +26,7 @@ static class WebHost
         string url,
         bool ownsProcess,
         ServerBounds bounds,
+        OperatorLog log,
         Action<IEndpointRouteBuilder> map
     )
     {
@@ -36,15 +37,19 @@ static class WebHost
             .UseSockets(sockets => sockets.CreateBoundListenSocket = Listen)
             .UseUrls(url);
         builder.Services.AddRoutingCore().Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
-        AddressLimits.Add(builder.Services, bounds);
+        AddressLimits.Add(builder.Services, bounds, log);
         if (url.Contains("https:", StringComparison.OrdinalIgnoreCase))
+        {
             UseCertificateFromEnvironment(builder);
+            HandshakeFailures.Add(builder.WebHost, log);
+        }
         if (!ownsProcess)
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
 
         var host = builder.Build();
         try
         {
+            HandshakeFailures.Use(host);
             AddressLimits.Use(host);
             map(host);
             await host.StartAsync();
@@ -85,6 +90,13 @@ static class WebHost
     static void UseCertificateFromEnvironment(WebApplicationBuilder builder)
     {
         var environment = new ConfigurationBuilder().AddEnvironmentVariables("Kestrel__").Build();
+        // Left to itself, Kestrel would look for a developer's certificate, and advise a tool that is not for servers.
+        if (!environment.GetSection("Certificates").Exists() && !environment.GetSection("Endpoints").Exists())
+            throw new InvalidOperationException(
+                "HTTPS needs a certificate. Set Kestrel__Certificates__Default__Path to its file and "
+                    + "Kestrel__Certificates__Default__KeyPath to its key's, as the server's README says under "
+                    + "\"A server for several players\"."
+            );
         // A relative file is in the folder that the server was started in, not in the build folder that Kestrel would
         // take it from.
         var files = environment

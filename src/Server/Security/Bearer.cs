@@ -48,16 +48,23 @@ sealed record Bearer(string UserId, string Checksum)
         }
     }
 
-    static Bearer Check(Work work, OneTimeToken token, string nonce, IDictionary<string, long> unsaved) =>
-        (work.Now - token.tokenTime).Duration() > Lifetime
-        || Credentials.Owner(work, CredentialKind.Account, token.token) is not { } userId
-        || unsaved.ContainsKey(nonce)
-        || work.Db.ExecuteScalar<bool>(
-            "SELECT COUNT(*) FROM SpentTokens WHERE Nonce = @bytes",
-            new { bytes = Convert.FromHexString(nonce) }
+    static Bearer Check(Work work, OneTimeToken token, string nonce, IDictionary<string, long> unsaved)
+    {
+        if (
+            (work.Now - token.tokenTime).Duration() > Lifetime
+            || unsaved.ContainsKey(nonce)
+            || work.Db.ExecuteScalar<bool>(
+                "SELECT COUNT(*) FROM SpentTokens WHERE Nonce = @bytes",
+                new { bytes = Convert.FromHexString(nonce) }
+            )
         )
-            ? throw Refusal.Unauthorized()
-            : new Bearer(userId, token.checksum);
+            throw Refusal.Unauthorized();
+        // Only a game with this server's pass phrase gets this far, and its account token is no guess: what it learns
+        // is that it has to make a new account, which is what its player needs to hear.
+        return Credentials.Owner(work, CredentialKind.Account, token.token) is { } userId
+            ? new Bearer(userId, token.checksum)
+            : throw Refusal.UnknownAccount();
+    }
 
     /// <summary>Writes what comes with every signed-in request, and gives the tokens from memory that were dealt with.</summary>
     static List<string> Keep(Work work, Bearer bearer, string nonce, IDictionary<string, long> unsaved)

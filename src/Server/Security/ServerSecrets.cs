@@ -29,6 +29,20 @@ sealed record ServerSecrets(string TokenPassPhrase, string Salt, string PrivateK
         return key;
     }
 
+    /// <summary>Whether the private key can be read, as every registration needs it to.</summary>
+    public bool HasSoundKey()
+    {
+        try
+        {
+            OpenKey().Dispose();
+            return true;
+        }
+        catch (Exception damaged) when (damaged is CryptographicException or FormatException)
+        {
+            return false;
+        }
+    }
+
     public ServerAccess Access(string serverUrl)
     {
         using var key = OpenKey();

@@ -4,19 +4,24 @@ using Newtonsoft.Json;
 
 namespace BrambleGlade.Server;
 
-/// <summary>The files of a server, and the folders that hold them. Only their owner can read them.</summary>
+/// <summary>
+/// The files of a server, and the folders that hold them. Only their owner can read them, and only one server at a
+/// time: it holds the folder's lock from its start until it has stopped.
+/// </summary>
 [SuppressMessage("ApiDesign", "RS0030", Justification = "The server's one way to its data folder on the disk.")]
-sealed class DataFolder
+sealed class DataFolder : IDisposable
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
 
     readonly string root;
+    readonly FileStream held;
 
     public DataFolder(string path)
     {
         root = Path.GetFullPath(path);
         MakeOwnFolder(root);
+        held = Lock(root);
     }
 
     public string DatabaseFile => Path.Combine(root, "server.db");
@@ -34,6 +39,7 @@ sealed class DataFolder
         return
             Wire.Read<ServerSecrets>(File.ReadAllText(SecretsFile))
                 is { TokenPassPhrase.Length: > 0, Salt.Length: > 0, PrivateKey.Length: > 0 } secrets
+            && secrets.HasSoundKey()
             ? secrets
             : throw new ServerDataException(
                 $"{SecretsFile} is damaged. Put back a copy of it: new secrets would lock every player out."
@@ -62,6 +68,36 @@ sealed class DataFolder
             : 0;
 
     public void WriteClientFile(ServerAccess access) => Replace(ClientFile, access);
+
+    public void Dispose() => held.Dispose();
+
+    /// <summary>
+    /// Takes the folder for this server. A second one would write into the same database and point client.json at
+    /// itself, so it is refused before it has read or written anything.
+    /// </summary>
+    static FileStream Lock(string folder)
+    {
+        var file = Path.Combine(folder, "server.lock");
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.ReadWrite,
+            Share = FileShare.None,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        try
+        {
+            return new FileStream(file, options);
+        }
+        catch (IOException inUse) when (File.Exists(file) && !Refusal.IsDiskFull(inUse))
+        {
+            throw new ServerDataException(
+                $"Another server is running on the data folder {folder}. Stop it first, or start this one with "
+                    + "another --data folder."
+            );
+        }
+    }
 
     /// <summary>The folder in which uploads wait while they are read, emptied of what a stopped server left there.</summary>
     public static string EmptyUploadsFolder(string dataFolder)

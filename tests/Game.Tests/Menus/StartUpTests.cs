@@ -127,6 +127,47 @@ public sealed class StartUpTests : IDisposable
         released.Set();
     }
 
+    [Theory]
+    [InlineData("away", "Unable to reach server.")]
+    [InlineData("not trusted", "This computer does not trust the server's certificate")]
+    [InlineData("behind a gateway", "did not receive a timely response")]
+    public void A_server_that_cannot_be_had_at_the_start_is_told_once_and_the_profile_comes_back_by_itself(
+        string fault,
+        string told
+    )
+    {
+        game.WithServer([]).SignUp();
+        SaveManager.Save();
+        if (fault == "away")
+            game.Network.IsDown = true;
+        else if (fault == "behind a gateway")
+            game.Network.Stage("heartbeat", "<html>Gateway Timeout</html>", status: 504);
+        else
+            game.Network.Staged["heartbeat"] = () =>
+                throw new HttpRequestException(
+                    HttpRequestError.SecureConnectionError,
+                    "The SSL connection could not be established, see inner exception.",
+                    new System.Security.Authentication.AuthenticationException("UntrustedRoot")
+                );
+
+        game.Boot(() =>
+            {
+                (SaveManager.age, SaveManager.country) = (30, Country.Norway);
+                (GlobalSingleton.exitTargetLocation, GlobalSingleton.windowIndex) = (MenuLocation.Campaign, 0);
+            })
+            .WaitToSee(told);
+        game.Tap("OK");
+        game.WaitFor(BrambleScene.Menu);
+        // The menu's own calls, and the profile button's, find no server either: the player has been told.
+        game.Run(30);
+        Assert.Null(DialogCanvas.instance.currentDialog);
+        Assert.False(ProfileButton.instance!.Object.Get<CanvasGroup>()!.Interactable);
+
+        game.Network.IsDown = false;
+        game.Network.Staged.Clear();
+        game.RunUntil(() => ProfileButton.instance!.Object.Get<CanvasGroup>()!.Interactable, seconds: 15);
+    }
+
     [Fact]
     public void An_own_server_that_cannot_start_says_why_and_blames_no_connection()
     {

@@ -24,6 +24,22 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void A_sign_up_while_the_server_is_away_says_so_before_it_asks_anything()
+    {
+        Start(game);
+        game.Network.IsDown = true;
+        var results = new List<Profile?>();
+
+        SaveManager.currentSave.FetchOnlineProfile(results.Add);
+        game.RunUntil(() => game.Shows("Unable to reach server"));
+        Assert.False(game.Shows("Played before?"));
+        Tap("OK");
+
+        Assert.Null(Assert.Single(results));
+        AssertNothingIsLeft();
+    }
+
+    [Fact]
     public void The_backup_key_is_erased_only_after_the_last_chance()
     {
         game.SignUp();
@@ -57,6 +73,48 @@ public sealed class AccountTests : OnlineTest
         Tap("Cancel");
 
         Assert.Null(Assert.Single(results));
+        AssertNothingIsLeft();
+    }
+
+    [Fact]
+    public void A_player_whose_account_the_server_lost_gets_a_new_one_there_and_keeps_what_is_on_this_machine()
+    {
+        game.SignUp();
+        var save = SaveManager.currentSave;
+        string lost = save.onlineProfile!.userId;
+        save.campaignProgress[1][4].SetHighscore(new(12, 34));
+        (save.campaignProgress[1][4].beaten, save.unlockedCharacter[(int)Animal.Rex]) = (true, true);
+        save.unlockedHats[(int)Hat.Crown] = true;
+        SaveManager.age = 30;
+        // Its operator put back a copy of the server's data from before the player signed up: the token is nobody's.
+        game.Server.Change($"DELETE FROM Credentials WHERE UserId = '{lost}'");
+        var followed = new List<bool>();
+
+        // The first call that finds the account gone offers a way on, which the player may put off: a silent one once,
+        // and without waiting for the answer; one that the player made, each time.
+        UserAPI.DownloadBackup(followed.Add, failSilently: true);
+        game.RunUntil(() => game.Shows("no longer knows your account"));
+        Assert.Single(followed);
+        Tap("Cancel");
+        AssertNothingIsLeft();
+        UserAPI.DownloadBackup(followed.Add, failSilently: true);
+        game.RunUntil(() => followed.Count == 2);
+        AssertNothingIsLeft();
+        FollowerAPI.FollowUser("house", followed.Add);
+        game.RunUntil(() => game.Shows("no longer knows your account"));
+        Tap("New account", "Accept", "Accept");
+        game.RunUntil(() => TextField.Focused is not null);
+        game.Type("Red Fox");
+        Tap("Confirm");
+        game.RunUntil(() => save.onlineProfile is { userId: var id } && id != lost);
+
+        Assert.Equal([false, false, false], followed);
+        Assert.Equal("Red Fox", save.onlineProfile!.nickname);
+        game.Request(UserAPI.UploadBackup);
+        game.Request(done => UserAPI.DownloadBackup(done, failSilently: false));
+        Assert.Equal(new Highscore(12, 34), save.campaignProgress[1][4].GetHighscore());
+        Assert.True(save.unlockedCharacter[(int)Animal.Rex] && save.unlockedHats[(int)Hat.Crown]);
+        game.Request(done => FollowerAPI.FollowUser("house", done));
         AssertNothingIsLeft();
     }
 

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Authentication;
 using BrambleGlade.Online;
+using BrambleGlade.Testing;
 using BrambleGlade.Tests.Menus;
 using Newtonsoft.Json.Linq;
 
@@ -106,13 +107,33 @@ public sealed class FailureMessageTests : OnlineTest
     }
 
     [Fact]
+    public void A_certificate_for_another_name_is_told_with_both_names_in_the_players_language()
+    {
+        using var peer = new TlsPeer("127.0.0.1");
+        SaveManager.currentSave.language = Language.German;
+        Globals.webConstants.serverUrl = $"https://localhost:{peer.Port}/";
+
+        EndlessAPI.FetchRank(null);
+        game.RunUntil(() => Dialogs.currentDialog is not null, seconds: 30);
+
+        Assert.StartsWith("Das Zertifikat des Servers gilt für 127.0.0.1, nicht für localhost,", Shown);
+        Tap("OK");
+        AssertNothingIsLeft();
+        Assert.Single(
+            game.Errors,
+            error => error.Contains("certificate is for 127.0.0.1, not for the name in https://localhost")
+        );
+    }
+
+    [Fact]
     public void Every_reason_that_the_server_names_is_told_in_the_players_language_with_its_words_below()
     {
         SaveManager.currentSave.language = Language.German;
         var german = Enum.GetValues<TranslationKey>()
             .Select(key => Localization.GetTranslation2(key, Language.German))
             .ToHashSet();
-        foreach (var reason in Enum.GetValues<RefusalReason>())
+        // An account that the server no longer knows is not only told: a new one is offered, as the account tests show.
+        foreach (var reason in Enum.GetValues<RefusalReason>().Where(reason => reason != RefusalReason.UnknownAccount))
         {
             game.Network.Staged["endless/rank"] = () =>
             {

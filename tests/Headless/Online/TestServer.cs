@@ -30,6 +30,7 @@ public sealed class TestServer : IGameServer, IDisposable
             StarterLevels = starterLevels ?? StarterLevel.Shipped,
             LogError = fault =>
                 ((IHost)game).WriteLog(new(LogLevel.Exception, fault, new InvalidOperationException(fault), null)),
+            LogNote = note => ((IHost)game).WriteLog(new(LogLevel.Info, note, null, null)),
         };
         server = LocalServer.StartAsync(options).GetAwaiter().GetResult();
         Access = Task.FromResult<ServerAccess?>(server.Access);
@@ -73,7 +74,12 @@ public sealed class TestServer : IGameServer, IDisposable
         var first = Directory.CreateTempSubdirectory("bramble-server-").FullName;
         try
         {
-            var options = new ServerOptions(first) { Clock = new GameClock(game), StarterLevels = [] };
+            var options = new ServerOptions(first)
+            {
+                Clock = new GameClock(game),
+                StarterLevels = [],
+                LogNote = _ => { },
+            };
             LocalServer.StartAsync(options).GetAwaiter().GetResult().DisposeAsync().AsTask().Wait();
             return (
                 File.ReadAllBytes(Path.Combine(first, "secrets.json")),

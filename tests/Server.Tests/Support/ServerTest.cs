@@ -15,6 +15,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     readonly ManualClock clock = new();
     readonly ConcurrentQueue<string> faults = [];
+    readonly ConcurrentQueue<string> notes = [];
 
     public DateTimeOffset Now
     {
@@ -34,6 +35,7 @@ public abstract class ServerTest : IAsyncLifetime
             Luck = new Random(1),
             StarterLevels = [Starter("Mossy Steps"), Starter("Windy Hollow"), Starter("Red Castle")],
             LogError = faults.Enqueue,
+            LogNote = notes.Enqueue,
         };
 
     public async ValueTask InitializeAsync() => Server = await LocalServer.StartAsync(Options);
@@ -54,13 +56,29 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected Task<Player> Register(string nickname = "Fox") => Player.Register(this, nickname);
 
-    /// <summary>What the server has logged so far, which a test that expects it takes.</summary>
-    protected List<string> TakeLog()
+    /// <summary>What the server has logged of its faults so far, which a test that expects it takes.</summary>
+    protected List<string> TakeLog() => Take(faults);
+
+    /// <summary>What the server has told its operator so far, but for its faults.</summary>
+    protected List<string> TakeNotes() => Take(notes);
+
+    static List<string> Take(ConcurrentQueue<string> lines)
     {
         var taken = new List<string>();
-        while (faults.TryDequeue(out var fault))
-            taken.Add(fault);
+        while (lines.TryDequeue(out var line))
+            taken.Add(line);
         return taken;
+    }
+
+    /// <summary>Takes a copy of the running server's database, as its operator does, and gives its path.</summary>
+    protected string BackUp()
+    {
+        var backup = Path.Combine(Folder, "backup.db");
+        using var live = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        using var copy = new SqliteConnection($"Data Source={backup};Pooling=False");
+        live.Open();
+        live.BackupDatabase(copy);
+        return backup;
     }
 
     /// <summary>Sets a balance behind the server's back, in place of hours of play.</summary>

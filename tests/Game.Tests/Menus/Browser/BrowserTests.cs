@@ -62,10 +62,14 @@ public sealed class BrowserTests : CommunityTest
         Assert.Equal(10, Rows.Count);
         Assert.False(Game.Shows(Failed));
 
-        // A silent search, too, has its note to tell.
+        // A silent search, too, has its note to tell; the first that finds the server gone says so, once.
         Game.Visit("Back", "Search");
         Game.Network.IsDown = true;
         Game.SearchFor("red castle");
+        Game.Visit("OK");
+        Assert.True(Game.Shows(Failed));
+        Game.SearchFor("red castle");
+        Assert.Null(DialogCanvas.instance.currentDialog);
         Assert.True(Game.Shows(Failed));
         Game.Network.IsDown = false;
         Game.Visit("Try again");
@@ -212,28 +216,29 @@ public sealed class BrowserTests : CommunityTest
     public void A_query_is_sent_as_what_it_looks_like()
     {
         Game.OpenMainPage().Visit("Browse", "Search");
-        (string Query, string? Path)[] cases =
+        // A name alone is a player's too, whom the server looks for as the name stands.
+        (string Query, string[] Paths)[] cases =
         [
-            ("Fox#42", "user/Fox/42"),
-            ("a b#7", "user/a%20b/7"),
-            ("Fox#42#1", null),
-            ("abc", null),
-            ("red  castle", null),
-            ("a b c", null),
-            ("..#..", null),
-            ("abcd", "level/abcd"),
-            ("../x?", "level/..%2Fx%3F"),
-            ("red castle", "level/Red%20Castle"),
+            ("Fox#42", ["user/Fox/42"]),
+            ("a b#7", ["user/a%20b/7"]),
+            ("Fox#42#1", []),
+            ("abc", []),
+            ("red  castle", []),
+            ("a b c", []),
+            ("..#..", []),
+            ("abcd", ["user/abcd", "level/abcd"]),
+            ("../x?", ["user/..%2Fx%3F", "level/..%2Fx%3F"]),
+            ("red castle", ["user/red%20castle", "level/Red%20Castle"]),
         ];
-        foreach (var (query, path) in cases)
+        foreach (var (query, paths) in cases)
         {
             Game.Network.Sent.Clear();
             Game.SearchFor(query);
             Assert.Equal(
-                path,
+                paths,
                 Game.Network.Sent.Select(request => request.Path)
-                    .SingleOrDefault(sent => sent.StartsWith("search/"))
-                    ?["search/".Length..]
+                    .Where(sent => sent.StartsWith("search/"))
+                    .Select(sent => sent["search/".Length..])
             );
         }
         Assert.Equal("Red Castle", Assert.Single(Rows).GetLevel().Name);

@@ -27,6 +27,20 @@ public sealed class ProfileTests : CommunityTest
         AssertWayBack(Popups.profileView);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("#")]
+    public void A_player_is_found_by_the_name_alone_or_with_the_number(string withNumber)
+    {
+        var maker = Game.NewestCreator();
+        string query = withNumber == "" ? maker.Nickname : $"{maker.Nickname}#{maker.Identifier}";
+
+        Game.OpenMainPage().Visit("Browse", "Search").SearchFor(query);
+        Game.Visit("Row");
+
+        Assert.Equal(maker.UserId, GlobalSingleton.lastLoadedProfile);
+    }
+
     [Fact]
     public void The_way_back_ends_at_the_menu_when_the_own_profile_cannot_be_fetched()
     {

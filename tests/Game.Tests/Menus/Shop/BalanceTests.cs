@@ -13,7 +13,13 @@ public sealed class BalanceTests() : ShopTest(Shopping.Customer(bananas: 77))
         SaveManager.Save();
         Game.Network.IsDown = true;
 
-        Game.OpenMainPage().Run(1);
+        // The first call that finds the server gone says so, once.
+        Game.Open(BrambleScene.Menu).WaitToSee("Unable to reach server.");
+        Game.Tap("OK");
+        Game.Run(1);
+        Game.Tap(Screen.Size / 2);
+        Game.Run(3);
+        Assert.Null(DialogCanvas.instance.currentDialog);
         Assert.False(IsOnShow(CurrencyButton.instance.amountTextMesh));
 
         Game.Network.IsDown = false;

@@ -11,7 +11,10 @@ public sealed class OnlineShots : IShotSet
 {
     public IEnumerable<Shot> Shots() =>
         [
-            new("online-played-before", game => Show(game, () => SaveManager.currentSave.FetchOnlineProfile(_ => { }))),
+            new("online-played-before", game => Show(game, () => SaveManager.currentSave.FetchOnlineProfile(_ => { })))
+            {
+                CreateHost = WithOneLevel,
+            },
             new("online-unreachable", game => Show(game, () => LevelAPI.GetImage("level", null))),
             new(
                 "online-refusal",
@@ -39,6 +42,40 @@ public sealed class OnlineShots : IShotSet
             {
                 CreateHost = WithOneLevel,
             },
+            new(
+                "online-lost-account",
+                game =>
+                    Show(
+                        game.SignUp(),
+                        () =>
+                        {
+                            string id = SaveManager.currentSave.onlineProfile!.userId;
+                            game.Server.Change($"DELETE FROM Credentials WHERE UserId = '{id}'");
+                            EndlessAPI.FetchRank(null);
+                        }
+                    )
+            )
+            {
+                CreateHost = WithOneLevel,
+            },
+            // As the engine reports a server that was reached by another name than its certificate's.
+            new(
+                "online-certificate-name",
+                game =>
+                    Show(
+                        game,
+                        () =>
+                            WebErrorHandler.Handle(
+                                new WebError(0, "RemoteCertificateNameMismatch", "", "https://localhost:5001/heartbeat")
+                                {
+                                    isUntrusted = true,
+                                    certificateNames = "games.example.org, 192.0.2.7",
+                                },
+                                failSilently: false,
+                                null
+                            )
+                    )
+            ),
             new("online-play-menu", game => Show(game.SignUp().PlayNewestLevel(), DialogCanvas.instance.ShowPlayMenu))
             {
                 CreateHost = WithOneLevel,

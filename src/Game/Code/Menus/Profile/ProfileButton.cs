@@ -7,6 +7,9 @@ public sealed class ProfileButton : Singleton<ProfileButton>
 {
     public static readonly Vector2 Size = new(190, 44);
 
+    /// <summary>While the server is away, it is looked for this often, so that the button comes back by itself.</summary>
+    const float RetrySeconds = 10;
+
     static readonly Sprite ProfileSprite = Sprite.Load("Icons/player");
     static readonly Sprite NotificationSprite = Sprite.Load("Icons/bell");
 
@@ -59,6 +62,7 @@ public sealed class ProfileButton : Singleton<ProfileButton>
         Listen(NameChange.On_NameUpdate, Refresh);
         Listen(Save.OnMergeComplete, Refresh);
         Listen(Save.On_RegistrationEnded, TryShow);
+        Listen(ServerReach.On_Back, TryShow);
         Refresh();
 
         // The player may have registered while the shop or the options had the page.
@@ -73,6 +77,8 @@ public sealed class ProfileButton : Singleton<ProfileButton>
         tryingToShow = false;
         var profile = isConnected ? SaveManager.currentSave.onlineProfile : null;
         canvasGroup.Interactable = canvasGroup.BlocksTouches = profile is not null;
+        if (!isConnected && SaveManager.currentSave.HasOnlineProfile())
+            Tweens.Delay(RetrySeconds, TryShow).Unscaled();
         if (profile is null)
             return;
         Tweens.Fade(canvasGroup, 1, 0.5f);

@@ -27,7 +27,18 @@ public sealed class SearchView : PopupView
                 SearchAPI.SearchUser(player, (_, found) => ShowResults(found?.profiles, AddPlayer), failSilently: true);
         }
         else if (LevelPath(query) is { } level)
-            SearchAPI.SearchLevel(level, (_, found) => ShowResults(found?.levels, AddLevel), failSilently: true);
+            // Players know each other's names sooner than their numbers, so a name alone finds the players of that
+            // name too, before the levels.
+            SearchAPI.SearchUser(
+                ServerPath.Segment(query.Trim())!,
+                (_, players) =>
+                    SearchAPI.SearchLevel(
+                        level,
+                        (_, levels) => ShowResults(players?.profiles, levels?.levels),
+                        failSilently: true
+                    ),
+                failSilently: true
+            );
     }
 
     public void ClearSearch() => inputField.Text = "";
@@ -105,6 +116,19 @@ public sealed class SearchView : PopupView
         searchTips.Active = found.Count == 0;
         tipsTitle.Show(TranslationKey.Search_NothingFound);
     }
+
+    /// <summary>The players first; what one search found is shown though the other failed.</summary>
+    void ShowResults(List<ProfileInfoDTO>? players, List<LevelInfoDTO>? levels) =>
+        ShowResults<object>(
+            players is null && levels is null ? null : [.. players ?? [], .. levels ?? []],
+            row =>
+            {
+                if (row is ProfileInfoDTO player)
+                    AddPlayer(player);
+                else
+                    AddLevel((LevelInfoDTO)row);
+            }
+        );
 
     void AddPlayer(ProfileInfoDTO player) =>
         results.Content.AddLine("Row", PlayerRow.Height).Add(new ProfileElement()).Initalize(player);

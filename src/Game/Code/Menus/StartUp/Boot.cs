@@ -68,7 +68,7 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
                     if (connected)
                         VerifyVersion();
                     else
-                        AskAge();
+                        StartRoutine(AfterDialogs(AskAge));
                 }
             );
     }
@@ -126,11 +126,14 @@ public sealed class Boot(SceneObject backdrop, SceneObject waitingSign) : Compon
         });
     }
 
-    static IEnumerable<Wait> EnterMenu()
+    static IEnumerable<Wait> EnterMenu() => AfterDialogs(() => Scene.Load(MenuSceneIndex));
+
+    /// <summary>Goes on once no dialog is open, such as the one that tells of a server that is away.</summary>
+    static IEnumerable<Wait> AfterDialogs(Action next)
     {
         var dialogs = DialogCanvas.instance;
         while (dialogs.IsDimmed)
             yield return Wait.RealSeconds(SettleSeconds);
-        Scene.Load(MenuSceneIndex);
+        next();
     }
 }

@@ -14,7 +14,27 @@ sealed partial class AccountChain(Save save)
     {
         waiting.Add(callback);
         if (waiting.Count == 1)
-            AndroidAutoRestore();
+            // A server that cannot be reached is told before the player answers a single question for an account on it.
+            WebWorkerFactory
+                .HireWorker()
+                .CheckInternetConnection(
+                    failSilently: false,
+                    (connected, _) =>
+                    {
+                        if (connected)
+                            AndroidAutoRestore();
+                        else
+                            End(null);
+                    }
+                );
+    }
+
+    /// <summary>Joins the chain, which begins with the steps of a new account when it is not under way yet.</summary>
+    public void JoinFresh(Action<Profile?> callback)
+    {
+        waiting.Add(callback);
+        if (waiting.Count == 1)
+            StartFresh();
     }
 
     void AndroidAutoRestore()

@@ -30,6 +30,17 @@ public static class SaveAccount
                 chains.GetValue(save, owner => new AccountChain(owner)).Join(callback);
         }
 
+        /// <summary>
+        /// Leads the player from an account that the server lost to a new one on it, past the offers to restore: the
+        /// only account to restore is the lost one. What the player has on this machine stays.
+        /// </summary>
+        public void StartNewAccount(Action<Profile?> callback)
+        {
+            save.LeaveLostAccount();
+            SaveManager.Save();
+            chains.GetValue(save, owner => new AccountChain(owner)).JoinFresh(callback);
+        }
+
         public void Register(string nickname, Action<Profile?> callback)
         {
             Overlays.ShowLoading();

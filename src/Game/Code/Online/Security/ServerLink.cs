@@ -17,6 +17,9 @@ public static class ServerLink
     static bool isStarting;
     static bool isUp;
 
+    /// <summary>The server's address and keys are there, and requests may try to reach it.</summary>
+    public static bool IsUp => isUp;
+
     /// <summary>Why the game's own server could not start, or null. It is this machine's fault, not the connection's.</summary>
     public static string? LocalFault { get; private set; }
 

@@ -14,8 +14,12 @@ public sealed partial class Save
     {
         if (onlineProfile is { } profile)
             (profile.nickname, profile.identifier, profile.color) = (backup.Nickname, backup.Identifier, backup.Color);
-        unlockedCharacter = [.. Enum.GetValues<Animal>().Select(animal => animal == Animal.Pepe || backup.Has(animal))];
-        unlockedHats = [.. Enum.GetValues<Hat>().Select(backup.Has)];
+        unlockedCharacter =
+        [
+            .. Enum.GetValues<Animal>()
+                .Select(animal => animal == Animal.Pepe || backup.Has(animal) || IsKept(keptCharacters, (int)animal)),
+        ];
+        unlockedHats = [.. Enum.GetValues<Hat>().Select(hat => backup.Has(hat) || IsKept(keptHats, (int)hat))];
         levelsPlayed = backup.LevelsPlayed;
 
         foreach (var entry in backup.UserCampaignLevelData.Where(entry => entry.Beaten))
@@ -29,4 +33,15 @@ public sealed partial class Save
         }
         OnMergeComplete.Raise();
     }
+
+    /// <summary>Keeps what the player has, for an account that the server lost. The campaign goes to the next one.</summary>
+    public void LeaveLostAccount()
+    {
+        keptCharacters = [.. unlockedCharacter];
+        keptHats = [.. unlockedHats];
+        onlineProfile = null;
+        needsToUpdateServer = true;
+    }
+
+    static bool IsKept(bool[]? kept, int index) => kept?.ElementAtOrDefault(index) == true;
 }

@@ -56,6 +56,16 @@ public sealed partial class Save
     /// <summary>The ids of the online levels played, as the server's backup lists them.</summary>
     public List<string> levelsPlayed { get; set; } = [];
 
+    /// <summary>
+    /// The animals and hats that the player had when their server lost their account. They stay the player's, though
+    /// the backups of the new account do not list them. Null, and not stored, while no account was lost.
+    /// </summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public bool[]? keptCharacters { get; set; }
+
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public bool[]? keptHats { get; set; }
+
     public bool HasOnlineProfile() => onlineProfile is not null;
 
     public bool IsLocalUser(string? userId) => !string.IsNullOrWhiteSpace(userId) && onlineProfile?.userId == userId;

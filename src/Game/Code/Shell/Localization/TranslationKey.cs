@@ -380,4 +380,6 @@ public enum TranslationKey
     Lottery_LeastBet,
     Rewards_TapToContinue,
     Generic_LinkNotOpened,
+    Error_UnknownAccount_Body,
+    Error_CertificateForAnotherName,
 }

@@ -17,6 +17,7 @@ static class FailureTexts
     public static TranslationKey? Of(WebError error) =>
         error switch
         {
+            { responseCode: 0, isUntrusted: true, certificateNames: not null } => Error_CertificateForAnotherName,
             { responseCode: 0, isUntrusted: true } => Error_UntrustedCertificate,
             { responseCode: 0, error: "Request timeout" } => Error_Timeout,
             { responseCode: 0 } => Error_Unreachable,
@@ -28,6 +29,12 @@ static class FailureTexts
             { responseCode: InsufficientStorage } => Error_DiskFull,
             _ => null,
         };
+
+    /// <summary>What the text of <see cref="Of(WebError)"/> names: for a certificate of another name, both names.</summary>
+    public static object?[] ArgumentsOf(WebError error) =>
+        error.certificateNames is { } names && Uri.TryCreate(error.requestUrl, UriKind.Absolute, out var address)
+            ? [names, address.Host]
+            : [];
 
     static TranslationKey? Of(RefusalReason reason) =>
         reason switch

@@ -25,9 +25,17 @@ public static class WebErrorHandler
             SafeLog.Error($"{error.responseCode}: {error.error}: {error.downloadHandlerText}");
         // The player can do nothing about it alone: whoever runs the server has to hear why.
         if (error.isUntrusted)
-            SafeLog.Error($"The server's certificate is not trusted: {error.error}");
+            SafeLog.Error(
+                error.certificateNames is { } names
+                    ? $"The server's certificate is for {names}, not for the name in {error.requestUrl}: {error.error}"
+                    : $"The server's certificate is not trusted: {error.error}"
+            );
         if (FailureTexts.Of(error) is { } key)
-            Present(Translated(key, Detail(error)), onComplete, failSilently);
+            Present(
+                Translated(DialogText.Format(key, FailureTexts.ArgumentsOf(error)), Detail(error)),
+                onComplete,
+                failSilently
+            );
         else
             PresentToPlayer(Describe(error), onComplete, failSilently);
     }
@@ -63,9 +71,8 @@ public static class WebErrorHandler
     }
 
     /// <summary>The game's sentence, and below it what the server said, where that adds something.</summary>
-    static DialogText Translated(TranslationKey key, string? detail)
+    static DialogText Translated(DialogText sentence, string? detail)
     {
-        var sentence = DialogText.Format(key);
         if (string.IsNullOrWhiteSpace(detail) || detail.Trim() == sentence.text?.Trim())
             return sentence;
         string run = Cut(detail.Trim());

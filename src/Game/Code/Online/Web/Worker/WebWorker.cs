@@ -204,9 +204,10 @@ public sealed class WebWorker : Component
                 failSilently,
                 time =>
                 {
-                    Wallet.Reached(time is not null);
+                    ServerReach.Reached(time is not null);
                     onComplete(time);
-                }
+                },
+                isProbe: true
             )
         );
 
@@ -220,7 +221,14 @@ public sealed class WebWorker : Component
 
     /// <param name="read">Gives what the caller needs from a good answer, or null for one that failed.</param>
     /// <param name="onComplete">Gets the result of <paramref name="read"/>; after a failure, once it has been reported.</param>
-    void Send<T>(HttpCall call, Func<HttpAnswer, T?> read, bool failSilently, Action<T?> onComplete)
+    /// <param name="isProbe">The call is the heartbeat, which finds out whether the server is there.</param>
+    void Send<T>(
+        HttpCall call,
+        Func<HttpAnswer, T?> read,
+        bool failSilently,
+        Action<T?> onComplete,
+        bool isProbe = false
+    )
     {
         if (ServerLink.Obstacle is { } obstacle)
             Background.Await(Task.FromResult(obstacle), Receive);
@@ -233,7 +241,7 @@ public sealed class WebWorker : Component
                 return;
             // A request that gets no answer has lost the server, whatever the heartbeat found before it.
             if (answer.IsNetworkError)
-                Wallet.Reached(false);
+                ServerReach.Reached(false);
             if (read(answer) is { } result)
             {
                 onComplete(result);
@@ -248,6 +256,18 @@ public sealed class WebWorker : Component
             else
             {
                 failure = error;
+                if (LostAccount.Heard(error, failSilently, () => onComplete(default)))
+                    return;
+                if (!failSilently)
+                    ServerReach.Told(error);
+                else if (isProbe && ServerReach.IsFirstLoss(error))
+                {
+                    // The first heartbeat that finds the server gone says so, though its call is silent: its caller
+                    // goes on at once.
+                    WebErrorHandler.Handle(error, failSilently: false, onComplete: null);
+                    onComplete(default);
+                    return;
+                }
                 WebErrorHandler.Handle(error, failSilently, () => onComplete(default));
             }
         }
