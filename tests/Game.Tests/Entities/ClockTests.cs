@@ -104,7 +104,9 @@ public sealed class ClockTests : IDisposable
         )
         {
             Assert.Equal((int)Math.Ceiling((40 - first) / period), times.Count);
-            Assert.All(times, (at, round) => Assert.Equal(first + period * round, at, 1.01 / fps));
+            // A laser's round runs on the step clock, seen at the end of a frame.
+            double within = kind.Contains("laser") ? 1.01 / fps + Time.FixedDelta : 1.01 / fps;
+            Assert.All(times, (at, round) => Assert.Equal(first + period * round, at, within));
         }
     }
 

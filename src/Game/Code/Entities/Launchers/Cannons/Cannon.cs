@@ -48,7 +48,6 @@ public class Cannon(SceneObject child) : Launcher(child)
 
     protected override void LateTick(float gameSeconds)
     {
-        base.LateTick(gameSeconds);
         if (!Power.IsWired)
             RunTimer(gameSeconds);
         else if (cooldown > 0)
