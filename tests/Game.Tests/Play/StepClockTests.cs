@@ -136,6 +136,61 @@ public sealed class StepClockTests : IDisposable
         }
     }
 
+    public static readonly TheoryData<string, int> KindsAtRates =
+    [
+        .. LevelEntityPrefabCatalog
+            .Kinds.Where(kind => kind.id is not ("spawn" or "carve" or "fill"))
+            .SelectMany(kind => new[] { 30, 60, 90, 144 }.Select(fps => (kind.id, fps))),
+    ];
+
+    /// <summary>
+    /// Every kind in the player's way, met by the same presses: the player and the kind's colliders stand in the same
+    /// places at every rate, at the ends of the frames that all rates share, as at 120 Hz.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KindsAtRates))]
+    public void Every_kind_meets_the_player_alike_at_every_rate(string kind, int fps)
+    {
+        var run = Run.Of((0, 0), (0.5, 0.5), (1.5, 0), (2, 1.0 / 3), (3, 0));
+        foreach (string place in new[] { "S.....k.........", "......k.........\n................\nS..............." })
+        {
+            var room = Flat("...........p....\n................\n................\n" + place);
+            var record = room.Put(kind, 'k');
+            if (LevelEntityPrefabCatalog.GetPrefab(kind)!.point != SecondPoint.None)
+                record.PointAt(room.At('p'));
+
+            Assert.Equal(Meeting(120, room, record, run), Meeting(fps, room, record, run));
+        }
+    }
+
+    /// <summary>What the player and the kind's colliders do at the shared frame ends of a few seconds.</summary>
+    List<string> Meeting(int fps, RoomSketch room, LevelEntity.SerializableData record, Run run)
+    {
+        game.RefreshRate = fps;
+        var replay = new Replay(game.Play(room), run);
+        var seen = new List<string>();
+        for (int frame = 0; frame < 4 * fps && replay.Outcome == Outcome.Timeout; frame++)
+        {
+            replay.Step();
+            if ((frame + 1) * 6 % fps != 0)
+                continue;
+            var colliders = LevelBuilder.instance.GetEntitiesById().TryGetValue(record.uniqueId, out var live)
+                ? live
+                    .Object.AllInChildren<Collider>()
+                    .Where(collider => collider.Enabled)
+                    .Select(collider => collider.Bounds)
+                : [];
+            // A bubble spins its passenger and a portal pulls it in for show, frame by frame; the body touches nothing
+            // meanwhile.
+            var sample = replay.Trace[^1];
+            bool carried = sample.State == State.InsideBubble || replay.Player.isSuspended;
+            string where = carried ? "carried" : $"{sample.X} {sample.Y}";
+            seen.Add($"{(frame + 1) * 6 / fps}: {where} {sample.State} {string.Join(" ", colliders)}");
+        }
+        seen.Add(replay.Outcome.ToString());
+        return seen;
+    }
+
     /// <summary>Each step, whether the laser warms up or fires and how wide its trigger is, until it has fired twice.</summary>
     List<string> Laser(int fps, RoomSketch room)
     {

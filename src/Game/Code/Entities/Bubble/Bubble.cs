@@ -22,8 +22,7 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
     float? timeOfPopAttempt;
     int spinDirection = 1;
 
-    /// <summary>Real seconds until a popped bubble comes back, or none.</summary>
-    float? respawnIn;
+    StepCountdown respawn;
 
     /// <summary>Counts the ways travelled: it is at its second point at every odd number.</summary>
     float position;
@@ -60,14 +59,15 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
             Drift(GameSpeed.Step);
         if (passenger is not null)
             Carry(passenger, GameSpeed.Step);
-        if (respawnIn is { } left && (respawnIn = left - Time.FixedDelta) <= 0)
+        if (respawn.Step())
             Respawn();
     }
 
     protected override void Reset()
     {
         Tweens.Kill();
-        (passenger, controllerParent, timeOfPopAttempt, respawnIn) = (null, null, null, null);
+        (passenger, controllerParent, timeOfPopAttempt) = (null, null, null);
+        respawn.Stop();
         popped = circleCollider2D.Enabled = rotator.Enabled = false;
         (position, Object.Position) = (0, entity.centerPosition);
     }
@@ -148,12 +148,12 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
         (passenger, controllerParent, timeOfPopAttempt) = (null, null, null);
         popped = true;
         skin.Burst();
-        respawnIn = GameSpeed.Scaled(respawnTime);
+        respawn.Start(GameSpeed.Scaled(respawnTime));
     }
 
     void Respawn()
     {
-        (popped, circleCollider2D.Enabled, respawnIn) = (false, true, null);
+        (popped, circleCollider2D.Enabled) = (false, true);
         skin.GrowBack();
     }
 }
