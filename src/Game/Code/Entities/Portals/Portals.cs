@@ -83,13 +83,17 @@ public sealed partial class Portals(Portal entrance, Portal exit) : EntityBehavi
     /// </summary>
     protected override void FixedUpdate()
     {
-        if (!Ticks || transportingObjects.Count == 0)
+        if (!Ticks)
             return;
-        foreach (var transport in transportingObjects.ToArray())
+        // From the end: one that comes out to a blocked exit is sent back as a new one, after these.
+        for (int i = transportingObjects.Count - 1; i >= 0; i--)
+        {
+            var transport = transportingObjects[i];
             if (transport.arrival.Step())
                 Arrive(transport, transport.exit!);
             else if (transport.grace.Step())
                 Drop(transport);
+        }
     }
 
     protected override void Reset()
