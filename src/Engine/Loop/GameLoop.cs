@@ -23,8 +23,7 @@ public sealed class GameLoop : IDisposable
         Scene.LoadRequested();
         Background.Deliver();
 
-        // A press acts in the frame that reads it: the touches are known, and the character has sampled its
-        // button, before the fixed steps move it.
+        // The frame's touches are known before its fixed steps, the first of which reads a press and acts on it.
         Input.Read(host);
         Pointers.Route();
         Phases.RunEarlyUpdates();

@@ -15,7 +15,9 @@ public static class Time
 
     static double elapsed;
     static double unscaledElapsed;
-    static long steps;
+
+    /// <summary>The game time of the last fixed step.</summary>
+    static double stepClock;
     static float frameDelta;
 
     /// <summary>How fast the game's time passes: 1 is real time.</summary>
@@ -23,13 +25,16 @@ public static class Time
 
     public static int Frame { get; private set; }
 
+    /// <summary>The number of the current fixed step or, between steps, of the last one.</summary>
+    public static int StepNumber { get; private set; }
+
     public static bool InFixedStep { get; private set; }
 
     public static float Delta => InFixedStep ? FixedDelta : frameDelta;
 
     public static float UnscaledDelta { get; private set; }
 
-    public static float Elapsed => (float)(InFixedStep ? steps * Step : elapsed);
+    public static float Elapsed => (float)(InFixedStep ? stepClock : elapsed);
 
     public static float UnscaledElapsed => (float)unscaledElapsed;
 
@@ -37,7 +42,7 @@ public static class Time
     public static DateTimeOffset Now => Platform.Host.Now;
 
     /// <summary>How far the frame lies beyond the last fixed step, from 0 to 1.</summary>
-    internal static float StepFraction => Maths.Clamp01((float)(elapsed / Step - steps));
+    internal static float StepFraction => Maths.Clamp01((float)((elapsed - stepClock) / Step));
 
     internal static void BeginFrame(double seconds)
     {
@@ -52,9 +57,18 @@ public static class Time
     /// <summary>Enters the next fixed step if one is due.</summary>
     internal static bool NextFixedStep()
     {
-        InFixedStep = (steps + 1) * Step <= elapsed + StepTolerance;
+        InFixedStep = stepClock + Step <= elapsed + StepTolerance;
         if (InFixedStep)
-            steps++;
+        {
+            stepClock += Step;
+            StepNumber++;
+        }
         return InFixedStep;
     }
+
+    /// <summary>
+    /// Lets the steps begin afresh from this moment: the next one comes a whole step later. What a try of play does then
+    /// happens on the same steps, whatever part of a step the frames had run over when it began.
+    /// </summary>
+    public static void RestartSteps() => stepClock = elapsed;
 }

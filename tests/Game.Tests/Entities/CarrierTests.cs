@@ -192,6 +192,31 @@ public sealed class CarrierTests : IDisposable
         Assert.True(!blocked || replay.Trace.Any(at => at is { T: > 1, X: < -3 }), "The player never came back.");
     }
 
+    /// <summary>Its body touches nothing before the first tap, yet a portal underfoot takes it as the try begins.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_standing_on_a_portal_is_taken_at_the_start_of_each_try(bool afterADeath)
+    {
+        var room = new RoomSketch("....q...\nS...#..G\n########");
+        room.Put("portal", room.AreaOf('S').Min.RoundVector2ToInt()).PointAt(room.At('q'));
+        game.Play(room);
+        var player = Scene.Find<PlayerSpawnPoint>()!.characterController;
+        if (afterADeath)
+        {
+            game.Run(2);
+            player.character.Die();
+            game.RunUntil(() => Replay.TakesTaps && player.IsDestroyed, 5);
+            player = Scene.Find<PlayerSpawnPoint>()!.characterController;
+        }
+
+        game.Run(1.5f);
+
+        // It came out at the far end, which set it off, and runs on from there.
+        Assert.NotEqual(State.Inactive, player.CurrentState);
+        Assert.True(player.Object.Position.X > room.At('q').X - 0.1f, $"It stands at {player.Object.Position}.");
+    }
+
     [Theory]
     [InlineData(false, Outcome.Timeout)]
     [InlineData(true, Outcome.Won)]

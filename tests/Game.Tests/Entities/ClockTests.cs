@@ -58,7 +58,7 @@ public sealed class ClockTests : IDisposable
         Assert.All(pulses, (at, index) => Assert.Equal(period * (index + 1), at, 2.5 / fps));
     }
 
-    /// <summary>An unwired laser rests, warms up and fires; a cannon fires. Over 40 s no part of a round may drift.</summary>
+    /// <summary>An unwired laser rests, warms up and fires; a cannon fires. Over 39 s no part of a round may drift.</summary>
     [Theory]
     [InlineData("laser-cannon", 30)]
     [InlineData("laser-cannon", 60)]
@@ -70,6 +70,8 @@ public sealed class ClockTests : IDisposable
     [InlineData("aim-cannon", 144)]
     public void A_timed_launcher_keeps_its_rounds_at_any_frame_rate(string kind, int fps)
     {
+        // No round ends on it, where the last frame would decide.
+        const float Span = 39;
         game.RefreshRate = fps;
         var room = new RoomSketch("x.\n..\nS.");
         room.Put(kind, 'x').Aimed(Direction8.Up);
@@ -78,7 +80,7 @@ public sealed class ClockTests : IDisposable
         float start = Time.Elapsed;
         var (warmUps, beams, shots) = (new List<float>(), new List<float>(), new List<float>());
         var (preparing, firing, bullets) = (false, false, 0);
-        while (Time.Elapsed - start < 40)
+        while (Time.Elapsed - start < Span)
         {
             game.Step();
             float at = Time.Elapsed - start;
@@ -103,8 +105,9 @@ public sealed class ClockTests : IDisposable
                 : new[] { (warmUps, Round, 1f), (beams, Round, 1 + 1 / 1.1f) }
         )
         {
-            Assert.Equal((int)Math.Ceiling((40 - first) / period), times.Count);
-            Assert.All(times, (at, round) => Assert.Equal(first + period * round, at, 1.01 / fps));
+            Assert.Equal((int)Math.Ceiling((Span - first) / period), times.Count);
+            // A round runs on the step clock, and is seen at the end of a frame.
+            Assert.All(times, (at, round) => Assert.Equal(first + period * round, at, 1.01 / fps + Time.FixedDelta));
         }
     }
 

@@ -220,7 +220,7 @@ public sealed class MovementTests : IDisposable
         game.Release(ScreenSearch.SpotOn("RestartButton")!.Value);
         game.Step(3);
 
-        Assert.False(CharacterInput.On_TouchMaintained(0));
+        Assert.False(CharacterInput.Reading.Held);
         Assert.DoesNotContain(State.Fluttering, replay.For(1).States);
     }
 

@@ -11,6 +11,17 @@ public sealed class RestartTests : IDisposable
 
     static readonly Run Presses = Run.Of((0, 0), (0.9, 0.2), (2.05, 0.3), (3.1, 0.1), (4.4, 0.25));
 
+    static readonly int[] EveryRate = [30, 60, 90, 120, 144];
+
+    public static readonly TheoryData<int> Rates = [.. EveryRate];
+
+    public static readonly TheoryData<string, int> Restarts =
+    [
+        .. new[] { "button", "swipe", "death", "between frames" }.SelectMany(restart =>
+            EveryRate.Select(fps => (restart, fps))
+        ),
+    ];
+
     readonly TestGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -20,12 +31,10 @@ public sealed class RestartTests : IDisposable
     /// start over with the room, wherever in the frame the restart was asked for.
     /// </summary>
     [Theory]
-    [InlineData("button")]
-    [InlineData("swipe")]
-    [InlineData("death")]
-    [InlineData("between frames")]
-    public void A_try_after_a_restart_or_a_death_plays_frame_for_frame_like_the_first(string restart)
+    [MemberData(nameof(Restarts))]
+    public void A_try_after_a_restart_or_a_death_plays_frame_for_frame_like_the_first(string restart, int fps)
     {
+        game.RefreshRate = fps;
         game.Play(Gallery());
         var first = Frames(new Replay(game, Presses));
 
@@ -56,9 +65,11 @@ public sealed class RestartTests : IDisposable
     }
 
     /// <summary>The first try in a room behind a door begins as the pause of the iris ends, in the middle of a frame.</summary>
-    [Fact]
-    public void A_room_behind_a_door_plays_its_first_try_like_its_next()
+    [Theory]
+    [MemberData(nameof(Rates))]
+    public void A_room_behind_a_door_plays_its_first_try_like_its_next(int fps)
     {
+        game.RefreshRate = fps;
         game.Play(RoomSketch.ToLevel(new RoomSketch("S..G"), Gallery()));
         var replay = new Replay(game, new Run([(0, 0)], Presses.Rooms[0]));
         while (LevelBuilder.instance.GetCurrentRoomIndex() == 0 || !Replay.TakesTaps)

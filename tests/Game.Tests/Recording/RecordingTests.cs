@@ -105,6 +105,23 @@ public sealed class RecordingTests : IDisposable
         Assert.False(DialogCanvas.instance.HasOpenWindow);
     }
 
+    /// <summary>The win, and the door's way on, are committed only once the clip's window has closed.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_clip_is_offered_before_the_room_is_won(int rooms)
+    {
+        game.Play(RoomSketch.ToLevel([.. Enumerable.Repeat(WithExit, rooms)])).Film(0);
+        int won = 0;
+        GameMaster.On_PlayerWon.Add(_ => won++);
+        game.WaitForWindow<RecordMenuWindow>();
+        Assert.Equal((0, false), (won, GameMaster.instance.transitionPointOfNoReturnReached));
+
+        game.Tap("Close");
+        game.RunUntil(() => won == 1, 3);
+        Assert.True(GameMaster.instance.transitionPointOfNoReturnReached);
+    }
+
     [Fact]
     public void A_door_waits_for_both_windows_also_when_the_screen_turns()
     {

@@ -11,11 +11,12 @@ public sealed class UnstableBlock(BlockLook look, Collider edgeCollider) : Block
 
     bool isTriggered;
     bool isFalling;
+    StepCountdown drop;
 
     public void Fall()
     {
         isTriggered = true;
-        AfterReal(1 / GameSpeed.Value, Drop);
+        drop.Start(1 / GameSpeed.Value);
     }
 
     protected override void OnContactStay(Contact contact)
@@ -26,6 +27,13 @@ public sealed class UnstableBlock(BlockLook look, Collider edgeCollider) : Block
             && contact.Other.Object.Get<FSM_CharacterController>() is { IsGrounded: true }
         )
             Fall();
+    }
+
+    /// <summary>It drops in a step, as the player moves.</summary>
+    protected override void FixedUpdate()
+    {
+        if (Ticks && drop.Step())
+            Drop();
     }
 
     protected override void Tick(float gameSeconds)
@@ -40,6 +48,7 @@ public sealed class UnstableBlock(BlockLook look, Collider edgeCollider) : Block
     protected override void Reset()
     {
         Tweens.Kill();
+        drop.Stop();
         (isTriggered, isFalling, container.LocalPosition, picture.Alpha) = (false, false, Vector2.Zero, 1);
         edgeCollider.Enabled = GameMaster.isPlaying;
     }

@@ -3,7 +3,10 @@ using BrambleGlade.Play;
 
 namespace BrambleGlade.Entities;
 
-/// <summary>Drifts between its cell and its second point while its input lets it run, and carries the player until a tap pops it.</summary>
+/// <summary>
+/// Drifts between its cell and its second point while its input lets it run, and carries the player until a tap pops it.
+/// It drifts, carries and pops in the fixed steps, on the step's reading of the finger, as the character jumps.
+/// </summary>
 /// <param name="rotator">Spins the anchor to which the player is attached.</param>
 public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleCollider2D) : EntityBehaviour
 {
@@ -18,6 +21,8 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
     SceneObject? controllerParent;
     float? timeOfPopAttempt;
     int spinDirection = 1;
+
+    StepCountdown respawn;
 
     /// <summary>Counts the ways travelled: it is at its second point at every odd number.</summary>
     float position;
@@ -44,19 +49,25 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
     protected override void On_PlayerStartedRunning(FSM_CharacterController controller) =>
         circleCollider2D.Enabled = true;
 
-    protected override void Tick(float gameSeconds)
+    protected override void Tick(float gameSeconds) => rotator.speed = (25 + 225 * skin.animationSpeed) * spinDirection;
+
+    protected override void FixedUpdate()
     {
-        rotator.speed = (25 + 225 * skin.animationSpeed) * spinDirection;
+        if (!Ticks)
+            return;
         if (Power.Runs)
-            Drift(gameSeconds);
+            Drift(GameSpeed.Step);
         if (passenger is not null)
-            Carry(passenger, gameSeconds);
+            Carry(passenger, GameSpeed.Step);
+        if (respawn.Step())
+            Respawn();
     }
 
     protected override void Reset()
     {
         Tweens.Kill();
         (passenger, controllerParent, timeOfPopAttempt) = (null, null, null);
+        respawn.Stop();
         popped = circleCollider2D.Enabled = rotator.Enabled = false;
         (position, Object.Position) = (0, entity.centerPosition);
     }
@@ -101,9 +112,10 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
             gameSeconds * player.properties.movementSpeed
         );
 
-        // The controller is off, but the finger that pops the bubble has to count as held for the jump out of it.
+        // The controller is off, but the finger that pops the bubble has to count as held for the jump out of it. A
+        // touch-down that an earlier step read, which the character may have jumped on, is not this one.
         player.RegisterInput();
-        if (CharacterInput.On_TouchStart(0))
+        if (CharacterInput.Reading.Down)
             timeOfPopAttempt = Time.Elapsed;
         if (
             timeOfPopAttempt is { } asked
@@ -136,7 +148,7 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
         (passenger, controllerParent, timeOfPopAttempt) = (null, null, null);
         popped = true;
         skin.Burst();
-        After(respawnTime, Respawn);
+        respawn.Start(GameSpeed.Scaled(respawnTime));
     }
 
     void Respawn()

@@ -25,6 +25,9 @@ public sealed class Goal(FlagPole flagPole, Door door) : EntityBehaviour
 
     bool goalActive;
 
+    /// <summary>A reset or a death came after the player entered, and the sequence must not go on.</summary>
+    bool canceled;
+
     public bool isDoor { get; private set; }
 
     Vector2 Base => Object.Position - new Vector2(0, 0.5f);
@@ -62,7 +65,7 @@ public sealed class Goal(FlagPole flagPole, Door door) : EntityBehaviour
                 is not { collisionInfo.below: true, CurrentState: not (State.Dead or State.InsideBubble) } player
         )
             return;
-        goalActive = false;
+        (goalActive, canceled) = (false, false);
         player.Enabled = player.boxCollider2D.Enabled = false;
         On_EnterGoal.Raise();
         if (isDoor)
@@ -92,7 +95,7 @@ public sealed class Goal(FlagPole flagPole, Door door) : EntityBehaviour
                     {
                         DoBackflip(player);
                         AfterReal(1.5f, () => Audio.Play(sounds.fanfare, Channel.Game));
-                        After(2, () => Commit(player, CompleteLevel));
+                        After(2, () => OfferClip(player, CompleteLevel));
                     }
                 );
             }
@@ -108,7 +111,7 @@ public sealed class Goal(FlagPole flagPole, Door door) : EntityBehaviour
     void EnterDoor(FSM_CharacterController player)
     {
         door.Open();
-        WalkToBase(player, Play.GameSpeed.Value, () => After(0.9f, () => Commit(player, LeaveRoom)));
+        WalkToBase(player, Play.GameSpeed.Value, () => After(0.9f, () => OfferClip(player, LeaveRoom)));
     }
 
     void LeaveRoom()
@@ -143,18 +146,29 @@ public sealed class Goal(FlagPole flagPole, Door door) : EntityBehaviour
             .Ease(EaseCurve.InOutSine);
     }
 
-    /// <summary>The point of no return. A clip of the run is offered before the game goes on.</summary>
-    static void Commit(FSM_CharacterController player, Action handOver)
+    /// <summary>A finished clip of the run is offered first, and the game goes on when its window closes.</summary>
+    void OfferClip(FSM_CharacterController player, Action handOver)
     {
+        if (interlude?.Hold(() => Commit(player, handOver)) != true)
+            Commit(player, handOver);
+    }
+
+    /// <summary>The point of no return, unless the room was reset while the clip's window was open.</summary>
+    void Commit(FSM_CharacterController player, Action handOver)
+    {
+        if (canceled)
+            return;
         GameMaster.instance.SetTransitionPointOfNoReturnReached();
         GameMaster.On_PlayerWon.Raise(player);
-        if (interlude?.Hold(handOver) != true)
-            handOver();
+        handOver();
     }
 
     void CancelGoalTransition()
     {
-        if (Tweens.Count == 0 || GameMaster.instance.transitionPointOfNoReturnReached)
+        if (GameMaster.instance.transitionPointOfNoReturnReached)
+            return;
+        canceled = true;
+        if (Tweens.Count == 0)
             return;
         FadeMusic(1);
         Tweens.Kill();

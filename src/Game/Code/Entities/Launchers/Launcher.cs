@@ -39,12 +39,13 @@ public abstract class Launcher(SceneObject child) : EntityBehaviour
             entity.positionGizmo is not null
             && Vector2.Distance(pointB, controller.centerPivot.Position) < TrackingReach;
 
-    protected override void LateTick(float gameSeconds)
+    /// <summary>The barrel follows the player step by step, as the player moves.</summary>
+    protected override void FixedUpdate()
     {
-        if (!trackPlayer)
+        if (!Ticks || !trackPlayer)
             return;
         pointB = controller!.centerPivot.Position;
-        child.TurnUpTowards(TurnTarget(pointB - entity.centerPosition), TurnSpeed * Time.Delta);
+        child.TurnUpTowards(TurnTarget(pointB - entity.centerPosition), TurnSpeed * Time.FixedDelta);
     }
 
     /// <summary>The vector that the barrel's up vector moves towards.</summary>

@@ -14,11 +14,12 @@ public sealed class Pendulum(SceneObject center, Collider collider, int dir) : E
 
     protected override void Awake() => Reset();
 
-    protected override void Tick(float gameSeconds)
+    /// <summary>It swings in the steps, as the player moves.</summary>
+    protected override void FixedUpdate()
     {
-        if (!Power.Runs)
+        if (!Ticks || !Power.Runs)
             return;
-        time += gameSeconds;
+        time += GameSpeed.Step;
         center.Angle = EaseCurve.InOutQuad(dir * SwingDegrees, -dir * SwingDegrees, Maths.PingPong(time, 1));
     }
 

@@ -12,8 +12,14 @@ public sealed class Portal(SceneObject container, SceneObject graphic, Color col
     const float length = 0.2f;
     const float ClosedScale = 0.3f;
 
+    /// <summary>How near its middle a player must stand, as a try begins, to be taken at once.</summary>
+    const float ProbeRadius = 0.1f;
+
     Portals parent = null!;
     Tween? punch;
+
+    /// <summary>A try has begun, and its first step has yet to see whether the player stands here.</summary>
+    bool lookForPlayer;
 
     /// <summary>Of the stream that leaves it.</summary>
     public Color color { get; } = color;
@@ -38,7 +44,32 @@ public sealed class Portal(SceneObject container, SceneObject graphic, Color col
         graphic.Scale = new(1 + pingPong, 1 - pingPong);
     }
 
-    protected override void Reset() => punch?.Complete();
+    protected override void Reset()
+    {
+        punch?.Complete();
+        lookForPlayer = GameMaster.isPlaying;
+    }
+
+    /// <summary>
+    /// A player who stands on it as a try begins is taken in the try's first step, and not only at the first tap: until
+    /// then its body touches nothing, so no contact would tell.
+    /// </summary>
+    protected override void FixedUpdate()
+    {
+        if (!lookForPlayer || !Ticks)
+            return;
+        lookForPlayer = false;
+        if (
+            parent.IsOpen()
+            && Scene.Find<FSM_CharacterController>() is { CurrentState: State.Inactive, boxCollider2D: var body } player
+            && body.Bounds.Grown(ProbeRadius).Contains(Object.Position)
+            && !parent.ObjectIsBeingTransported(body)
+        )
+        {
+            body.Enabled = true;
+            parent.OnEnterPortal(body, this, player.character);
+        }
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {

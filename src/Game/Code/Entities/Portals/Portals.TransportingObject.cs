@@ -15,6 +15,13 @@ public sealed partial class Portals
         public ITeleportable teleportableObject { get; } = teleportableObject;
         public ParticleEmitter? particleSystem { get; set; }
 
+        /// <summary>The portal that it comes out of.</summary>
+        public Portal? exit;
+
+        /// <summary>Until it comes out, and then until the portal it stands in may take it again.</summary>
+        public StepCountdown arrival,
+            grace;
+
         /// <summary>What shrinks and grows.</summary>
         public SceneObject movingObject => player?.centerPivot ?? collider.Object;
 

@@ -55,6 +55,11 @@ public sealed partial class Portals(Portal entrance, Portal exit) : EntityBehavi
             Scaled(PullSeconds)
         );
         Tweens.Delay(Scaled(PullSeconds), () => Stream(transport, portal));
+        var to = portal == entrance ? exit : entrance;
+        float streaming =
+            Vector2.Distance(portal.Object.Position, to.Object.Position) / (Play.GameSpeed.Pace * StreamSpeed);
+        transport.arrival.Start(Scaled(PullSeconds) + streaming);
+        transport.exit = to;
     }
 
     public void CancelAllTransportations()
@@ -71,6 +76,25 @@ public sealed partial class Portals(Portal entrance, Portal exit) : EntityBehavi
     }
 
     protected override void LateTick(float gameSeconds) => SetIsOpen(Power.Runs, instant: false);
+
+    /// <summary>
+    /// What is carried comes out, and may be taken again, on the step clock, as the player moves; the pull and the
+    /// stream only show the way.
+    /// </summary>
+    protected override void FixedUpdate()
+    {
+        if (!Ticks)
+            return;
+        // From the end: one that comes out to a blocked exit is sent back as a new one, after these.
+        for (int i = transportingObjects.Count - 1; i >= 0; i--)
+        {
+            var transport = transportingObjects[i];
+            if (transport.arrival.Step())
+                Arrive(transport, transport.exit!);
+            else if (transport.grace.Step())
+                Drop(transport);
+        }
+    }
 
     protected override void Reset()
     {
@@ -92,14 +116,13 @@ public sealed partial class Portals(Portal entrance, Portal exit) : EntityBehavi
         Tweens
             .Move(stream.Object, to.Object.Position, Play.GameSpeed.Pace * StreamSpeed)
             .SpeedBased()
-            .Ease(EaseCurve.Linear)
-            .Then(() => Arrive(transport, to));
+            .Ease(EaseCurve.Linear);
     }
 
     void Arrive(TransportingObject transport, Portal at)
     {
-        transport.particleSystem!.IsEmitting = false;
-        Tweens.Delay(Scaled(GraceSeconds), () => Drop(transport));
+        transport.particleSystem?.IsEmitting = false;
+        transport.grace.Start(Scaled(GraceSeconds));
         if (transport.collider.IsDestroyed)
             return;
 

@@ -1,20 +1,35 @@
 namespace BrambleGlade.Play;
 
-/// <summary>When each finger came down on the play area and left it. Touches on buttons and menus do not count.</summary>
+/// <summary>
+/// The first finger on the play area, read once for each fixed step: whatever acts on a press, the character or a
+/// bubble, acts on that one reading, inside the step. Touches on buttons and menus do not count.
+/// </summary>
 public sealed class CharacterInput : Component
 {
-    const int Fingers = 11;
+    const int Finger = 0;
 
-    static readonly int[] startFrame = new int[Fingers];
-    static readonly int[] endFrame = new int[Fingers];
+    static bool isDown;
+    static bool cameDown;
+    static bool lifted;
+    static int readStep = -1;
+    static FingerReading reading;
 
-    public static bool On_TouchStart(int fingerIndex) => fingerIndex < Fingers && startFrame[fingerIndex] == Time.Frame;
+    /// <summary>The step in which the last touch-down was read, or none.</summary>
+    static int? downStep;
 
-    public static bool On_TouchMaintained(int fingerIndex) => IsDown(fingerIndex) && !Input.IsLifted(fingerIndex);
+    /// <summary>What the finger did since the step before, and whether it is held now. Asked inside a fixed step.</summary>
+    public static FingerReading Reading
+    {
+        get
+        {
+            if (readStep != Time.StepNumber)
+                Read();
+            return reading;
+        }
+    }
 
-    public static bool On_TouchEnd(int fingerIndex) => fingerIndex < Fingers && endFrame[fingerIndex] == Time.Frame;
-
-    public static int GetStartFrame(int fingerIndex) => fingerIndex < Fingers ? startFrame[fingerIndex] : -1;
+    /// <summary>How many steps ago the last touch-down was read, or none.</summary>
+    public static int? StepsSinceTouchDown => Time.StepNumber - downStep;
 
     protected override void Awake() => Input.SpaceTarget = Box;
 
@@ -30,25 +45,43 @@ public sealed class CharacterInput : Component
 
     protected override void OnDestroy() => Input.SpaceTarget = null;
 
-    static bool IsDown(int finger) => finger < Fingers && endFrame[finger] < startFrame[finger];
+    /// <summary>Each step reads, whoever asks first, so that a touch made while nobody asks is not read late.</summary>
+    protected override void FixedUpdate() => _ = Reading;
+
+    /// <summary>A touch-down or a hold while the iris is closed is not read at all.</summary>
+    static void Read()
+    {
+        readStep = Time.StepNumber;
+        reading = TransitionHole.IsClosed() ? default : new(cameDown, isDown && !Input.IsLifted(Finger), lifted);
+        if (reading.Down)
+            downStep = Time.StepNumber;
+        cameDown = lifted = false;
+    }
 
     void TouchStart(TouchInfo touch)
     {
-        if (touch.pickedUIElement == Object && touch.fingerIndex < Fingers)
-            startFrame[touch.fingerIndex] = Time.Frame;
+        if (touch.pickedUIElement != Object || touch.fingerIndex != Finger)
+            return;
+        (isDown, cameDown) = (true, true);
     }
 
     /// <summary>Wherever it is lifted: a finger that slid onto a button or out of the window must not stay held.</summary>
     static void OnTouchEnd(TouchInfo touch)
     {
-        if (IsDown(touch.fingerIndex))
-            endFrame[touch.fingerIndex] = Time.Frame;
+        if (touch.fingerIndex != Finger || !isDown)
+            return;
+        (isDown, lifted) = (false, true);
     }
 
     void Reset()
     {
         Box.TakesTouches = GameMaster.isPlaying;
-        Array.Clear(startFrame);
-        Array.Clear(endFrame);
+        (isDown, cameDown, lifted, downStep) = (false, false, false, null);
     }
 }
+
+/// <summary>One step's reading of the finger.</summary>
+/// <param name="Down">It came down since the last reading.</param>
+/// <param name="Held">It is down now.</param>
+/// <param name="Up">It was lifted since the last reading.</param>
+public readonly record struct FingerReading(bool Down, bool Held, bool Up);

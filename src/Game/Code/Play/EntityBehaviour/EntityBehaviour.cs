@@ -31,7 +31,12 @@ public abstract class EntityBehaviour : Component, ISuspendable
     /// <summary>On for decoration that goes on through the global pause.</summary>
     protected virtual bool AnimatesInPause => false;
 
-    bool Ticks => GameMaster.isPlaying && !(isSuspended && FollowsPause);
+    /// <summary>
+    /// Whether it runs: in play, and not held by the pause. A kind whose timers or motion the player meets keeps them in a
+    /// <c>FixedUpdate</c> of its own, while this holds, with <see cref="GameSpeed.Step"/>: every timer of play counts
+    /// time on the step clock, never frames. Only those kinds pay for a call in every step.
+    /// </summary>
+    protected bool Ticks => GameMaster.isPlaying && !(isSuspended && FollowsPause);
 
     /// <summary>
     /// The frame of the last <see cref="Tick"/>. A late tick belongs to the frame's tick: where play comes back in the

@@ -35,8 +35,8 @@ public sealed partial class FSM_CharacterController : Component, ISuspendable
     public Character character => field ??= Object.Get<Character>()!;
     public bool isSuspended { get; private set; }
 
-    /// <summary>The finger came down or was lifted after the last step's test of the transitions.</summary>
-    bool pressOrLiftPending;
+    /// <summary>The state as the last step's move left it, whose contacts are its own.</summary>
+    IState? moved;
 
     public State CurrentState => stateController.currentState.stateEnum;
     public bool IsGrounded => parts.IsGrounded;
@@ -57,32 +57,25 @@ public sealed partial class FSM_CharacterController : Component, ISuspendable
 
     protected override void OnEnable() => Listen(SuspensionManager.On_SuspensionEvent, On_SuspensionEvent);
 
-    /// <summary>After the touch tracker, which lives for the whole run and so comes first, and before the steps.</summary>
-    protected override void EarlyUpdate()
-    {
-        parts.inputController.RegisterInput();
-        pressOrLiftPending |= parts.inputInfo.changed;
-    }
-
+    /// <summary>
+    /// One path for every press: the step reads the finger, tests the transitions on that reading, makes the change and
+    /// acts. A state forced between two steps is tested only once it has moved: its contacts are still those of the state
+    /// before it. The waiting state never moves, and finds its contacts itself.
+    /// </summary>
     protected override void FixedUpdate()
     {
         if (isSuspended)
             return;
-
-        // The last test of the transitions came before this press or lift. Seeing it now, as if it had come just
-        // before that test, starts a jump in the frame's first step, also at rates that run one step a frame. A state
-        // that has not acted yet is not tested: its contacts are still those of the state before it.
-        if (pressOrLiftPending && stateController.hasActed)
+        parts.inputController.RegisterInput();
+        if (stateController.currentState == moved || CurrentState == State.Inactive)
             stateController.CheckTransitions();
-        pressOrLiftPending = false;
-
         stateController.UpdateState();
         if (CurrentState is not (State.Inactive or State.Dead))
         {
             stateController.Act();
             parts.movementController.UpdateRigidbody();
         }
-        stateController.CheckTransitions();
+        moved = stateController.currentState;
     }
 
     void On_SuspensionEvent(bool suspend)

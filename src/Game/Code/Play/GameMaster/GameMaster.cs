@@ -98,7 +98,7 @@ public sealed partial class GameMaster(IRunScreens screens) : Singleton<GameMast
             LevelBanner.ShowRoom(
                 currentlyPlayingLevel,
                 Builder.GetCurrentRoomIndex(),
-                () => TransitionHole.instance.Open(spawnPoint, () => SuspensionManager.Suspend(false))
+                () => TransitionHole.instance.Open(spawnPoint, EndRoomPause)
             );
         });
 
@@ -118,13 +118,22 @@ public sealed partial class GameMaster(IRunScreens screens) : Singleton<GameMast
 
     /// <summary>
     /// A try begins, whether by the start of play, a death, the restart button, the swipe or a door, at one point of the
-    /// frame: its end, after all of its updates (between frames, at once). So every try plays frame for frame like the
-    /// first, wherever in the frame it was asked for.
+    /// frame: its end, after all of its updates (between frames, at once), and on a step boundary. So every try plays
+    /// step for step like the first, wherever in the frame it was asked for.
     /// </summary>
     static void AtTryStart(Action begin) => EndOfFrame.Call(begin);
 
+    /// <summary>The first try in a room behind a door begins as the pause of the iris ends, on a step boundary too.</summary>
+    static void EndRoomPause()
+    {
+        Time.RestartSteps();
+        SuspensionManager.Suspend(false);
+    }
+
+    /// <summary>Wherever it was asked for, a try begins on a step boundary.</summary>
     void BeginAttempt()
     {
+        Time.RestartSteps();
         startFrame = Time.Frame;
         hasStartedRunning = transitionPointOfNoReturnReached = false;
     }

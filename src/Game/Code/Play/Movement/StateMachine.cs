@@ -30,12 +30,6 @@ public abstract class StateMachine<TKey, TState>
 
     public TState? currentState { get; private set; }
 
-    /// <summary>
-    /// Whether the current state has acted since it was entered. Until then, its transitions would read what the state
-    /// before it left.
-    /// </summary>
-    public bool hasActed { get; private set; }
-
     /// <summary>Asks for a change at the next <see cref="UpdateState"/>. The first request wins.</summary>
     protected void Request(TKey state)
     {
@@ -68,7 +62,6 @@ public abstract class StateMachine<TKey, TState>
         }
         leaving = null;
         currentState = Create(next);
-        hasActed = false;
         var previous = from is null ? default : from.Key;
         currentState.OnEnter(previous);
         OnStateChanged.Raise(previous, next);
@@ -77,13 +70,7 @@ public abstract class StateMachine<TKey, TState>
         stateChanged = false;
     }
 
-    public void Act()
-    {
-        if (currentState is not { } acting)
-            return;
-        acting.Act();
-        hasActed = currentState == acting;
-    }
+    public void Act() => currentState?.Act();
 
     public bool CheckTransitions() => currentState?.CheckTransitions() ?? false;
 

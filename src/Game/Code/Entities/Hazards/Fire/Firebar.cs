@@ -20,10 +20,11 @@ public sealed class Firebar : Play.EntityBehaviour
             fires.Add(Fire.Spawn(pivot, distance * GetFacingDirection()).Object);
     }
 
-    protected override void LateTick(float gameSeconds)
+    /// <summary>It turns in the steps, as the player moves.</summary>
+    protected override void FixedUpdate()
     {
-        if (Power.Runs)
-            TurnTo(pivot.Angle - gameSeconds * DegreesASecond * (int)entity.Handle<RotationGizmo>().rotation);
+        if (Ticks && Power.Runs)
+            TurnTo(pivot.Angle - Play.GameSpeed.Step * DegreesASecond * (int)entity.Handle<RotationGizmo>().rotation);
     }
 
     protected override void Reset() => TurnTo(0);

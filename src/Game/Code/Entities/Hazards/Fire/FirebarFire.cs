@@ -10,10 +10,13 @@ public sealed class FirebarFire : Play.EntityBehaviour
 
     protected override void Awake() => startOffset = Object.Position - entity.centerPosition;
 
-    protected override void Tick(float gameSeconds)
+    /// <summary>It circles in the steps, as the player moves.</summary>
+    protected override void FixedUpdate()
     {
-        if (Power.isPowered || !Power.IsWired)
-            TurnTo(degrees - gameSeconds * Firebar.DegreesASecond * (int)entity.Handle<RotationGizmo>().rotation);
+        if (Ticks && (Power.isPowered || !Power.IsWired))
+            TurnTo(
+                degrees - Play.GameSpeed.Step * Firebar.DegreesASecond * (int)entity.Handle<RotationGizmo>().rotation
+            );
     }
 
     protected override void Reset() => TurnTo(0);

@@ -10,13 +10,18 @@ public sealed class Fireblock(Fire fire, Renderer holeRenderer, Renderer alphaRe
     static readonly Color defaultColor = Theme.Ink;
     static readonly Color litColor = Color.Hex(0xFFE066);
 
-    Tween? lightFire;
+    const float GrowSeconds = 0.2f;
+
+    /// <summary>Touched: it heats up, then burns. Both on the step clock, since the fire grows and dies as the player moves.</summary>
+    StepCountdown heating;
+    StepCountdown burning;
+    float grown = GrowSeconds;
+    Tween? heat;
 
     public void LightFire()
     {
-        (fire.Object.Scale, fire.Object.Active) = (Vector2.Zero, true);
-        Tweens.Scale(fire.Object, 1, 0.2f).Ease(EaseCurve.OutBack);
-        lightFire = Tweens.Delay(1 / GameSpeed.Value, Reset);
+        (fire.Object.Scale, fire.Object.Active, grown) = (Vector2.Zero, true, 0);
+        burning.Start(1 / GameSpeed.Value);
     }
 
     protected override void Awake()
@@ -27,16 +32,31 @@ public sealed class Fireblock(Fire fire, Renderer holeRenderer, Renderer alphaRe
 
     protected override void OnContactStay(Contact contact)
     {
-        if (lightFire is null && contact.IsPlayerOnFace(face))
-            lightFire = Tweens
-                .Tint(holeRenderer, litColor, 0.5f / GameSpeed.Value)
-                .Ease(EaseCurve.Linear)
-                .Then(LightFire);
+        if (heat is not null || !contact.IsPlayerOnFace(face))
+            return;
+        heat = Tweens.Tint(holeRenderer, litColor, 0.5f / GameSpeed.Value).Ease(EaseCurve.Linear);
+        heating.Start(0.5f / GameSpeed.Value);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!Ticks)
+            return;
+        if (heating.Step())
+            LightFire();
+        else if (burning.Step())
+            Reset();
+        if (grown < GrowSeconds)
+            fire.Object.Scale = new(
+                EaseCurve.OutBack(0, 1, MathF.Min(grown += Time.FixedDelta, GrowSeconds) / GrowSeconds)
+            );
     }
 
     protected override void Reset()
     {
-        lightFire?.Kill();
-        (lightFire, fire.Object.Active, holeRenderer.Color) = (null, false, defaultColor);
+        heat?.Kill();
+        heating.Stop();
+        burning.Stop();
+        (heat, grown, fire.Object.Active, holeRenderer.Color) = (null, GrowSeconds, false, defaultColor);
     }
 }

@@ -14,12 +14,13 @@ public sealed class Sawblade(SceneObject child, Vector2 pointA) : Play.EntityBeh
 
     protected override void Awake() => RepositionSaw();
 
-    protected override void Tick(float gameSeconds)
+    /// <summary>It runs in the steps, as the player moves.</summary>
+    protected override void FixedUpdate()
     {
-        if (!Power.Runs)
+        if (!Ticks || !Power.Runs)
             return;
         var targetPoint = isReturning ? pointA : entity.SecondPosition;
-        child.Position = Maths.MoveTowards(child.Position, targetPoint, speed * gameSeconds);
+        child.Position = Maths.MoveTowards(child.Position, targetPoint, speed * Play.GameSpeed.Step);
         isReturning ^= Vector2.Distance(child.Position, targetPoint) < ArrivalDistance;
     }
 

@@ -15,19 +15,24 @@ public sealed class TableSaw(SceneObject saw, Collider sawCollider, Direction4 f
 
     bool isTriggered;
     bool isExtended;
+    StepCountdown extend;
+    StepCountdown withdraw;
+
+    /// <summary>Real seconds since the blade came out: it runs down its slot, over and over.</summary>
+    float jiggle;
 
     public void ExtendSpikes()
     {
         if (isExtended)
             return;
-        (isExtended, sawCollider.Enabled, saw.LocalPosition) = (true, true, extended);
+        (isExtended, sawCollider.Enabled, saw.LocalPosition, jiggle) = (true, true, extended, 0);
         this.PlayOncePerFrame(SFX.instance.level.spikeTrap.trigger)?.VaryPitch(0.2f);
-        Tweens.MoveLocal(sawCollider.Object, bladeBottom, 0.3f / GameSpeed.Value).Ease(EaseCurve.Linear).Loop();
     }
 
     public void WithdrawSpikes()
     {
-        Tweens.Kill();
+        extend.Stop();
+        withdraw.Stop();
         isExtended = isTriggered = sawCollider.Enabled = false;
         (saw.LocalPosition, sawCollider.Object.LocalPosition) = (withdrawn, bladeTop);
     }
@@ -41,14 +46,27 @@ public sealed class TableSaw(SceneObject saw, Collider sawCollider, Direction4 f
         if (controller is null || isTriggered || Power.IsWired || !contact.IsPlayerOnFace(face))
             return;
         isTriggered = true;
-        AfterReal(
-            0.4f / GameSpeed.Value,
-            () =>
-            {
-                ExtendSpikes();
-                After(1.2f, WithdrawSpikes);
-            }
-        );
+        extend.Start(0.4f / GameSpeed.Value);
+    }
+
+    /// <summary>Touched, it comes out and goes back in the steps, as the player moves.</summary>
+    protected override void FixedUpdate()
+    {
+        if (!Ticks)
+            return;
+        if (isExtended)
+        {
+            float stroke = 0.3f / GameSpeed.Value;
+            jiggle = (jiggle + Time.FixedDelta) % stroke;
+            sawCollider.Object.LocalPosition = Vector2.Lerp(bladeTop, bladeBottom, jiggle / stroke);
+        }
+        if (extend.Step())
+        {
+            ExtendSpikes();
+            withdraw.Start(GameSpeed.Scaled(1.2f));
+        }
+        else if (withdraw.Step())
+            WithdrawSpikes();
     }
 
     protected override void LateTick(float gameSeconds)

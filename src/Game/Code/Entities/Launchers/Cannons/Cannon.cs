@@ -46,12 +46,20 @@ public class Cannon(SceneObject child) : Launcher(child)
         child.LocalPosition = recoil * EaseCurve.OutQuad(1, 0, Maths.Clamp01(sinceShot / RecoilSeconds));
     }
 
+    /// <summary>Unwired, it fires on the step clock, as the player moves.</summary>
+    protected override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        if (Ticks && !Power.IsWired)
+            RunTimer(Play.GameSpeed.Step);
+    }
+
+    /// <summary>Wired, it follows its input, which is read once a frame.</summary>
     protected override void LateTick(float gameSeconds)
     {
-        base.LateTick(gameSeconds);
         if (!Power.IsWired)
-            RunTimer(gameSeconds);
-        else if (cooldown > 0)
+            return;
+        if (cooldown > 0)
             cooldown -= gameSeconds;
         else
         {
@@ -70,7 +78,7 @@ public class Cannon(SceneObject child) : Launcher(child)
         Animate(0);
     }
 
-    /// <summary>What the frame ran over counts towards the next shot, so that shots keep time at any frame rate.</summary>
+    /// <summary>What a step or a frame ran over counts towards the next shot, so that shots keep time.</summary>
     void RunTimer(float gameSeconds)
     {
         t += gameSeconds;

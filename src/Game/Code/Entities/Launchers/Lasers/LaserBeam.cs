@@ -38,6 +38,13 @@ public sealed class LaserBeam : Renderer
         AdjustLength(direction);
     }
 
+    /// <summary>Gone at once, without fading.</summary>
+    public void Clear()
+    {
+        beamWidth = shownWidth = 0;
+        FitTrigger();
+    }
+
     public void Fire() => boxCollider.Enabled = true;
 
     public void Stop() => boxCollider.Enabled = false;

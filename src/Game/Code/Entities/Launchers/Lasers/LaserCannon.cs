@@ -13,7 +13,7 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
     /// <summary>Of the rest, in game seconds.</summary>
     float t;
 
-    /// <summary>Of the warm-up or the beam, in seconds of the frame's clock, which slow motion stretches.</summary>
+    /// <summary>Of the warm-up or the beam, in seconds of the step clock, which slow motion stretches.</summary>
     float phaseLeft;
     float startFireTime;
     AudioPlayer? beamLoop;
@@ -49,20 +49,25 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
         beam.Stop();
     }
 
-    protected override void Animate(float seconds)
+    float? FiringFor => isFiring ? Time.Elapsed - startFireTime : null;
+
+    protected override void Animate(float seconds) => laserGraphic.Show(FiringFor);
+
+    /// <summary>Its round and the width of its beam, which burns, count time on the step clock, as the player moves.</summary>
+    protected override void FixedUpdate()
     {
-        float? firingFor = isFiring ? Time.Elapsed - startFireTime : null;
-        laserGraphic.Show(firingFor);
-        beam.UpdateWidth(seconds * GameSpeed.Value, isPreparing, firingFor);
+        base.FixedUpdate();
+        if (!Ticks)
+            return;
+        if (!Power.IsWired)
+            Cycle(GameSpeed.Step);
+        beam.UpdateWidth(GameSpeed.Step, isPreparing, FiringFor);
     }
 
     protected override void LateTick(float gameSeconds)
     {
-        base.LateTick(gameSeconds);
         if (Power.IsWired)
             FollowPower();
-        else
-            Cycle(gameSeconds);
         if (isFiring || IsTracking)
             beam.AdjustLength(GetFacingDirection());
     }
@@ -73,6 +78,7 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
         Tweens.Kill();
         t = 0;
         Stop();
+        beam.Clear();
         if (GameMaster.isPlaying && Power.IsWired)
             this.DelayEndOfFrame(FireIfPoweredFromTheStart);
     }
@@ -80,8 +86,7 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
     protected override void OnDestroy() => beamLoop?.Kill();
 
     /// <summary>
-    /// Rests, warms up and fires in turn. What a frame runs over one part counts towards the next, so that the rounds
-    /// keep time at any frame rate.
+    /// Rests, warms up and fires in turn, a step at a time. What a step runs over one part counts towards the next.
     /// </summary>
     void Cycle(float gameSeconds)
     {

@@ -1,35 +1,32 @@
 namespace BrambleGlade.Play;
 
-/// <summary>Samples the first finger for the character.</summary>
+/// <summary>Takes the step's reading of the first finger for the character.</summary>
 public sealed class InputController(CharacterParts parts)
 {
-    const int Finger = 0;
+    int stepSampled = -1;
 
-    int frameSampled = -1;
-
-    /// <summary>Whether a tap is recent and unspent.</summary>
+    /// <summary>Whether a tap is recent and unspent. The tap and the test are both on the step clock.</summary>
     public bool JumpedWithinWiggleRoom =>
         Time.Elapsed - parts.motion.timeOfLastJumpAttempt < parts.properties.wiggleRoomSeconds;
 
-    /// <summary>Samples once a frame, however often it is called, so that a spent tap stays spent.</summary>
+    /// <summary>Samples once a step, however often it is called, so that a spent tap stays spent.</summary>
     public void RegisterInput()
     {
-        if (frameSampled == Time.Frame)
+        if (stepSampled == Time.StepNumber)
             return;
-        frameSampled = Time.Frame;
+        stepSampled = Time.StepNumber;
 
         var inputInfo = parts.inputInfo;
         inputInfo.Clear();
-        if (TransitionHole.IsClosed())
-            return;
-        if (CharacterInput.On_TouchStart(Finger))
+        var finger = CharacterInput.Reading;
+        if (finger.Down)
         {
             parts.motion.timeOfLastJumpAttempt = Time.Elapsed;
             inputInfo.StampDown();
         }
-        if (CharacterInput.On_TouchMaintained(Finger))
+        if (finger.Held)
             inputInfo.StampPressed();
-        if (CharacterInput.On_TouchEnd(Finger))
+        if (finger.Up)
             inputInfo.StampUp();
     }
 

@@ -1,6 +1,6 @@
 namespace BrambleGlade.Play;
 
-/// <summary>What the finger did in this frame, sampled before the frame's fixed steps.</summary>
+/// <summary>What the finger did by this fixed step, as the step read it.</summary>
 public sealed class InputInfo
 {
     const int Never = -2;
@@ -8,24 +8,21 @@ public sealed class InputInfo
     /// <summary>The finger's touch is used up. That outlasts a life, since a finger can stay down through a restart.</summary>
     static bool _consumed = true;
 
-    int _onButtonDownFrame = Never;
-    int _onButtonPressedFrame = Never;
-    int _onButtonUpFrame = Never;
+    int _onButtonDownStep = Never;
+    int _onButtonPressedStep = Never;
+    int _onButtonUpStep = Never;
 
-    public bool onButtonDown => Time.Frame == _onButtonDownFrame;
-    public bool onButtonPressed => !_consumed && Time.Frame == _onButtonPressedFrame;
-    public bool onButtonUp => !_consumed && Time.Frame == _onButtonUpFrame;
+    public bool onButtonDown => Time.StepNumber == _onButtonDownStep;
+    public bool onButtonPressed => !_consumed && Time.StepNumber == _onButtonPressedStep;
+    public bool onButtonUp => !_consumed && Time.StepNumber == _onButtonUpStep;
 
-    public void StampDown() => (_onButtonDownFrame, _consumed) = (Time.Frame, false);
+    public void StampDown() => (_onButtonDownStep, _consumed) = (Time.StepNumber, false);
 
-    public void StampPressed() => _onButtonPressedFrame = Time.Frame;
+    public void StampPressed() => _onButtonPressedStep = Time.StepNumber;
 
-    public void StampUp() => _onButtonUpFrame = Time.Frame;
+    public void StampUp() => _onButtonUpStep = Time.StepNumber;
 
-    /// <summary>Whether the finger came down or was lifted in this frame.</summary>
-    public bool changed => onButtonDown || Time.Frame == _onButtonUpFrame;
-
-    public void Clear() => _onButtonDownFrame = _onButtonPressedFrame = _onButtonUpFrame = Never;
+    public void Clear() => _onButtonDownStep = _onButtonPressedStep = _onButtonUpStep = Never;
 
     /// <summary>The finger no longer counts until it is lifted and put down again.</summary>
     public void Consume()

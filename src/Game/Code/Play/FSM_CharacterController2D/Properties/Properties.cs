@@ -61,8 +61,11 @@ public sealed class Properties
     /// <summary>Fixed steps of the last step's fall that have to lie free below the feet for a flutter to begin.</summary>
     public const float flutterClearanceSteps = 2;
 
-    /// <summary>Frames from the finger's touch-down, either way, in which a stopped character may flutter.</summary>
-    public const int stoppedFlutterFrames = 5;
+    /// <summary>
+    /// Fixed steps since the finger's touch-down in which a stopped character may still flutter: five frames of a 60 Hz
+    /// screen, counted on the step clock so that the window is as long at every refresh rate.
+    /// </summary>
+    public const int stoppedFlutterSteps = 10;
 
     // Walls
 

@@ -7,8 +7,7 @@ static class Conditions
     {
         public bool Tapped => player.inputController.JumpedWithinWiggleRoom;
         public bool Held => player.inputInfo.onButtonPressed;
-        public bool JustTouched =>
-            Math.Abs(Time.Frame - CharacterInput.GetStartFrame(0)) <= Properties.stoppedFlutterFrames;
+        public bool JustTouched => CharacterInput.StepsSinceTouchDown <= Properties.stoppedFlutterSteps;
         public float VerticalSpeed => player.motion.combinedVelocity.Y;
 
         public bool AtWall => player.collisionInfo.left || player.collisionInfo.right;

@@ -15,16 +15,16 @@ public sealed class JumpingOnJumpPad()
 {
     public static readonly Signal<FSM_CharacterController> OnPlayerJumpedOnJumpPad = new();
 
-    int frameEntered = -1;
+    int stepEntered = -1;
     bool jumpStarted;
 
-    /// <summary>The launch was a shove along the ground.</summary>
-    public bool NeverRose => Time.Frame > frameEntered && !jumpStarted;
+    /// <summary>The launch was a shove along the ground: a step after the launch, it has not begun to rise.</summary>
+    public bool NeverRose => Time.StepNumber > stepEntered && !jumpStarted;
 
     public override void OnEnter(State previousState)
     {
         OnPlayerJumpedOnJumpPad.Raise(characterController);
-        frameEntered = Time.Frame;
+        stepEntered = Time.StepNumber;
         motion.timeSpentFluttering = 0;
         motion.timeOfLastJumpAttempt = 0;
         characterController.Run();
