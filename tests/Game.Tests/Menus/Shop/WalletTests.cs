@@ -100,6 +100,12 @@ public sealed class WalletTests() : ShopTest(Shopping.Customer(bananas: 200))
             Game.Tap("OK");
             Game.Run(1);
         }
+        // The game tells that the server is away on the title, where that dialog takes the tap that leaves it.
+        if (ScreenSearch.SpotOn("Store") is null)
+        {
+            Game.Tap(Screen.Size / 2);
+            Game.Run(2);
+        }
         Game.Network.IsDown = false;
         Game.Tap("Store");
         Game.Run(2);
