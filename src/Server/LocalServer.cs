@@ -41,7 +41,13 @@ public sealed class LocalServer : IAsyncDisposable
         // Making a key, filling the database and starting the web server are all slow, so they overlap.
         var makingSecrets = storedSecrets is null ? Task.Run(ServerSecrets.Generate) : Task.FromResult(storedSecrets);
         var database = Database.Open(folder, hasSecrets: storedSecrets is not null, options.Clock, options.Luck);
-        var publishing = Task.Run(() => database.Run(work => HouseAccount.Publish(work, options.StarterLevels)));
+        var publishing = Task.Run(() =>
+            database.Run(work =>
+            {
+                Clips.DropUnwritten(work);
+                HouseAccount.Publish(work, options.StarterLevels);
+            })
+        );
         WebApplication? host = null;
         try
         {

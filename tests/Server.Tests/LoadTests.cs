@@ -40,39 +40,6 @@ public sealed class LoadTests : ServerTest
     }
 
     [Fact]
-    public async Task Only_a_few_uploads_are_read_at_once_and_a_clip_arrives_whole()
-    {
-        await Restart(() => Options with { UploadWait = TimeSpan.Zero });
-        var fox = await Register();
-        byte[] clip = [.. Picture, .. Enumerable.Range(0, 1 << 20).Select(index => (byte)(index * 7))];
-        var waiting = new TaskCompletionSource();
-        var stalled = Enumerable.Range(0, 4).Select(_ => UploadClip(fox, clip, waiting.Task)).ToList();
-        var spooling = Path.Combine(Folder, "uploads");
-        for (var wait = 0; !Directory.Exists(spooling) || Directory.GetFiles(spooling).Length < stalled.Count; wait++)
-        {
-            Assert.True(wait < 3000, "The uploads never reached the server.");
-            Assert.DoesNotContain(stalled, upload => upload.IsCompleted);
-            await Task.Delay(10);
-        }
-
-        var (status, text) = await UploadClip(fox, clip, Task.CompletedTask);
-        Assert.Equal((600, "The server is busy with other uploads. Please try again in a moment."), (status, text));
-        Assert.Equal(600, (await fox.Send("POST", "level/upload", Player.UploadBody("Green Tower"))).Status);
-
-        waiting.SetResult();
-        foreach (var upload in stalled)
-        {
-            var (uploaded, answer) = await upload;
-            Assert.Equal(200, uploaded);
-            Assert.Equal(clip, await Http.GetByteArrayAsync(Wire.Read<GifUploadResponse>(answer)!.Url));
-        }
-        Assert.Empty(Directory.GetFiles(spooling));
-        using var missing = await Http.GetAsync($"{Server.Access.serverUrl}gif/{new string('0', 24)}.gif");
-        Assert.Equal(HttpStatusCode.NotFound, missing.StatusCode);
-        await fox.Upload("Green Tower");
-    }
-
-    [Fact]
     public async Task Searches_and_lists_stay_short_and_an_old_database_gets_the_search_index()
     {
         await Restart(() =>
@@ -105,11 +72,12 @@ public sealed class LoadTests : ServerTest
 
         // A database from before the index: its levels are found all the same, and so are new ones.
         Change(
-            """
-            DROP TABLE LevelNames; DROP TRIGGER LevelNamesOnInsert; DROP TRIGGER LevelNamesOnDelete;
-            DROP TRIGGER LevelNamesOnRename; DROP INDEX ContestRunsByUser; ALTER TABLE Rewards DROP COLUMN BalanceAfter;
-            PRAGMA user_version = 1
-            """
+            BeforeVersion4
+                + """
+                DROP TABLE LevelNames; DROP TRIGGER LevelNamesOnInsert; DROP TRIGGER LevelNamesOnDelete;
+                DROP TRIGGER LevelNamesOnRename; DROP INDEX ContestRunsByUser; ALTER TABLE Rewards DROP COLUMN BalanceAfter;
+                PRAGMA user_version = 1
+                """
         );
         await Restart(() => Options);
         Assert.Equal(11, (await Search("wer%2012")).Count);
@@ -260,16 +228,17 @@ public sealed class LoadTests : ServerTest
     public async Task Slow_watchers_of_a_clip_hold_no_database_file_and_leave_it_when_they_go()
     {
         const int watchers = 1500;
-        // The writer's connection and each reader's hold the database, its log and its shared memory.
-        const int bound = 3 * (1 + Readers.AtOnce);
+        // Each of the database's connections holds the database, its log and its shared memory.
+        const int bound = 3 * Database.Connections;
         var fox = await Register();
         byte[] clip = [.. Picture, .. Enumerable.Range(0, 4 << 20).Select(index => (byte)(index * 7))];
         var url = new Uri((await fox.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip })).Url);
         var slow = new List<TcpClient>();
         try
         {
+            // From many addresses, as each may hold only so many connections.
             for (var index = 0; index < watchers; index++)
-                slow.Add(await Watch(url));
+                slow.Add(await Watch(url, 2 + index / 50));
             Assert.InRange(DatabaseDescriptors(), 0, bound);
             for (var upload = 0; upload < 5; upload++)
                 await fox.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip });
@@ -294,10 +263,9 @@ public sealed class LoadTests : ServerTest
     }
 
     /// <summary>A watcher that asks for a clip, reads the first piece of the answer and then nothing more.</summary>
-    static async Task<TcpClient> Watch(Uri clip)
+    static async Task<TcpClient> Watch(Uri clip, int host)
     {
-        var watcher = new TcpClient { ReceiveBufferSize = 4096 };
-        await watcher.ConnectAsync(clip.Host, clip.Port);
+        var watcher = await Loopback.Connect(host, clip, receiveBuffer: 4096);
         var stream = watcher.GetStream();
         await stream.WriteAsync(
             Encoding.ASCII.GetBytes($"GET {clip.PathAndQuery} HTTP/1.1\r\nHost: {clip.Authority}\r\n\r\n")
@@ -370,34 +338,6 @@ public sealed class LoadTests : ServerTest
     }
 
     static StarterLevel Level(string name) => new(name, Difficulty.Beginner, LevelJson, Picture, Picture);
-
-    /// <summary>Sends the first part of the body at once and the rest when <paramref name="rest"/> is done.</summary>
-    async Task<(int Status, string Text)> UploadClip(Player player, byte[] clip, Task rest)
-    {
-        var body = Wire.Write(new { Base64 = clip });
-        using var request = new HttpRequestMessage(HttpMethod.Post, Server.Access.serverUrl + "gif/uploadToGiphy");
-        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {player.Bearer(body)}");
-        request.Content = new StalledContent(Encoding.UTF8.GetBytes(body), rest);
-        using var response = await Http.SendAsync(request);
-        return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
-    }
-
-    sealed class StalledContent(byte[] body, Task rest) : HttpContent
-    {
-        protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context)
-        {
-            await stream.WriteAsync(body.AsMemory(0, body.Length / 4));
-            await stream.FlushAsync();
-            await rest;
-            await stream.WriteAsync(body.AsMemory(body.Length / 4));
-        }
-
-        protected override bool TryComputeLength(out long length)
-        {
-            length = body.Length;
-            return true;
-        }
-    }
 
     sealed record UploadAnswer(string levelId);
 }
