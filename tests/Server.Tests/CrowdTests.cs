@@ -372,16 +372,4 @@ public sealed class CrowdTests : ServerTest
         var answer = Encoding.UTF8.GetString([.. received]);
         return (int.Parse(answer[9..12], System.Globalization.CultureInfo.InvariantCulture), answer[end.Value..]);
     }
-
-    long Count(string sql)
-    {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
-        return db.ExecuteScalar<long>(sql);
-    }
-
-    void Change(string sql)
-    {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
-        db.Execute(sql);
-    }
 }

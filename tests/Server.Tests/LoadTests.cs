@@ -8,7 +8,7 @@ using Microsoft.Data.Sqlite;
 namespace BrambleGlade.Server.Tests;
 
 /// <summary>What one player can make the server do to everybody else.</summary>
-/// <remarks>Some measure how long others wait, so no other test runs beside them.</remarks>
+/// <remarks>They load the server heavily, so no other test runs beside them.</remarks>
 [Collection(nameof(LoadTests))]
 [CollectionDefinition(nameof(LoadTests), DisableParallelization = true)]
 public sealed class LoadTests : ServerTest
@@ -125,50 +125,52 @@ public sealed class LoadTests : ServerTest
         Assert.All(Enumerable.Range(2, 3), day => Assert.Equal(days[day - 2], days[day]));
     }
 
+    // How much the others slow down beside these is measured by the benchmark of the server's crowd.
     [Fact]
-    public async Task Anonymous_downloads_of_the_largest_level_leave_others_within_twice_their_time()
+    public async Task Anonymous_downloads_of_the_largest_level_arrive_whole_while_others_are_answered()
     {
         var fox = await Register();
         var largest = LargestLevel();
         var level = (await fox.Post<UploadAnswer>("level/upload", Player.UploadBody("Huge", largest))).levelId;
         await fox.Get($"level/upload/verify/{level}");
         var download = $"{Server.Access.serverUrl}level/{level}/download";
-        var answer = Wire.Read<LevelDownloadResponse>(await Http.GetStringAsync(download))!;
-        Assert.Equal(largest, Wire.Write(answer.SerializedLevel));
-        Assert.Equal("Huge", (string?)answer.PublishedLevelMeta!["Name"]);
 
-        var slowdown = await Pace.Slowdown(() => fox.Feed("new"), attackers: 4, _ => Discard(download));
-        Assert.True(slowdown < 2, $"A feed page took {slowdown:F1} times as long beside four downloads.");
-    }
-
-    // Sound ones make accounts, whose own work in their turns the others wait for; how often one address may register
-    // is bounded apart.
-    [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 3)]
-    public async Task Proofs_of_registrations_leave_others_nearly_as_fast(bool sound, double bound)
-    {
-        // Every try counts against the address's registrations, and these are far more than it may make by default.
-        await Restart(() => Options with { Bounds = new() { RegistrationsPerAddress = 100_000 } });
-        var fox = await Register();
-        // Made beforehand, so that the attackers spend no time of their own; a proof that comes round again is refused.
-        var proofs = Enumerable.Range(0, 500).Select(_ => sound ? fox.Secret() : RandomProof()).ToArray();
-        var sent = 0;
-        var slowdown = await Pace.Slowdown(
-            () => fox.Feed("new"),
-            attackers: 4,
-            async index =>
-            {
-                var number = Interlocked.Increment(ref sent) - 1;
-                var status = await SendProof(proofs[number % proofs.Length], $"Owl {index}");
-                Assert.Equal(sound && number < proofs.Length ? 200 : 401, status);
-            }
-        );
-        Assert.True(slowdown < bound, $"A feed page took {slowdown:F1} times as long beside four registrations.");
+        var downloads = Enumerable.Range(0, 4).Select(_ => Http.GetStringAsync(download)).ToList();
+        Assert.NotEmpty(await fox.Feed("new"));
+        foreach (var text in await Task.WhenAll(downloads))
+        {
+            var answer = Wire.Read<LevelDownloadResponse>(text)!;
+            Assert.Equal(largest, Wire.Write(answer.SerializedLevel));
+            Assert.Equal("Huge", (string?)answer.PublishedLevelMeta!["Name"]);
+        }
     }
 
     [Fact]
-    public async Task A_publication_reaches_every_follower_and_others_wait_little_for_it()
+    public async Task Proofs_of_registrations_sent_at_once_each_make_one_account_while_others_are_answered()
+    {
+        // Every try counts against the address's registrations, and these are more than it may make by default.
+        await Restart(() => Options with { Bounds = new() { RegistrationsPerAddress = 1000 } });
+        var fox = await Register();
+        var sound = Enumerable.Range(0, 40).Select(_ => fox.Secret()).ToArray();
+        var tries = sound
+            .Concat(sound)
+            .Concat(Enumerable.Range(0, 40).Select(_ => RandomProof()))
+            .Select((proof, index) => SendProof(proof, $"Owl {index}"))
+            .ToList();
+        Assert.NotEmpty(await fox.Feed("new"));
+        var statuses = await Task.WhenAll(tries);
+
+        // Each sound proof makes one account, whichever of its two tries came first; a false one makes none.
+        Assert.All(
+            Enumerable.Range(0, sound.Length),
+            index => Assert.Equal([200, 401], new[] { statuses[index], statuses[index + sound.Length] }.Order())
+        );
+        Assert.All(statuses.Skip(2 * sound.Length), status => Assert.Equal(401, status));
+        Assert.Equal(1 + sound.Length, Count("SELECT COUNT(*) FROM Accounts WHERE UserId <> 'house'"));
+    }
+
+    [Fact]
+    public async Task A_publication_reaches_every_follower_while_others_are_answered()
     {
         const int followers = 20_000;
         var fox = await Register();
@@ -182,19 +184,10 @@ public sealed class LoadTests : ServerTest
             """
         );
         var levelId = await fox.Upload("Green Tower");
-        Task Victim() => owl.Feed("new");
 
-        var alone = (await Pace.Times(Victim, TimeSpan.FromSeconds(1))).Average();
         var publishing = fox.Get($"level/upload/verify/{levelId}");
-        var beside = new List<double>();
-        while (!publishing.IsCompleted)
-            beside.AddRange(await Pace.Times(Victim, TimeSpan.Zero));
+        Assert.NotEmpty(await owl.Feed("new"));
         await publishing;
-
-        Assert.True(
-            beside.Average() < 3 * alone,
-            $"A feed page took {beside.Average() / alone:F1} times as long while a level was announced."
-        );
         Assert.Equal(
             followers,
             Count(
@@ -253,13 +246,6 @@ public sealed class LoadTests : ServerTest
         }
         Assert.Equal(clip, await Http.GetByteArrayAsync(url));
         Assert.InRange(DatabaseDescriptors(), 0, bound);
-    }
-
-    /// <summary>Reads an answer and throws it away, as a client in another process would, without filling this one's memory.</summary>
-    async Task Discard(string url)
-    {
-        using var answer = await Http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
-        await answer.EnsureSuccessStatusCode().Content.CopyToAsync(Stream.Null);
     }
 
     /// <summary>A watcher that asks for a clip, reads the first piece of the answer and then nothing more.</summary>
@@ -324,18 +310,6 @@ public sealed class LoadTests : ServerTest
     }
 
     static string RandomProof() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(256));
-
-    long Count(string sql)
-    {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
-        return db.ExecuteScalar<long>(sql);
-    }
-
-    void Change(string sql)
-    {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
-        db.Execute(sql);
-    }
 
     static StarterLevel Level(string name) => new(name, Difficulty.Beginner, LevelJson, Picture, Picture);
 

@@ -10,6 +10,10 @@ namespace BrambleGlade.Server;
 sealed class Checkpoints : IDisposable
 {
     readonly SqliteConnection connection;
+
+    // Between two copies, so that the turns of a busy moment are copied together, and the disk is asked to keep them once.
+    static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
+
     readonly SemaphoreSlim due = new(0, 1);
     readonly Task copying;
     int pending;
@@ -59,6 +63,7 @@ sealed class Checkpoints : IDisposable
             }
             // What is not copied now stays in the log, which the next copy takes: nothing is lost.
             catch (SqliteException) { }
+            await Task.Delay(Pause);
         }
     }
 }

@@ -68,6 +68,20 @@ public abstract class ServerTest : IAsyncLifetime
         return taken;
     }
 
+    /// <summary>Reads a count behind the server's back.</summary>
+    protected long Count(string sql)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        return db.ExecuteScalar<long>(sql);
+    }
+
+    /// <summary>Changes the data behind the server's back, in place of a long history of play.</summary>
+    protected void Change(string sql)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        db.Execute(sql);
+    }
+
     /// <summary>Sets a balance behind the server's back, in place of hours of play.</summary>
     protected void SetCoins(Player player, int coins)
     {
