@@ -33,21 +33,23 @@ static class Connections
         limits.KeepAliveTimeout = bounds.IdleConnectionTime;
         limits.RequestHeadersTimeout = bounds.IdleConnectionTime;
         // However high the bound of an address, it takes no more than a quarter of what the server holds.
-        var byAddress = new OfAddresses((int)Math.Min(bounds.ConnectionsPerAddress, connections / AddressesAtLeast));
+        var byAddress = new OfAddresses(
+            (int)Math.Min(bounds.ConnectionsPerAddress, Math.Max(1, connections / AddressesAtLeast))
+        );
         kestrel.ConfigureEndpointDefaults(listen => listen.Use(byAddress.Admit));
     }
 
     /// <summary>The connections that the server takes at once, with room left for the rest of what it holds.</summary>
-    public static long Within(long bound, long? descriptors) =>
+    static long Within(long bound, long? descriptors) =>
         descriptors is { } limit
-            ? Math.Clamp((limit - ReservedDescriptors) / DescriptorsPerConnection, FewestConnections, bound)
+            ? Math.Min(bound, Math.Max(FewestConnections, (limit - ReservedDescriptors) / DescriptorsPerConnection))
             : bound;
 
     /// <summary>
     /// The descriptors that the process may hold. The soft limit is raised to the hard one first, as far as the system
     /// lets it: the soft one is often set low for programs that never need many.
     /// </summary>
-    public static long? DescriptorLimit()
+    static long? DescriptorLimit()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return null;

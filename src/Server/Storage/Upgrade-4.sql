@@ -20,13 +20,14 @@ UPDATE Levels SET
   RatedDeaths = Deaths;
 UPDATE Levels SET Raters = RatedWins;
 
--- Each try at making an account, by the network that it came from, for as long as it counts.
+-- The tries at making an account from each network, counted in sixths of the period in which they count.
 CREATE TABLE RegistrationTries (
   Network TEXT NOT NULL,
-  TriedOn INTEGER NOT NULL
-);
-CREATE INDEX RegistrationTriesByNetwork ON RegistrationTries (Network);
-CREATE INDEX RegistrationTriesByAge ON RegistrationTries (TriedOn);
+  Segment INTEGER NOT NULL,
+  Tries   INTEGER NOT NULL,
+  PRIMARY KEY (Network, Segment)
+) WITHOUT ROWID;
+CREATE INDEX RegistrationTriesByAge ON RegistrationTries (Segment);
 
 -- A clip is written a piece at a time, each in a turn of its own, and is listed here until it is whole. Apart from
 -- Clips, where a column after the picture could only be read by walking through the picture.
