@@ -64,7 +64,13 @@ public sealed class LocalServer : IAsyncDisposable
             folder.Dispose();
             throw;
         }
-        var publishing = Task.Run(() => database.Run(work => HouseAccount.Publish(work, options.StarterLevels)));
+        var publishing = Task.Run(() =>
+            database.Run(work =>
+            {
+                Clips.DropUnwritten(work);
+                HouseAccount.Publish(work, options.StarterLevels);
+            })
+        );
         WebApplication? host = null;
         try
         {

@@ -11,7 +11,7 @@ public sealed class BoundsTests : ServerTest
     [Fact]
     public async Task One_address_makes_only_so_many_accounts_in_a_period()
     {
-        var period = TimeSpan.FromSeconds(0.6);
+        var period = TimeSpan.FromMinutes(10);
         await Restart(() =>
             Options with
             {
@@ -21,18 +21,30 @@ public sealed class BoundsTests : ServerTest
         var fox = await Register("Fox");
         await Register("Owl");
 
-        Assert.Equal(
-            (
-                "TooManyAccountsFromNetwork",
-                "Too many accounts have been made from your network. Please try again later."
-            ),
-            await fox.Refused("POST", "user/register", new { Nickname = "Elk" })
-        );
+        // A restart forgets none of the tries, a refused one counts none, and another address has its own.
+        for (var restart = 0; restart < 2; restart++)
+        {
+            Assert.Equal(
+                (
+                    "TooManyAccountsFromNetwork",
+                    "Too many accounts have been made from your network. Please try again later."
+                ),
+                await fox.Refused("POST", "user/register", new { Nickname = "Elk" })
+            );
+            await Restart(() =>
+                Options with
+                {
+                    Bounds = new() { RegistrationsPerAddress = 2, RegistrationPeriod = period },
+                }
+            );
+        }
         Assert.Equal(2, Accounts("Fox", "Owl", "Elk"));
+        using var neighbour = Loopback.Client(2);
+        await Player.Register(this, "Yak", neighbour);
         // Getting an account back makes none.
         await fox.Post<ProfileRestoreResponse>("user/restore", new { fox.RestoreToken });
 
-        await Task.Delay(period * 2);
+        Now += period;
         await Register("Elk");
         Assert.Equal(3, Accounts("Fox", "Owl", "Elk"));
     }

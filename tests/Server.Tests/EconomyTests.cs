@@ -54,7 +54,7 @@ public sealed class EconomyTests : ServerTest
         await Restart(() =>
         {
             using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
-            db.Execute("ALTER TABLE Rewards DROP COLUMN BalanceAfter; PRAGMA user_version = 2");
+            db.Execute(BeforeVersion4 + "ALTER TABLE Rewards DROP COLUMN BalanceAfter; PRAGMA user_version = 2");
             return Options;
         });
 

@@ -46,10 +46,8 @@ public sealed class LevelTests : ServerTest
 
         var stats = await owl.Get<LevelStatsResponse>($"level/{level}/stats");
         Assert.Equal((4, 2, 0.5f, 3, 6), (stats.Plays, stats.Wins, stats.ClearRate, stats.AvgDeaths, stats.AvgJumps));
-        Assert.Equal(
-            ("12.05", owl.Id, Difficulty.Intermediate),
-            (stats.Record, stats.RecordHolderId, stats.Difficulty)
-        );
+        // One player alone does not rate a level.
+        Assert.Equal(("12.05", owl.Id, Difficulty.Unrated), (stats.Record, stats.RecordHolderId, stats.Difficulty));
         Assert.Equal(12.05, (await owl.Get<LevelUserStats>($"level/{level}/user-stats")).bestTime);
         Assert.Equal([level], (await owl.Backup()).LevelsPlayed);
         Assert.Equal(
@@ -57,6 +55,47 @@ public sealed class LevelTests : ServerTest
             (await owl.Rewards()).Select(r => r.TransactionType)
         );
         Assert.Equal(TransactionType.Gift, Assert.Single(await fox.Rewards()).TransactionType);
+    }
+
+    [Fact]
+    public async Task One_player_s_calls_move_neither_graduation_nor_difficulty()
+    {
+        await Restart(() => Options with { Bounds = new() { RegistrationsPerAddress = 1000 } });
+        var (fox, owl) = (await Register(), await Register("Owl"));
+        var level = await fox.Publish("Green Tower");
+        SetCoins(fox, 1000);
+        await fox.Ok("POST", "boost/boost", new { Amount = 100, LevelId = level });
+
+        // A stranger's hundred plays and forty deaths, and a win whose report is sent twice, as when its answer is lost.
+        for (var play = 0; play < Boosts.PlaysToGraduate; play++)
+            await owl.Get($"level/{level}/play");
+        for (var death = 0; death < 40; death++)
+            await owl.Get($"level/{level}/death");
+        await owl.Complete(level, 12);
+        await owl.Complete(level, 12);
+        var stats = await owl.Get<LevelStatsResponse>($"level/{level}/stats");
+        // The statistics count every call; the level is still boosted and unrated.
+        Assert.Equal((100, 40, 2, Difficulty.Unrated), (stats.Plays, stats.TotalDeaths, stats.Wins, stats.Difficulty));
+        Assert.Contains(level, (await owl.Feed("boosted")).Select(entry => entry.LevelId));
+
+        // Each player adds a bounded share: one who dies two hundred times weighs as one who dies a hundred. Six
+        // players, each of whom won: (40 + 100) deaths for 6 wins is Expert, where 240 would be Savant.
+        var players = new List<Player>();
+        for (var number = 0; number < Boosts.PlaysToGraduate - 2; number++)
+            players.Add(await Register($"Elk {number}"));
+        for (var death = 0; death < 200; death++)
+            await players[0].Get($"level/{level}/death");
+        foreach (var player in players.Take(5))
+            await player.Complete(level, 20);
+        Assert.Equal(Difficulty.Expert, (await owl.Get<LevelStatsResponse>($"level/{level}/stats")).Difficulty);
+
+        foreach (var player in players)
+            await player.Get($"level/{level}/play");
+        Assert.Contains(level, (await owl.Feed("boosted")).Select(entry => entry.LevelId));
+        await fox.Get($"level/{level}/play");
+        Assert.Contains(level, (await owl.Feed("boosted")).Select(entry => entry.LevelId));
+        await (await Register("Yak")).Get($"level/{level}/play");
+        Assert.DoesNotContain(level, (await owl.Feed("boosted")).Select(entry => entry.LevelId));
     }
 
     [Fact]

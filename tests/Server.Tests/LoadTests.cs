@@ -8,7 +8,7 @@ using Microsoft.Data.Sqlite;
 namespace BrambleGlade.Server.Tests;
 
 /// <summary>What one player can make the server do to everybody else.</summary>
-/// <remarks>Some measure how long others wait, so no other test runs beside them.</remarks>
+/// <remarks>They load the server heavily, so no other test runs beside them.</remarks>
 [Collection(nameof(LoadTests))]
 [CollectionDefinition(nameof(LoadTests), DisableParallelization = true)]
 public sealed class LoadTests : ServerTest
@@ -37,39 +37,6 @@ public sealed class LoadTests : ServerTest
             full,
             Wire.Write((await fox.Get<LevelDownloadResponse>($"level/{level}/download")).SerializedLevel)
         );
-    }
-
-    [Fact]
-    public async Task Only_a_few_uploads_are_read_at_once_and_a_clip_arrives_whole()
-    {
-        await Restart(() => Options with { UploadWait = TimeSpan.Zero });
-        var fox = await Register();
-        byte[] clip = [.. Picture, .. Enumerable.Range(0, 1 << 20).Select(index => (byte)(index * 7))];
-        var waiting = new TaskCompletionSource();
-        var stalled = Enumerable.Range(0, 4).Select(_ => UploadClip(fox, clip, waiting.Task)).ToList();
-        var spooling = Path.Combine(Folder, "uploads");
-        for (var wait = 0; !Directory.Exists(spooling) || Directory.GetFiles(spooling).Length < stalled.Count; wait++)
-        {
-            Assert.True(wait < 3000, "The uploads never reached the server.");
-            Assert.DoesNotContain(stalled, upload => upload.IsCompleted);
-            await Task.Delay(10);
-        }
-
-        var (status, text) = await UploadClip(fox, clip, Task.CompletedTask);
-        Assert.Equal((600, "The server is busy with other uploads. Please try again in a moment."), (status, text));
-        Assert.Equal(600, (await fox.Send("POST", "level/upload", Player.UploadBody("Green Tower"))).Status);
-
-        waiting.SetResult();
-        foreach (var upload in stalled)
-        {
-            var (uploaded, answer) = await upload;
-            Assert.Equal(200, uploaded);
-            Assert.Equal(clip, await Http.GetByteArrayAsync(Wire.Read<GifUploadResponse>(answer)!.Url));
-        }
-        Assert.Empty(Directory.GetFiles(spooling));
-        using var missing = await Http.GetAsync($"{Server.Access.serverUrl}gif/{new string('0', 24)}.gif");
-        Assert.Equal(HttpStatusCode.NotFound, missing.StatusCode);
-        await fox.Upload("Green Tower");
     }
 
     [Fact]
@@ -105,11 +72,12 @@ public sealed class LoadTests : ServerTest
 
         // A database from before the index: its levels are found all the same, and so are new ones.
         Change(
-            """
-            DROP TABLE LevelNames; DROP TRIGGER LevelNamesOnInsert; DROP TRIGGER LevelNamesOnDelete;
-            DROP TRIGGER LevelNamesOnRename; DROP INDEX ContestRunsByUser; ALTER TABLE Rewards DROP COLUMN BalanceAfter;
-            PRAGMA user_version = 1
-            """
+            BeforeVersion4
+                + """
+                DROP TABLE LevelNames; DROP TRIGGER LevelNamesOnInsert; DROP TRIGGER LevelNamesOnDelete;
+                DROP TRIGGER LevelNamesOnRename; DROP INDEX ContestRunsByUser; ALTER TABLE Rewards DROP COLUMN BalanceAfter;
+                PRAGMA user_version = 1
+                """
         );
         await Restart(() => Options);
         Assert.Equal(11, (await Search("wer%2012")).Count);
@@ -157,50 +125,52 @@ public sealed class LoadTests : ServerTest
         Assert.All(Enumerable.Range(2, 3), day => Assert.Equal(days[day - 2], days[day]));
     }
 
+    // How much the others slow down beside these is measured by the benchmark of the server's crowd.
     [Fact]
-    public async Task Anonymous_downloads_of_the_largest_level_leave_others_within_twice_their_time()
+    public async Task Anonymous_downloads_of_the_largest_level_arrive_whole_while_others_are_answered()
     {
         var fox = await Register();
         var largest = LargestLevel();
         var level = (await fox.Post<UploadAnswer>("level/upload", Player.UploadBody("Huge", largest))).levelId;
         await fox.Get($"level/upload/verify/{level}");
         var download = $"{Server.Access.serverUrl}level/{level}/download";
-        var answer = Wire.Read<LevelDownloadResponse>(await Http.GetStringAsync(download))!;
-        Assert.Equal(largest, Wire.Write(answer.SerializedLevel));
-        Assert.Equal("Huge", (string?)answer.PublishedLevelMeta!["Name"]);
 
-        var slowdown = await Pace.Slowdown(() => fox.Feed("new"), attackers: 4, _ => Discard(download));
-        Assert.True(slowdown < 2, $"A feed page took {slowdown:F1} times as long beside four downloads.");
-    }
-
-    // Sound ones make accounts, whose own work in their turns the others wait for; how often one address may register
-    // is bounded apart.
-    [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 3)]
-    public async Task Proofs_of_registrations_leave_others_nearly_as_fast(bool sound, double bound)
-    {
-        // Every try counts against the address's registrations, and these are far more than it may make by default.
-        await Restart(() => Options with { Bounds = new() { RegistrationsPerAddress = 100_000 } });
-        var fox = await Register();
-        // Made beforehand, so that the attackers spend no time of their own; a proof that comes round again is refused.
-        var proofs = Enumerable.Range(0, 500).Select(_ => sound ? fox.Secret() : RandomProof()).ToArray();
-        var sent = 0;
-        var slowdown = await Pace.Slowdown(
-            () => fox.Feed("new"),
-            attackers: 4,
-            async index =>
-            {
-                var number = Interlocked.Increment(ref sent) - 1;
-                var status = await SendProof(proofs[number % proofs.Length], $"Owl {index}");
-                Assert.Equal(sound && number < proofs.Length ? 200 : 401, status);
-            }
-        );
-        Assert.True(slowdown < bound, $"A feed page took {slowdown:F1} times as long beside four registrations.");
+        var downloads = Enumerable.Range(0, 4).Select(_ => Http.GetStringAsync(download)).ToList();
+        Assert.NotEmpty(await fox.Feed("new"));
+        foreach (var text in await Task.WhenAll(downloads))
+        {
+            var answer = Wire.Read<LevelDownloadResponse>(text)!;
+            Assert.Equal(largest, Wire.Write(answer.SerializedLevel));
+            Assert.Equal("Huge", (string?)answer.PublishedLevelMeta!["Name"]);
+        }
     }
 
     [Fact]
-    public async Task A_publication_reaches_every_follower_and_others_wait_little_for_it()
+    public async Task Proofs_of_registrations_sent_at_once_each_make_one_account_while_others_are_answered()
+    {
+        // Every try counts against the address's registrations, and these are more than it may make by default.
+        await Restart(() => Options with { Bounds = new() { RegistrationsPerAddress = 1000 } });
+        var fox = await Register();
+        var sound = Enumerable.Range(0, 40).Select(_ => fox.Secret()).ToArray();
+        var tries = sound
+            .Concat(sound)
+            .Concat(Enumerable.Range(0, 40).Select(_ => RandomProof()))
+            .Select((proof, index) => SendProof(proof, $"Owl {index}"))
+            .ToList();
+        Assert.NotEmpty(await fox.Feed("new"));
+        var statuses = await Task.WhenAll(tries);
+
+        // Each sound proof makes one account, whichever of its two tries came first; a false one makes none.
+        Assert.All(
+            Enumerable.Range(0, sound.Length),
+            index => Assert.Equal([200, 401], new[] { statuses[index], statuses[index + sound.Length] }.Order())
+        );
+        Assert.All(statuses.Skip(2 * sound.Length), status => Assert.Equal(401, status));
+        Assert.Equal(1 + sound.Length, Count("SELECT COUNT(*) FROM Accounts WHERE UserId <> 'house'"));
+    }
+
+    [Fact]
+    public async Task A_publication_reaches_every_follower_while_others_are_answered()
     {
         const int followers = 20_000;
         var fox = await Register();
@@ -214,19 +184,10 @@ public sealed class LoadTests : ServerTest
             """
         );
         var levelId = await fox.Upload("Green Tower");
-        Task Victim() => owl.Feed("new");
 
-        var alone = (await Pace.Times(Victim, TimeSpan.FromSeconds(1))).Average();
         var publishing = fox.Get($"level/upload/verify/{levelId}");
-        var beside = new List<double>();
-        while (!publishing.IsCompleted)
-            beside.AddRange(await Pace.Times(Victim, TimeSpan.Zero));
+        Assert.NotEmpty(await owl.Feed("new"));
         await publishing;
-
-        Assert.True(
-            beside.Average() < 3 * alone,
-            $"A feed page took {beside.Average() / alone:F1} times as long while a level was announced."
-        );
         Assert.Equal(
             followers,
             Count(
@@ -260,16 +221,17 @@ public sealed class LoadTests : ServerTest
     public async Task Slow_watchers_of_a_clip_hold_no_database_file_and_leave_it_when_they_go()
     {
         const int watchers = 1500;
-        // The writer's connection and each reader's hold the database, its log and its shared memory.
-        const int bound = 3 * (1 + Readers.AtOnce);
+        // Each of the database's connections holds the database, its log and its shared memory.
+        const int bound = 3 * Database.Connections;
         var fox = await Register();
         byte[] clip = [.. Picture, .. Enumerable.Range(0, 4 << 20).Select(index => (byte)(index * 7))];
         var url = new Uri((await fox.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip })).Url);
         var slow = new List<TcpClient>();
         try
         {
+            // From many addresses, as each may hold only so many connections.
             for (var index = 0; index < watchers; index++)
-                slow.Add(await Watch(url));
+                slow.Add(await Watch(url, 2 + index / 50));
             Assert.InRange(DatabaseDescriptors(), 0, bound);
             for (var upload = 0; upload < 5; upload++)
                 await fox.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip });
@@ -286,18 +248,10 @@ public sealed class LoadTests : ServerTest
         Assert.InRange(DatabaseDescriptors(), 0, bound);
     }
 
-    /// <summary>Reads an answer and throws it away, as a client in another process would, without filling this one's memory.</summary>
-    async Task Discard(string url)
-    {
-        using var answer = await Http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
-        await answer.EnsureSuccessStatusCode().Content.CopyToAsync(Stream.Null);
-    }
-
     /// <summary>A watcher that asks for a clip, reads the first piece of the answer and then nothing more.</summary>
-    static async Task<TcpClient> Watch(Uri clip)
+    static async Task<TcpClient> Watch(Uri clip, int host)
     {
-        var watcher = new TcpClient { ReceiveBufferSize = 4096 };
-        await watcher.ConnectAsync(clip.Host, clip.Port);
+        var watcher = await Loopback.Connect(host, clip, receiveBuffer: 4096);
         var stream = watcher.GetStream();
         await stream.WriteAsync(
             Encoding.ASCII.GetBytes($"GET {clip.PathAndQuery} HTTP/1.1\r\nHost: {clip.Authority}\r\n\r\n")
@@ -357,47 +311,7 @@ public sealed class LoadTests : ServerTest
 
     static string RandomProof() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(256));
 
-    long Count(string sql)
-    {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
-        return db.ExecuteScalar<long>(sql);
-    }
-
-    void Change(string sql)
-    {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
-        db.Execute(sql);
-    }
-
     static StarterLevel Level(string name) => new(name, Difficulty.Beginner, LevelJson, Picture, Picture);
-
-    /// <summary>Sends the first part of the body at once and the rest when <paramref name="rest"/> is done.</summary>
-    async Task<(int Status, string Text)> UploadClip(Player player, byte[] clip, Task rest)
-    {
-        var body = Wire.Write(new { Base64 = clip });
-        using var request = new HttpRequestMessage(HttpMethod.Post, Server.Access.serverUrl + "gif/uploadToGiphy");
-        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {player.Bearer(body)}");
-        request.Content = new StalledContent(Encoding.UTF8.GetBytes(body), rest);
-        using var response = await Http.SendAsync(request);
-        return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
-    }
-
-    sealed class StalledContent(byte[] body, Task rest) : HttpContent
-    {
-        protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context)
-        {
-            await stream.WriteAsync(body.AsMemory(0, body.Length / 4));
-            await stream.FlushAsync();
-            await rest;
-            await stream.WriteAsync(body.AsMemory(body.Length / 4));
-        }
-
-        protected override bool TryComputeLength(out long length)
-        {
-            length = body.Length;
-            return true;
-        }
-    }
 
     sealed record UploadAnswer(string levelId);
 }

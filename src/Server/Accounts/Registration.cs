@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-
 namespace BrambleGlade.Server;
 
 /// <summary>New accounts, and getting an old one back on another device.</summary>
@@ -9,7 +7,7 @@ static class Registration
 
     public static void Map(Router router)
     {
-        router.Public.Proven.Post<NewUser>("user/register", Register).RequireRateLimiting(AddressLimits.Registration);
+        router.Public.Proven.CountedByAddress.Post<NewUser>("user/register", Register);
         router.Public.Post<RestoreRequest>("user/restore", Restore);
         router.Get("user/enable-restore", call => Credentials.Issue(call, CredentialKind.Restore, call.Me.UserId));
     }

@@ -36,7 +36,7 @@ static class Feeds
                 call =>
                 {
                     var request = call.Body<FeedRequest>();
-                    var page = Page.Of(request.FromIndex, request.Amount);
+                    var page = call.Page(request.FromIndex, request.Amount);
                     return new LevelFeedRespone { LevelsPrPage = page.Size, Levels = read(call, page) };
                 }
             );
@@ -48,7 +48,7 @@ static class Feeds
     static LevelsByUserResponse ByUser(Call call)
     {
         var request = call.Body<UserRequest>();
-        var page = Page.Of(request.FromIndex, request.Count);
+        var page = call.Page(request.FromIndex, request.Count);
         var creator = Account.Find(call, request.UserId);
         return new()
         {

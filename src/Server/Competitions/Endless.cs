@@ -122,14 +122,14 @@ static class Endless
 
     static FetchLeaderboardResponse Leaderboard(Call call)
     {
-        var skipped = (long)Call.Number(call.Segment("page")) * RowsPerPage;
+        var page = call.Page((long)Call.Number(call.Segment("page")) * RowsPerPage, RowsPerPage);
         var rows = call
             .Db.Query<EndlessLeaderboardDTO>(
                 """
                 SELECT Nickname, Identifier, EndlessScore AS Score FROM Accounts WHERE EndlessScore > 0
-                ORDER BY EndlessScore DESC, CreatedOn LIMIT @RowsPerPage OFFSET @skipped
+                ORDER BY EndlessScore DESC, CreatedOn LIMIT @Size OFFSET @From
                 """,
-                new { RowsPerPage, skipped }
+                page
             )
             .ToList();
         // A place is one more than the number of higher scores: counted once for the page, and then followed down it.
@@ -142,7 +142,7 @@ static class Endless
                             new { rows[0].Score }
                         )
                 : rows[index].Score == rows[index - 1].Score ? rows[index - 1].Rank
-                : (int)Math.Min(int.MaxValue, skipped + index + 1);
+                : (int)Math.Min(int.MaxValue, page.From + index + 1);
         return new()
         {
             Leaderboard = rows,

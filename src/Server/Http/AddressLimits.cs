@@ -1,58 +1,51 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Threading.RateLimiting;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
 
 namespace BrambleGlade.Server;
 
-/// <summary>What one client address may ask for in a while, counted by ASP.NET Core's rate limiter.</summary>
+/// <summary>
+/// What one client address may ask for in a while. The tries are kept in the database, so that a restart forgets
+/// none of them.
+/// </summary>
 static class AddressLimits
 {
-    /// <summary>The policy of the paths that make accounts.</summary>
-    public const string Registration = "registration";
-
-    const int SegmentsPerPeriod = 6;
     const int NetworkBytes = 8;
+    const int SegmentsPerPeriod = 6;
 
-    public static void Add(IServiceCollection services, ServerBounds bounds, OperatorLog log) =>
-        services.AddRateLimiter(limits =>
-        {
-            limits.AddPolicy(
-                Registration,
-                context =>
-                    RateLimitPartition.GetSlidingWindowLimiter(
-                        ClientOf(context),
-                        _ => new SlidingWindowRateLimiterOptions
-                        {
-                            PermitLimit = bounds.RegistrationsPerAddress,
-                            Window = bounds.RegistrationPeriod,
-                            SegmentsPerWindow = SegmentsPerPeriod,
-                            QueueLimit = 0,
-                        }
-                    )
-            );
-            limits.OnRejected = (rejected, _) =>
-            {
-                var refusal = TooManyAccounts;
-                log.Refused(rejected.HttpContext, refusal.Reason, refusal.Message);
-                return new(Answer.Of(refusal).WriteTo(rejected.HttpContext.Response));
-            };
-        });
-
-    static Refusal TooManyAccounts =>
-        Refusal.Saying(
-            RefusalReason.TooManyAccountsFromNetwork,
-            "Too many accounts have been made from your network. Please try again later."
-        );
-
-    public static void Use(IApplicationBuilder host) => host.UseRateLimiter();
-
-    /// <summary>The address of a client. An IPv6 network hands out whole blocks of 64 bits, so it counts as one.</summary>
-    static string ClientOf(HttpContext context)
+    /// <summary>Counts a try at making an account, or refuses it when the address has made too many in the period.</summary>
+    /// <remarks>
+    /// Each try counts, whether its proof is good or not; one that is refused does not. The period slides a sixth at a
+    /// time, so that a network's count is a sum of at most six rows.
+    /// </remarks>
+    public static void CountRegistration(Work work, HttpContext context, ServerBounds bounds)
     {
-        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        var network = NetworkOf(context.Connection.RemoteIpAddress ?? IPAddress.None);
+        var segment = work.Ticks / Math.Max(1, bounds.RegistrationPeriod.Ticks / SegmentsPerPeriod);
+        var first = segment - SegmentsPerPeriod + 1;
+        work.Db.Execute("DELETE FROM RegistrationTries WHERE Segment < @first", new { first });
+        if (
+            work.Db.ExecuteScalar<long>(
+                "SELECT IFNULL(SUM(Tries), 0) FROM RegistrationTries WHERE Network = @network AND Segment >= @first",
+                new { network, first }
+            ) >= bounds.RegistrationsPerAddress
+        )
+            throw Refusal.Saying(
+                RefusalReason.TooManyAccountsFromNetwork,
+                "Too many accounts have been made from your network. Please try again later."
+            );
+        work.Db.Execute(
+            """
+            INSERT INTO RegistrationTries VALUES (@network, @segment, 1)
+            ON CONFLICT (Network, Segment) DO UPDATE SET Tries = Tries + 1
+            """,
+            new { network, segment }
+        );
+    }
+
+    /// <summary>The network of an address that counts as one client: the address itself, or for IPv6 its network of 64 bits.</summary>
+    public static string NetworkOf(IPAddress address)
+    {
         if (address.IsIPv4MappedToIPv6)
             address = address.MapToIPv4();
         if (address.AddressFamily != AddressFamily.InterNetworkV6)

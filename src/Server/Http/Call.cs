@@ -11,8 +11,9 @@ sealed class Call(
     object? body,
     Account? caller,
     ClientSecret.Proof? proof,
-    List<Func<Work, bool>> later,
-    List<Action<IDbConnection>> reads
+    List<Call.Later> later,
+    List<Action<IDbConnection>> reads,
+    ServerBounds bounds
 ) : Work(work.Db, work.Now, work.Luck, work.Readers)
 {
     /// <summary>The account that the request's token proved.</summary>
@@ -21,6 +22,12 @@ sealed class Call(
     /// <summary>The game's proof, checked before the turn, for a path that the router maps as needing one.</summary>
     public ClientSecret.Proof Proof =>
         proof ?? throw new InvalidOperationException($"{request.Path} is not mapped as needing a proof.");
+
+    /// <summary>What one address and one account may take.</summary>
+    public ServerBounds Bounds => bounds;
+
+    /// <summary>The stretch of a list that the client asks for. A size of 0 leaves the choice to the server.</summary>
+    public Page Page(long from, int size = 0) => Server.Page.Of(from, size, bounds.ListDepth);
 
     /// <summary>The base address under which the client reached the server.</summary>
     public string BaseAddress => $"{request.Scheme}://{request.Host}/";
@@ -37,7 +44,14 @@ sealed class Call(
     /// Work too long for one turn, done after this one and before the answer: each step in a turn of its own, until a
     /// step says that nothing is left. A step must be short, for the other requests wait for it.
     /// </summary>
-    public void InTurns(Func<Work, bool> step) => later.Add(step);
+    /// <param name="undo">
+    /// For work that the answer needs: when a step fails, it runs in a turn of its own and the request answers the
+    /// failure. Without it, a failure is logged, since the request has done what it asked for.
+    /// </param>
+    public void InTurns(Func<Work, bool> step, Action<Work>? undo = null) => later.Add(new(step, undo));
+
+    /// <summary>Work left for turns after the request's own.</summary>
+    public sealed record Later(Func<Work, bool> Step, Action<Work>? Undo);
 
     public override void ReadAfterTurn(Action<IDbConnection> read) => reads.Add(read);
 

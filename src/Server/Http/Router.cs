@@ -18,21 +18,28 @@ sealed class Router(
     bool needsToken = true,
     bool needsProof = false,
     Uploads? uploads = null,
-    SemaphoreSlim? proofs = null
+    SemaphoreSlim? proofs = null,
+    bool countsRegistrations = false
 )
 {
     const int DefaultBodyLimit = 16 * 1024;
 
-    readonly Uploads uploads = uploads ?? new(options.DataFolder, options.UploadWait);
+    readonly Uploads uploads = uploads ?? new(options.DataFolder, options.UploadWait, options.Bounds);
 
     // A proof costs a private key's decryption, so only a few are checked at once, and never in a turn.
     readonly SemaphoreSlim proofs = proofs ?? new(ClientSecret.ChecksAtOnce, ClientSecret.ChecksAtOnce);
 
     /// <summary>For the paths that anybody may ask for without a token.</summary>
-    public Router Public => new(routes, database, secrets, options, needsToken: false, needsProof, uploads, proofs);
+    public Router Public =>
+        new(routes, database, secrets, options, needsToken: false, needsProof, uploads, proofs, countsRegistrations);
 
     /// <summary>For the paths that need the game's proof, which is checked before the turn; the handler may spend it.</summary>
-    public Router Proven => new(routes, database, secrets, options, needsToken, needsProof: true, uploads, proofs);
+    public Router Proven =>
+        new(routes, database, secrets, options, needsToken, needsProof: true, uploads, proofs, countsRegistrations);
+
+    /// <summary>For the paths that make accounts: each try counts against its address, before its proof is checked.</summary>
+    public Router CountedByAddress =>
+        new(routes, database, secrets, options, needsToken, needsProof, uploads, proofs, true);
 
     public ServerBounds Bounds => options.Bounds;
 
@@ -55,13 +62,14 @@ sealed class Router(
         where TBody : class => Patch<TBody>(path, WithoutAnswer(handler));
 
     /// <summary>
-    /// An upload: it needs one of the few upload places, or it is turned away before its body is read.
-    /// A body that is held in memory whole stays below <paramref name="bodyLimit"/>.
+    /// An upload: its body is read into a file first, and then it needs one of the few upload places, or it is turned
+    /// away. Its text is read from the file, and stays below <paramref name="bodyLimit"/>.
     /// </summary>
     public void Upload<TBody>(string path, Func<Call, object?> handler, int bodyLimit)
-        where TBody : class => Map(HttpMethods.Post, path, handler, bodyLimit, ReadText<TBody>, isUpload: true);
+        where TBody : class =>
+        Upload(path, handler, bodyLimit, (body, _) => Parsed<TBody>(new StreamReader(body).ReadToEnd()));
 
-    /// <summary>An upload too large to hold in memory: its body goes to a file, from which <paramref name="read"/> takes it.</summary>
+    /// <summary>An upload too large to hold in memory: <paramref name="read"/> takes it from its file.</summary>
     public void Upload<TBody>(
         string path,
         Func<Call, object?> handler,
@@ -69,18 +77,7 @@ sealed class Router(
         Func<Stream, string, TBody> read
     )
         where TBody : class =>
-        Map(
-            HttpMethods.Post,
-            path,
-            handler,
-            bodyLimit,
-            async (request, checksum) =>
-            {
-                await using var body = await uploads.Spool(request.Body, checksum);
-                return Checked(read(body, uploads.Folder));
-            },
-            isUpload: true
-        );
+        Map(HttpMethods.Post, path, handler, bodyLimit, ReadNothing, (body, folder) => read(body, folder));
 
     static Func<Call, object?> WithoutAnswer(Action<Call> handler) =>
         call =>
@@ -95,7 +92,7 @@ sealed class Router(
         Func<Call, object?> handler,
         long bodyLimit,
         Func<HttpRequest, string?, Task<object?>> read,
-        bool isUpload = false
+        Func<Stream, string, object>? upload = null
     )
     {
         return routes.MapMethods(path, [method], Respond);
@@ -106,7 +103,7 @@ sealed class Router(
             Answer answer;
             try
             {
-                answer = Answer.From(await Handle(context.Request, handler, read, isUpload));
+                answer = Answer.From(await Handle(context.Request, handler, read, upload));
             }
             catch (Exception e) when (Refusal.Of(e) is { } refusal)
             {
@@ -134,32 +131,51 @@ sealed class Router(
         HttpRequest request,
         Func<Call, object?> handler,
         Func<HttpRequest, string?, Task<object?>> read,
-        bool isUpload
+        Func<Stream, string, object>? upload
     )
     {
         // At the first start the key is still being made while the server begins to listen.
         var keys = await secrets;
         // The token is spent first and for good, so a stranger's body is never read and a refused request cannot be replayed.
-        var bearer = needsToken ? Bearer.Redeem(request.Headers.Authorization.ToString(), keys, database) : null;
+        var bearer = needsToken ? await Bearer.Redeem(request.Headers.Authorization.ToString(), keys, database) : null;
+        if (countsRegistrations)
+            await database.RunAsync(work =>
+            {
+                AddressLimits.CountRegistration(work, request.HttpContext, options.Bounds);
+                return true;
+            });
         var proof = needsProof ? await Prove(request, keys) : null;
 
-        using var place = isUpload ? await uploads.Enter() : null;
-        var body = await read(request, bearer?.Checksum);
+        using var received = upload is null ? null : await uploads.Receive(request, bearer!.UserId, bearer.Checksum);
+        var body = received is null
+            ? await read(request, bearer?.Checksum)
+            : Checked(upload!(received.Body, uploads.Folder));
         try
         {
-            var (later, reads) = (new List<Func<Work, bool>>(), new List<Action<IDbConnection>>());
-            var result = database.Run(work =>
+            var (later, reads) = (new List<Call.Later>(), new List<Action<IDbConnection>>());
+            var result = await database.RunAsync(work =>
             {
                 var caller = bearer is null ? null : Account.Find(work, bearer.UserId);
-                return handler(new Call(work, request, body, caller, proof, later, reads));
+                return handler(new Call(work, request, body, caller, proof, later, reads, options.Bounds));
             });
-            // What the handler left for later takes turns of its own, so that the others' turns come between them. Its
-            // request has done what it asked for, so a failure there is logged rather than answered.
-            foreach (var step in later)
+            // What the handler left for later takes turns of its own, so that the others' turns come between them.
+            foreach (var (step, undo) in later)
                 try
                 {
-                    while (database.Run(step)) { }
+                    while (await database.RunAsync(step)) { }
                 }
+                catch (Exception e) when (undo is not null)
+                {
+                    await database.RunAsync(work =>
+                    {
+                        undo(work);
+                        return true;
+                    });
+                    if (Refusal.Of(e) is { } refusal)
+                        throw refusal;
+                    throw;
+                }
+                // The request has done what it asked for, so a failure there is logged rather than answered.
                 catch (Exception e) when (e is not OperationCanceledException)
                 {
                     options.Log.Fault($"{request.Method} {request.Path} left work undone: {e.Message}");
@@ -198,11 +214,11 @@ sealed class Router(
     }
 
     static async Task<object?> ReadText<TBody>(HttpRequest request, string? checksum)
+        where TBody : class => Checked(Parsed<TBody>(await ReadText(request, checksum)));
+
+    static TBody Parsed<TBody>(string text)
         where TBody : class =>
-        Checked(
-            Wire.Read<TBody>(await ReadText(request, checksum))
-                ?? throw Refusal.BadRequest("The body is not what this request takes.")
-        );
+        Wire.Read<TBody>(text) ?? throw Refusal.BadRequest("The body is not what this request takes.");
 
     static async Task<string> ReadText(HttpRequest request, string? checksum)
     {

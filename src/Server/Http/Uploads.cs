@@ -1,46 +1,85 @@
 using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 
 namespace BrambleGlade.Server;
 
 /// <summary>
 /// Where large bodies wait while they are read and checked: in files, a little at a time, so that memory holds only a
-/// buffer for each. Only a few uploads are read at once: the next waits for a place, unread, and is turned away when
-/// none comes free in time.
+/// buffer for each. A body is read whole into its file before it asks for anything shared, so that a slow client holds
+/// no more than its own connection and file; and one account sends one upload at a time. Only a few uploads are then
+/// checked and stored at once: the next waits for a place, and is turned away when none comes free in time.
 /// </summary>
 sealed class Uploads
 {
     public const int AtOnce = 4;
     const int BufferSize = 64 * 1024;
 
-    readonly SemaphoreSlim places = new(AtOnce, AtOnce);
-    readonly TimeSpan wait;
+    // A body that comes slower than its bound for this long is cut off. Any start is slow while the connection warms up.
+    static readonly TimeSpan SlowStart = TimeSpan.FromSeconds(10);
 
-    public Uploads(string dataFolder, TimeSpan wait)
+    readonly SemaphoreSlim places = new(AtOnce, AtOnce);
+    readonly HashSet<string> sending = [];
+    readonly TimeSpan wait;
+    readonly double bytesPerSecond;
+
+    public Uploads(string dataFolder, TimeSpan wait, ServerBounds bounds)
     {
-        this.wait = wait;
+        (this.wait, bytesPerSecond) = (wait, bounds.UploadBytesPerSecond);
         Folder = DataFolder.EmptyUploadsFolder(dataFolder);
     }
 
     /// <summary>Holds the files of the uploads that are being read. They go when they are closed.</summary>
     public string Folder { get; }
 
-    /// <summary>A place for one upload, until it is disposed.</summary>
-    public async Task<IDisposable> Enter() =>
-        await places.WaitAsync(wait)
-            ? new Place(places)
-            : throw Refusal.Saying(
-                RefusalReason.UploadsBusy,
-                "The server is busy with other uploads. Please try again in a moment."
-            );
+    static Refusal Busy =>
+        Refusal.Saying(
+            RefusalReason.UploadsBusy,
+            "The server is busy with other uploads. Please try again in a moment."
+        );
+
+    /// <summary>
+    /// Reads an account's upload into a file, checked against the token's checksum, and then waits for a place. The
+    /// place, the file and the account's turn to upload last until the result is disposed.
+    /// </summary>
+    /// <exception cref="Refusal">The account is sending another upload, or no place came free in time.</exception>
+    public async Task<Upload> Receive(HttpRequest request, string account, string? checksum)
+    {
+        lock (sending)
+            if (!sending.Add(account))
+                throw Busy;
+        Stream? file = null;
+        try
+        {
+            if (request.HttpContext.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } rate)
+                rate.MinDataRate = new(bytesPerSecond, SlowStart);
+            file = await Spool(request.Body, checksum);
+            return await places.WaitAsync(wait, request.HttpContext.RequestAborted)
+                ? new Upload(this, account, file)
+                : throw Busy;
+        }
+        catch
+        {
+            file?.Dispose();
+            Leave(account);
+            throw;
+        }
+    }
+
+    void Leave(string account)
+    {
+        lock (sending)
+            sending.Remove(account);
+    }
 
     /// <summary>A file that is deleted when it is closed.</summary>
     public static Stream Scratch(string folder) => DataFolder.Scratch(folder, BufferSize);
 
     /// <summary>Copies a body to a file, from whose start it can then be read, and checks it against the token's checksum.</summary>
     /// <remarks>The checksum covers the text as the token's maker wrote it: each character outside ASCII as "?".</remarks>
-    public async Task<Stream> Spool(Stream body, string? checksum)
+    async Task<Stream> Spool(Stream body, string? checksum)
     {
         var file = Scratch(Folder);
         var bytes = ArrayPool<byte>.Shared.Rent(BufferSize);
@@ -79,14 +118,21 @@ sealed class Uploads
         }
     }
 
-    sealed class Place(SemaphoreSlim places) : IDisposable
+    /// <summary>A body in its file, with its place.</summary>
+    public sealed class Upload(Uploads uploads, string account, Stream file) : IDisposable
     {
-        int released;
+        int disposed;
+
+        /// <summary>The body, from its start.</summary>
+        public Stream Body => file;
 
         public void Dispose()
         {
-            if (Interlocked.Exchange(ref released, 1) == 0)
-                places.Release();
+            if (Interlocked.Exchange(ref disposed, 1) != 0)
+                return;
+            file.Dispose();
+            uploads.places.Release();
+            uploads.Leave(account);
         }
     }
 }

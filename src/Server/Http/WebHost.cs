@@ -11,8 +11,8 @@ using Microsoft.Extensions.Hosting;
 namespace BrambleGlade.Server;
 
 /// <summary>
-/// The web server, with nothing in it but routing and the limits of each address: no configuration files, and no log
-/// of requests.
+/// The web server, with nothing in it but routing and the limits of connections: no configuration
+/// files, and no log of requests.
 /// </summary>
 static class WebHost
 {
@@ -33,11 +33,14 @@ static class WebHost
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder
             .WebHost.UseKestrelCore()
-            .ConfigureKestrel(kestrel => kestrel.AddServerHeader = false)
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.AddServerHeader = false;
+                Connections.Bound(kestrel, bounds);
+            })
             .UseSockets(sockets => sockets.CreateBoundListenSocket = Listen)
             .UseUrls(url);
         builder.Services.AddRoutingCore().Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
-        AddressLimits.Add(builder.Services, bounds, log);
         if (url.Contains("https:", StringComparison.OrdinalIgnoreCase))
         {
             UseCertificateFromEnvironment(builder);
@@ -50,7 +53,6 @@ static class WebHost
         try
         {
             HandshakeFailures.Use(host);
-            AddressLimits.Use(host);
             map(host);
             await host.StartAsync();
             return host;

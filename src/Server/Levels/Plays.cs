@@ -1,10 +1,15 @@
 namespace BrambleGlade.Server;
 
-/// <summary>Plays, deaths and wins. A creator's own runs can set times, but count for nothing else and pay nothing.</summary>
+/// <summary>
+/// Plays, deaths and wins. A creator's own runs can set times, but count for nothing else and pay nothing. The counts
+/// of the statistics take every call; graduation and the difficulty count players, each of whom adds a bounded amount,
+/// so that neither one player's calls nor a report sent again can move them.
+/// </summary>
 static class Plays
 {
     const int MaxJumps = 100_000;
     const int TriesBeforeRating = 10;
+    const int PlayersBeforeRating = 3;
 
     public static void Map(Router router)
     {
@@ -19,9 +24,8 @@ static class Plays
         var level = StoredLevel.Of(call);
         if (level.IsBy(call.Me))
             return;
-        Count(call, level, plays: 1);
-
         var standing = Standing.Of(call, level);
+        Count(call, level, new() { Plays = 1, Players = standing.HasPlayed ? 0 : 1 });
         if (standing.HasPlayed)
             return;
         standing.HasPlayed = true;
@@ -41,8 +45,17 @@ static class Plays
     static void Die(Call call)
     {
         var level = StoredLevel.Of(call);
-        if (!level.IsBy(call.Me))
-            Count(call, level, deaths: 1);
+        if (level.IsBy(call.Me))
+            return;
+        var standing = Standing.Of(call, level);
+        var tally = new Tally { Deaths = 1, Raters = standing.HasNotTried ? 1 : 0 };
+        if (standing.RatedDeaths < call.Bounds.RatedDeathsPerPlayer)
+        {
+            standing.RatedDeaths++;
+            standing.Store(call);
+            tally = tally with { RatedDeaths = 1 };
+        }
+        Count(call, level, tally);
     }
 
     static void Complete(Call call)
@@ -55,6 +68,7 @@ static class Plays
 
         var standing = Standing.Of(call, level);
         var isFirstWin = standing.BestTime is null;
+        var isNewRater = standing.HasNotTried;
         standing.BestTime = Math.Min(time, standing.BestTime ?? time);
         standing.Store(call);
         if (time < (level.Record ?? int.MaxValue))
@@ -64,7 +78,18 @@ static class Plays
         Contests.Enter(call, level, time);
 
         // Each death was reported when it happened. A replay is not reported as a play, yet no win is without one.
-        Count(call, level, plays: level.Wins < level.Plays ? 0 : 1, wins: 1, jumps: run.Jumps);
+        Count(
+            call,
+            level,
+            new()
+            {
+                Plays = level.Wins < level.Plays ? 0 : 1,
+                Wins = 1,
+                Jumps = run.Jumps,
+                RatedWins = isFirstWin ? 1 : 0,
+                Raters = isNewRater ? 1 : 0,
+            }
+        );
         Endless.Advance(call, level);
 
         // Runs are taken on trust, so a level pays each player once, for the first win; later wins only count.
@@ -88,27 +113,37 @@ static class Plays
         };
     }
 
-    static void Count(Work work, StoredLevel level, int plays = 0, int deaths = 0, int wins = 0, int jumps = 0) =>
+    static void Count(Work work, StoredLevel level, Tally tally) =>
         work.Db.Execute(
             """
-            UPDATE Levels SET Plays = Plays + @plays, Deaths = Deaths + @deaths, Wins = Wins + @wins, Jumps = Jumps + @jumps,
-                Difficulty = @difficulty, HasGraduated = Plays + @plays >= @PlaysToGraduate
+            UPDATE Levels SET Plays = Plays + @Plays, Deaths = Deaths + @Deaths, Wins = Wins + @Wins, Jumps = Jumps + @Jumps,
+                Players = Players + @Players, Raters = Raters + @Raters, RatedWins = RatedWins + @RatedWins,
+                RatedDeaths = RatedDeaths + @RatedDeaths, Difficulty = @difficulty,
+                HasGraduated = HasGraduated OR Players + @Players >= @PlaysToGraduate
             WHERE LevelId = @LevelId
             """,
             new
             {
-                plays,
-                deaths,
-                wins,
-                jumps,
-                difficulty = Rate(level.Wins + wins, level.Deaths + deaths) ?? level.Difficulty,
+                tally.Plays,
+                tally.Deaths,
+                tally.Wins,
+                tally.Jumps,
+                tally.Players,
+                tally.Raters,
+                tally.RatedWins,
+                tally.RatedDeaths,
+                difficulty = Rate(
+                    level.Raters + tally.Raters,
+                    level.RatedWins + tally.RatedWins,
+                    level.RatedDeaths + tally.RatedDeaths
+                ) ?? level.Difficulty,
                 Boosts.PlaysToGraduate,
                 level.LevelId,
             }
         );
 
-    static Difficulty? Rate(int wins, int deaths) =>
-        wins + deaths < TriesBeforeRating
+    static Difficulty? Rate(int raters, int wins, int deaths) =>
+        raters < PlayersBeforeRating || wins + deaths < TriesBeforeRating
             ? null
             : (deaths / (wins + 1.0)) switch
             {
@@ -117,6 +152,18 @@ static class Plays
                 < 30 => Difficulty.Expert,
                 _ => Difficulty.Savant,
             };
+
+    /// <summary>What one call adds to a level's counts.</summary>
+    readonly record struct Tally(
+        int Plays,
+        int Deaths,
+        int Wins,
+        int Jumps,
+        int Players,
+        int Raters,
+        int RatedWins,
+        int RatedDeaths
+    );
 
     static void SetRecord(Call call, StoredLevel level, int time)
     {

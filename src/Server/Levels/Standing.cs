@@ -11,6 +11,12 @@ sealed class Standing
     public int? BestTime { get; set; }
     public int EndlessTurns { get; set; }
 
+    /// <summary>This player's deaths that count towards the level's difficulty, up to a bound.</summary>
+    public int RatedDeaths { get; set; }
+
+    /// <summary>Whether this player has yet to die in the level or to win it.</summary>
+    public bool HasNotTried => RatedDeaths == 0 && BestTime is null;
+
     public static Standing Of(Call call, StoredLevel level) =>
         call.Db.QuerySingleOrDefault<Standing>(
             "SELECT * FROM Standings WHERE UserId = @UserId AND LevelId = @LevelId",
@@ -19,7 +25,10 @@ sealed class Standing
 
     public void Store(Work work) =>
         work.Db.Execute(
-            "REPLACE INTO Standings VALUES (@UserId, @LevelId, @HasPlayed, @HasEverLiked, @Opinion, @BestTime, @EndlessTurns)",
+            """
+            REPLACE INTO Standings (UserId, LevelId, HasPlayed, HasEverLiked, Opinion, BestTime, EndlessTurns, RatedDeaths)
+            VALUES (@UserId, @LevelId, @HasPlayed, @HasEverLiked, @Opinion, @BestTime, @EndlessTurns, @RatedDeaths)
+            """,
             this
         );
 }

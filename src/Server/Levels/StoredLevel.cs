@@ -20,6 +20,15 @@ sealed class StoredLevel
     public Difficulty Difficulty { get; init; }
     public int CoinsInvested { get; init; }
     public bool HasGraduated { get; init; }
+
+    /// <summary>Players who have played it, by whom it graduates.</summary>
+    public int Players { get; init; }
+
+    /// <summary>What its difficulty is rated by: players who have tried it, those who won and their bounded deaths.</summary>
+    public int Raters { get; init; }
+
+    public int RatedWins { get; init; }
+    public int RatedDeaths { get; init; }
     public int? Record { get; init; }
     public string? RecordHolderId { get; init; }
 

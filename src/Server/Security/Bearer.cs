@@ -17,8 +17,9 @@ sealed record Bearer(string UserId, string Checksum)
     /// <summary>
     /// Checks an Authorization header, and makes sure that it is never accepted again. While the disk is full the token
     /// is remembered in memory, so that reads go on.
+    /// Its turn is waited for without a thread.
     /// </summary>
-    public static Bearer Redeem(string header, ServerSecrets secrets, Database database)
+    public static async Task<Bearer> Redeem(string header, ServerSecrets secrets, Database database)
     {
         var cipherText = header.StartsWith(Scheme, StringComparison.Ordinal) ? header[Scheme.Length..] : "";
         var token = OneTimeToken.Decipher(cipherText, secrets.TokenPassPhrase) ?? throw Refusal.Unauthorized();
@@ -26,7 +27,7 @@ sealed record Bearer(string UserId, string Checksum)
         var unsaved = Unsaved.GetOrCreateValue(database);
         try
         {
-            var (bearer, saved) = database.Run(work =>
+            var (bearer, saved) = await database.RunAsync(work =>
             {
                 var bearer = Check(work, token, nonce, unsaved);
                 return (bearer, Keep(work, bearer, nonce, unsaved));
@@ -37,7 +38,7 @@ sealed record Bearer(string UserId, string Checksum)
         }
         catch (Refusal refusal) when (refusal.Status == StatusCodes.Status507InsufficientStorage)
         {
-            return database.Run(work =>
+            return await database.RunAsync(work =>
             {
                 var bearer = Check(work, token, nonce, unsaved);
                 foreach (var spent in unsaved.Where(spent => spent.Value < work.Ticks))

@@ -11,6 +11,9 @@ static class Clips
     const long MaxBodyBytes = MaxClipBytes / 3 * 4 + 1024;
     const int MaxSide = 2048;
 
+    // What one turn writes of a clip.
+    const int PieceBytes = 1024 * 1024;
+
     public static void Map(Router router)
     {
         router.Upload(
@@ -43,11 +46,33 @@ static class Clips
                 clip.Length,
             }
         );
-        // Written into its place in the file, a piece at a time.
-        using (var blob = new SqliteBlob((SqliteConnection)call.Db, "Clips", "Gif", row))
-            clip.Picture.CopyTo(blob);
+        call.Db.Execute("INSERT INTO UnwrittenClips VALUES (@clipId)", new { clipId });
+        // Written into its place in the file a piece at a time, each in a turn of its own, so that others' turns come
+        // between the pieces. Nobody can watch it before it is whole.
+        clip.Picture.Position = 0;
+        var piece = new byte[PieceBytes];
+        call.InTurns(
+            work =>
+            {
+                var read = clip.Picture.ReadAtLeast(piece, piece.Length, throwOnEndOfStream: false);
+                if (read > 0)
+                {
+                    using var blob = new SqliteBlob((SqliteConnection)work.Db, "Clips", "Gif", row);
+                    blob.Position = clip.Picture.Position - read;
+                    blob.Write(piece, 0, read);
+                    return true;
+                }
+                work.Db.Execute("DELETE FROM UnwrittenClips WHERE ClipId = @clipId", new { clipId });
+                return false;
+            },
+            undo: work => work.Db.Execute("DELETE FROM Clips WHERE rowid = @row", new { row })
+        );
         return new() { Url = $"{call.BaseAddress}gif/{clipId}.gif" };
     }
+
+    /// <summary>Drops the clips whose writing was cut off, as by a stop of the server.</summary>
+    public static void DropUnwritten(Work work) =>
+        work.Db.Execute("DELETE FROM Clips WHERE ClipId IN (SELECT ClipId FROM UnwrittenClips)");
 
     /// <summary>A clip is read as it is sent, a piece at a time: a slow watcher holds neither a connection nor the whole clip.</summary>
     static Answer Watch(Call call)
@@ -56,7 +81,10 @@ static class Clips
         (long Row, long Length)[] clips =
         [
             .. call.Db.Query<(long, long)>(
-                "SELECT rowid, LENGTH(Gif) FROM Clips WHERE ClipId = @clipId",
+                """
+                SELECT rowid, LENGTH(Gif) FROM Clips
+                WHERE ClipId = @clipId AND NOT EXISTS (SELECT 1 FROM UnwrittenClips u WHERE u.ClipId = @clipId)
+                """,
                 new { clipId }
             ),
         ];

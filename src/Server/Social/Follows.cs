@@ -74,7 +74,7 @@ static class Follows
     static FollowedUsersResponse Followings(Call call)
     {
         var request = call.Body<PageRequest>();
-        var page = Page.Of(request.FromIndex, request.Count);
+        var page = call.Page(request.FromIndex, request.Count);
         var players = call.Db.Query<Account>(
             """
             SELECT a.* FROM Follows f JOIN Accounts a ON a.UserId = f.FollowedId

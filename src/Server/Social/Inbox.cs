@@ -63,7 +63,7 @@ static class Inbox
 
     static NotificationFeedResponse Latest(Call call)
     {
-        var page = Page.Of(Call.Number(call.Header("fromIndex")));
+        var page = call.Page(Call.Number(call.Header("fromIndex")));
         var rows = call.Db.Query<(
             long Id,
             NotificationType Type,

@@ -31,7 +31,7 @@ static class Profiles
             Color = player.Color,
             FollowerCount = Follows.CountFollowers(call, player),
             IsFollowed = Follows.IsFollowed(call, player),
-            Levels = Feeds.ByCreator(call, player, Page.Of(0, LevelsShown)),
+            Levels = Feeds.ByCreator(call, player, call.Page(0, LevelsShown)),
             Coins = player.UserId == call.Me.UserId ? player.Coins : 0,
             ShareUrl = ShareLinks.To(player),
             EndlessScore = player.EndlessScore,

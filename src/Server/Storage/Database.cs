@@ -6,20 +6,17 @@ namespace BrambleGlade.Server;
 /// <summary>The SQLite database. Transactions run one after another, so no two requests can spend the same coin.</summary>
 sealed class Database : IDisposable
 {
-    const int SchemaVersion = 3;
+    const int SchemaVersion = 4;
 
     // Once checkpointed, the write-ahead log is cut back to this: room for the largest clip, but no more.
     const long WriteAheadLogLimit = 64 * 1024 * 1024;
-
-    // Stored files are read fastest from the database file, which the readers map into memory: read from the log, each
-    // piece of a file would read every page of the file before it. So the log is copied into it after every megabyte.
-    const int CheckpointPages = 256;
 
     readonly Turns turns = new();
     readonly SqliteConnection connection;
     readonly TimeProvider clock;
     readonly Luck luck;
     readonly Readers readers;
+    readonly Checkpoints? checkpoints;
 
     Database(string file, string secretsFile, bool hasSecrets, TimeProvider clock, Random luck)
     {
@@ -57,8 +54,12 @@ sealed class Database : IDisposable
                 );
             connection.Execute(
                 $"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA journal_size_limit = {WriteAheadLogLimit}; "
-                    + $"PRAGMA wal_autocheckpoint = {CheckpointPages}"
+                    + "PRAGMA wal_autocheckpoint = 0"
             );
+            // Stored files are read fastest from the database file, which the readers map into memory: read from the
+            // log, each piece of a file would read every page of the file before it. So the log is copied into it after
+            // every turn that wrote, but outside the turns, where the copy keeps nobody waiting.
+            checkpoints = new(file);
             // A new database gets the first version's schema, and then every database the changes that it lacks.
             Run(work =>
             {
@@ -70,6 +71,7 @@ sealed class Database : IDisposable
         }
         catch
         {
+            checkpoints?.Dispose();
             connection.Dispose();
             throw;
         }
@@ -92,28 +94,19 @@ sealed class Database : IDisposable
         return new(file, folder.SecretsFile, hasSecrets, clock, luck);
     }
 
+    /// <summary>The connections that the database holds: the writer's, the readers' and the one that checkpoints.</summary>
+    public const int Connections = 2 + Readers.AtOnce;
+
     /// <summary>For stored files, read beside the turns.</summary>
     public Readers Readers => readers;
 
     /// <summary>Runs a job in a transaction, which is undone when the job throws, or when the disk is full.</summary>
+    /// <remarks>Blocks its thread while it waits for the turn: for the start and for tests. Requests use <see cref="RunAsync{T}"/>.</remarks>
     /// <exception cref="Refusal">The disk is full: nothing was changed.</exception>
     public T Run<T>(Func<Work, T> job)
     {
-        using (turns.Take())
-        {
-            try
-            {
-                using var transaction = connection.BeginTransaction();
-                var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck, readers));
-                transaction.Commit();
-                return result;
-            }
-            // SQLite undoes the whole transaction, and the next one finds the room that has been made meanwhile.
-            catch (SqliteException e) when (Refusal.IsDiskFull(e))
-            {
-                throw Refusal.DiskFull();
-            }
-        }
+        turns.Ask().Wait();
+        return InTurn(job);
     }
 
     public void Run(Action<Work> job) =>
@@ -123,11 +116,45 @@ sealed class Database : IDisposable
             return true;
         });
 
+    /// <inheritdoc cref="Run{T}(Func{Work, T})"/>
+    /// <remarks>Waits for the turn without a thread, so that however many requests are in line, the pool stays free.</remarks>
+    public async Task<T> RunAsync<T>(Func<Work, T> job)
+    {
+        await turns.Ask();
+        return InTurn(job);
+    }
+
+    /// <summary>The requests that wait for a turn.</summary>
+    public int Waiting => turns.Waiting;
+
+    T InTurn<T>(Func<Work, T> job)
+    {
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck, readers));
+            transaction.Commit();
+            checkpoints?.Due();
+            return result;
+        }
+        // SQLite undoes the whole transaction, and the next one finds the room that has been made meanwhile.
+        catch (SqliteException e) when (Refusal.IsDiskFull(e))
+        {
+            throw Refusal.DiskFull();
+        }
+        finally
+        {
+            turns.Give();
+        }
+    }
+
     public void Dispose()
     {
         readers.Dispose();
-        using (turns.Take())
-            connection.Dispose();
+        checkpoints?.Dispose();
+        turns.Ask().Wait();
+        connection.Dispose();
+        turns.Give();
     }
 
     void Check(string file)

@@ -6,46 +6,65 @@ namespace BrambleGlade.Server;
 /// <summary>
 /// A few read-only connections, beside the one that writes, for reading stored files (levels, pictures, clips) without
 /// taking a turn. A reader is lent for one short read, so that however many clients wait for the bytes, the server holds
-/// only these connections, and no long read keeps the write-ahead log from being checkpointed.
+/// only these connections, and no long read keeps the write-ahead log from being checkpointed. The pieces of large files
+/// and the small reads of pages (the pictures in a list) have connections of their own, so that however many pieces are
+/// asked for, a page waits behind none of them.
 /// </summary>
 sealed class Readers(string file) : IDisposable
 {
+    /// <summary>The reads of pieces of stored files that run at once.</summary>
+    public const int PiecesAtOnce = 2;
+
+    /// <summary>The small reads that run at once.</summary>
+    public const int SmallAtOnce = 2;
+
     /// <summary>The connections, and so the reads that run at once.</summary>
-    public const int AtOnce = 2;
+    public const int AtOnce = PiecesAtOnce + SmallAtOnce;
 
     // A stored file is read a piece at a time, each by a handle of its own, which finds its place by following the
     // file's chain of pages. Mapped into memory, that costs microseconds rather than a read of the disk for each page.
     const long MappedBytes = 0x7fff0000;
 
-    readonly SemaphoreSlim lendable = new(AtOnce, AtOnce);
+    readonly SemaphoreSlim pieces = new(PiecesAtOnce, PiecesAtOnce);
+    readonly SemaphoreSlim small = new(SmallAtOnce, SmallAtOnce);
     readonly ConcurrentBag<SqliteConnection> idle = [];
     volatile bool disposed;
 
-    /// <summary>Runs a read on a connection of its own, in a transaction that sees one state of the database.</summary>
-    public async Task<T> Read<T>(Func<SqliteConnection, T> read, CancellationToken cancellation = default)
+    /// <summary>
+    /// Runs a small read, such as the pictures of a page, on a connection of its own, in a transaction that sees one
+    /// state of the database.
+    /// </summary>
+    public Task<T> Read<T>(Func<SqliteConnection, T> read, CancellationToken cancellation = default) =>
+        Lent(small, read, cancellation);
+
+    /// <summary>As <see cref="Read{T}"/>, for one piece of a large stored file.</summary>
+    public Task<T> ReadPiece<T>(Func<SqliteConnection, T> read, CancellationToken cancellation = default) =>
+        Lent(pieces, read, cancellation);
+
+    /// <inheritdoc cref="ReadPiece{T}(Func{SqliteConnection, T}, CancellationToken)"/>
+    public T ReadPieceNow<T>(Func<SqliteConnection, T> read)
     {
-        await lendable.WaitAsync(cancellation);
+        pieces.Wait();
         try
         {
             return Lend(read);
         }
         finally
         {
-            lendable.Release();
+            pieces.Release();
         }
     }
 
-    /// <inheritdoc cref="Read{T}(Func{SqliteConnection, T}, CancellationToken)"/>
-    public T ReadNow<T>(Func<SqliteConnection, T> read)
+    async Task<T> Lent<T>(SemaphoreSlim lane, Func<SqliteConnection, T> read, CancellationToken cancellation)
     {
-        lendable.Wait();
+        await lane.WaitAsync(cancellation);
         try
         {
             return Lend(read);
         }
         finally
         {
-            lendable.Release();
+            lane.Release();
         }
     }
 
@@ -53,11 +72,13 @@ sealed class Readers(string file) : IDisposable
     {
         disposed = true;
         // The reads that run are let finish; those that come later are refused.
-        for (var index = 0; index < AtOnce; index++)
-            lendable.Wait();
+        foreach (var (lane, count) in new[] { (pieces, PiecesAtOnce), (small, SmallAtOnce) })
+            for (var index = 0; index < count; index++)
+                lane.Wait();
         while (idle.TryTake(out var connection))
             connection.Dispose();
-        lendable.Release(AtOnce);
+        pieces.Release(PiecesAtOnce);
+        small.Release(SmallAtOnce);
     }
 
     T Lend<T>(Func<SqliteConnection, T> read)

@@ -22,13 +22,13 @@ sealed class StoredBlob(Readers readers, StoredBlob.Cell cell, long length) : Re
     public override int Read(Span<byte> buffer)
     {
         var piece = new byte[Math.Min(buffer.Length, PieceSize)];
-        var read = readers.ReadNow(connection => ReadPiece(connection, piece));
+        var read = readers.ReadPieceNow(connection => ReadPiece(connection, piece));
         piece.AsSpan(0, read).CopyTo(buffer);
         return read;
     }
 
     public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellation = default) =>
-        await readers.Read(
+        await readers.ReadPiece(
             connection => ReadPiece(connection, buffer[..Math.Min(buffer.Length, PieceSize)]),
             cancellation
         );

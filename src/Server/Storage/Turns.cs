@@ -3,36 +3,49 @@ namespace BrambleGlade.Server;
 /// <summary>
 /// Turns at the database, given in the order in which they were asked for. A client that asks again as soon as its turn
 /// is over gets in line behind those who were waiting, so no number of them can keep another request waiting for long.
+/// A request that waits in line holds no thread: its wait is a task, which the turn before it completes.
 /// </summary>
 sealed class Turns
 {
-    readonly object line = new();
-    long asked,
-        served;
+    readonly Queue<TaskCompletionSource> line = new();
+    bool taken;
 
-    /// <summary>Waits for the next turn, which lasts until the result is disposed.</summary>
-    public Turn Take()
+    /// <summary>The requests that wait for a turn.</summary>
+    public int Waiting
     {
-        lock (line)
+        get
         {
-            var ticket = asked++;
-            while (ticket != served)
-                Monitor.Wait(line);
-        }
-        return new(this);
-    }
-
-    void Give()
-    {
-        lock (line)
-        {
-            served++;
-            Monitor.PulseAll(line);
+            lock (line)
+                return line.Count;
         }
     }
 
-    public readonly struct Turn(Turns turns) : IDisposable
+    /// <summary>Completes when the caller's turn has come. The turn lasts until <see cref="Give"/>.</summary>
+    public Task Ask()
     {
-        public void Dispose() => turns.Give();
+        lock (line)
+        {
+            if (!taken)
+            {
+                taken = true;
+                return Task.CompletedTask;
+            }
+            var waiting = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            line.Enqueue(waiting);
+            return waiting.Task;
+        }
+    }
+
+    /// <summary>Ends a turn, and hands the next to the request that has waited longest.</summary>
+    public void Give()
+    {
+        TaskCompletionSource? next;
+        lock (line)
+            if (!line.TryDequeue(out next))
+            {
+                taken = false;
+                return;
+            }
+        next.SetResult();
     }
 }

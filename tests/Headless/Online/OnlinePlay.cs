@@ -18,9 +18,10 @@ public static class OnlinePlay
 
         /// <summary>Gives the next run a server of its own, which ends with the game.</summary>
         /// <param name="starterLevels">The shipped ones by default.</param>
-        public TestGame WithServer(IEnumerable<StarterLevel>? starterLevels = null)
+        /// <param name="bounds">What one address and one account may take; the defaults when there are none.</param>
+        public TestGame WithServer(IEnumerable<StarterLevel>? starterLevels = null, ServerBounds? bounds = null)
         {
-            game.Services.Add(new TestServer(game, starterLevels));
+            game.Services.Add(new TestServer(game, starterLevels, bounds));
             game.Http.Dispose();
             game.Http = new TestNetwork();
             return game;

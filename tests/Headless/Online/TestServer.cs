@@ -18,7 +18,8 @@ public sealed class TestServer : IGameServer, IDisposable
     readonly Dice dice;
 
     /// <param name="starterLevels">The shipped ones by default.</param>
-    public TestServer(HeadlessHost game, IEnumerable<StarterLevel>? starterLevels = null)
+    /// <param name="bounds">The defaults when there are none.</param>
+    public TestServer(HeadlessHost game, IEnumerable<StarterLevel>? starterLevels = null, ServerBounds? bounds = null)
     {
         template ??= Template(game);
         File.WriteAllBytes(Path.Combine(folder, "secrets.json"), template.Value.Secrets);
@@ -28,6 +29,7 @@ public sealed class TestServer : IGameServer, IDisposable
             Clock = new GameClock(game),
             Luck = dice = new(game.Seed),
             StarterLevels = starterLevels ?? StarterLevel.Shipped,
+            Bounds = bounds ?? new(),
             LogError = fault =>
                 ((IHost)game).WriteLog(new(LogLevel.Exception, fault, new InvalidOperationException(fault), null)),
             LogNote = note => ((IHost)game).WriteLog(new(LogLevel.Info, note, null, null)),

@@ -12,9 +12,12 @@ public sealed class Player(ServerTest test)
     public string RestoreToken { get; private set; } = "";
     public int Identifier { get; private set; }
 
-    public static async Task<Player> Register(ServerTest test, string nickname)
+    /// <summary>The client that the player sends with, and so the address that it comes from.</summary>
+    public HttpClient Http { get; set; } = test.Http;
+
+    public static async Task<Player> Register(ServerTest test, string nickname, HttpClient? http = null)
     {
-        var player = new Player(test);
+        var player = new Player(test) { Http = http ?? test.Http };
         var user = await player.Post<NewUserResponse>("user/register", new { Nickname = nickname });
         (player.Id, player.Token, player.RestoreToken) = (user.userId, user.token, user.restoreToken);
         player.Identifier = user.saveData!.Identifier;
@@ -27,13 +30,13 @@ public sealed class Player(ServerTest test)
             tokenTime = test.Now - age,
             token = Token,
             checksum = OneTimeToken.CreateMD5(body),
-        }.Encipher(test.Server.Access.tokenPassPhrase);
+        }.Encipher(test.Access.tokenPassPhrase);
 
     public string Secret(string? salt = null, TimeSpan age = default)
     {
         using var key = RSA.Create();
-        key.FromXmlString(test.Server.Access.publicKey);
-        var text = $"device:{salt ?? test.Server.Access.salt}:{test.Now - age:yyyy:M:d:H:m}";
+        key.FromXmlString(test.Access.publicKey);
+        var text = $"device:{salt ?? test.Access.salt}:{test.Now - age:yyyy:M:d:H:m}";
         return Convert.ToBase64String(key.Encrypt(Encoding.Unicode.GetBytes(text), RSAEncryptionPadding.Pkcs1));
     }
 
@@ -66,7 +69,7 @@ public sealed class Player(ServerTest test)
     )
     {
         var text = body is null ? "" : body as string ?? Wire.Write(body);
-        using var request = new HttpRequestMessage(new(method), test.Server.Access.serverUrl + path);
+        using var request = new HttpRequestMessage(new(method), test.Access.serverUrl + path);
         if (body is not null)
             request.Content = new StringContent(text);
         (string Name, string Value)[] usual =
@@ -78,7 +81,7 @@ public sealed class Player(ServerTest test)
         ];
         foreach (var (name, value) in headers.UnionBy(usual, header => header.Name))
             request.Headers.TryAddWithoutValidation(name, value);
-        using var response = await test.Http.SendAsync(request);
+        using var response = await Http.SendAsync(request);
         var reason = response.Headers.TryGetValues("Refusal", out var names) ? string.Join(",", names) : null;
         return ((int)response.StatusCode, await response.Content.ReadAsStringAsync(), reason);
     }

@@ -24,6 +24,11 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     public LocalServer Server { get; protected set; } = null!;
+
+    /// <summary>What players need for the server that they talk to: this one's, unless a test points them elsewhere.</summary>
+    public ServerAccess Access => Elsewhere ?? Server.Access;
+
+    protected ServerAccess? Elsewhere { get; set; }
     public HttpClient Http { get; } = new();
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("bramble-server-").FullName;
@@ -81,12 +86,33 @@ public abstract class ServerTest : IAsyncLifetime
         return backup;
     }
 
+    /// <summary>Reads a count behind the server's back.</summary>
+    protected long Count(string sql)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        return db.ExecuteScalar<long>(sql);
+    }
+
+    /// <summary>Changes the data behind the server's back, in place of a long history of play.</summary>
+    protected void Change(string sql)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        db.Execute(sql);
+    }
+
     /// <summary>Sets a balance behind the server's back, in place of hours of play.</summary>
     protected void SetCoins(Player player, int coins)
     {
         using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
         db.Execute("UPDATE Accounts SET Coins = @coins WHERE UserId = @Id", new { coins, player.Id });
     }
+
+    /// <summary>Undoes what version 4 of the database added, for a test of an older one.</summary>
+    protected const string BeforeVersion4 = """
+        ALTER TABLE Levels DROP COLUMN Players; ALTER TABLE Levels DROP COLUMN Raters;
+        ALTER TABLE Levels DROP COLUMN RatedWins; ALTER TABLE Levels DROP COLUMN RatedDeaths;
+        ALTER TABLE Standings DROP COLUMN RatedDeaths; DROP TABLE RegistrationTries; DROP TABLE UnwrittenClips;
+        """;
 
     static StarterLevel Starter(string name) => new(name, Difficulty.Beginner, LevelJson, Picture, Picture);
 
