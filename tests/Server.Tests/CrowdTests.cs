@@ -285,8 +285,9 @@ public sealed class CrowdTests : ServerTest
     static async Task<string> Serving(Process server)
     {
         while (await server.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
-            if (line.StartsWith("Serving ", StringComparison.Ordinal))
-                return line["Serving ".Length..];
+            // After the line's time.
+            if (line.IndexOf("Z Serving ", StringComparison.Ordinal) is >= 0 and var at)
+                return line[(at + "Z Serving ".Length)..];
         throw new InvalidOperationException($"The server did not start: {await server.StandardError.ReadToEndAsync()}");
     }
 
