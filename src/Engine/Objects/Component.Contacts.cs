@@ -1,8 +1,16 @@
 namespace BrambleGlade.Engine;
 
-// Contacts reach the live components on a collider's object and on its body's, after each fixed step.
+// Contacts reach the live components on a collider's object and on its body's, after each fixed step: those that
+// override the event, and only for colliders on the layers that they hear.
 public abstract partial class Component
 {
+    protected Component() => ContactInterest = Hearing.InterestOf(GetType());
+
+    internal ContactInterest ContactInterest { get; }
+
+    /// <summary>The layers of the other colliders whose touches this component hears. Fewer cost less in a crowd.</summary>
+    protected internal virtual LayerMask HearsLayers => LayerMask.All;
+
     /// <summary>Two colliders, at least one of them a trigger, began to touch.</summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 

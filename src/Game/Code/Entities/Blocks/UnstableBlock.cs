@@ -12,6 +12,8 @@ public sealed class UnstableBlock(BlockLook look, Collider edgeCollider) : Block
     bool isTriggered;
     bool isFalling;
 
+    protected override LayerMask HearsLayers => LayerMask.Of(Layers.Player);
+
     public void Fall()
     {
         isTriggered = true;

@@ -12,6 +12,8 @@ public sealed class Fireblock(Fire fire, Renderer holeRenderer, Renderer alphaRe
 
     Tween? lightFire;
 
+    protected override LayerMask HearsLayers => LayerMask.Of(Layers.Player);
+
     public void LightFire()
     {
         (fire.Object.Scale, fire.Object.Active) = (Vector2.Zero, true);

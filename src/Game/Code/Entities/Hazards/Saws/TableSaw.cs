@@ -16,6 +16,8 @@ public sealed class TableSaw(SceneObject saw, Collider sawCollider, Direction4 f
     bool isTriggered;
     bool isExtended;
 
+    protected override LayerMask HearsLayers => LayerMask.Of(Layers.Player);
+
     public void ExtendSpikes()
     {
         if (isExtended)
