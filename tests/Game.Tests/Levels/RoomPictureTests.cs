@@ -70,6 +70,25 @@ public sealed class RoomPictureTests
         Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
     }
 
+    [Fact]
+    public void Slime_blobs_that_spring_from_the_player_show_at_once_and_settle_back_into_the_kept_room()
+    {
+        var room = new RoomSketch("....\n....\n....\nS...\nssss");
+        room.Put("slime", 's');
+        using var game = new TestGame { Draws = true };
+        var replay = new Replay(game.Play(room), Run.Of((0, 0), (0.08, 0)));
+        for (int frame = 0; frame < 120 && replay.Player.CurrentState != BrambleGlade.Play.State.StuckInSlime; frame++)
+            replay.Step();
+        game.Step(3);
+        var springing = Draw(keeping: true);
+        Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
+
+        game.Run(1);
+
+        Assert.InRange(Differing(springing, Draw(keeping: true)), 3 * SpriteEdges, int.MaxValue);
+        Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
+    }
+
     /// <summary>Pixels that differ between the frame drawn with the kept picture and without.</summary>
     static int KeptAgainstFull()
     {

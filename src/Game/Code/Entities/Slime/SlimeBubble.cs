@@ -3,7 +3,8 @@ using BrambleGlade.Play;
 namespace BrambleGlade.Entities;
 
 /// <summary>One blob of a slime block. It springs away from the player and wobbles back.</summary>
-public sealed class SlimeBubble(SceneObject graphic) : Component
+/// <param name="picture">Draws the blob while it springs; at rest the slime's <see cref="BlobRenderer"/> does.</param>
+public sealed class SlimeBubble(SceneObject graphic, Renderer picture) : Component
 {
     const float duration = 0.5f;
     const float scale = 0.75f;
@@ -11,6 +12,13 @@ public sealed class SlimeBubble(SceneObject graphic) : Component
 
     float currentTime;
     Vector2 direction;
+
+    public bool IsAtRest => currentTime <= 0;
+
+    /// <summary>Where the blob's picture lies at rest, in the slime's coordinates.</summary>
+    public System.Numerics.Matrix3x2 RestingPlace =>
+        System.Numerics.Matrix3x2.CreateScale(graphic.Scale)
+        * System.Numerics.Matrix3x2.CreateTranslation(Object.LocalPosition);
 
     /// <summary>Overshoots <paramref name="to"/> and settles on it as the time reaches 1.</summary>
     public static float Spring(float from, float to, float time)
@@ -29,7 +37,10 @@ public sealed class SlimeBubble(SceneObject graphic) : Component
         float strength = 1 - MathF.Min(away.Length() / maxDistance, 1);
         direction = strength * away.Normalized() * graphic.Scale.Length() * scale;
         currentTime = duration;
+        picture.Enabled = true;
     }
+
+    protected override void Awake() => picture.Enabled = false;
 
     protected override void OnEnable()
     {
@@ -44,7 +55,8 @@ public sealed class SlimeBubble(SceneObject graphic) : Component
             return;
         currentTime -= Time.Delta * GameSpeed.Value;
         graphic.LocalPosition = Spring(direction, Vector2.Zero, 1 - currentTime / duration);
+        picture.Enabled = currentTime > 0;
     }
 
-    void Reset() => (currentTime, graphic.LocalPosition) = (0, Vector2.Zero);
+    void Reset() => (currentTime, graphic.LocalPosition, picture.Enabled) = (0, Vector2.Zero, false);
 }

@@ -30,21 +30,30 @@ static class SlimeKind
 
         var rim = new Perimeter(area.Grown(-BlobInset));
         int count = 2 * Maths.RoundToInt(rim.Length / BlobSpacing / 2);
-        content.Add(
-            new Slime([
-                .. Enumerable
-                    .Range(0, count)
-                    .Select(i => AddBubble(content, rim.PointAt(rim.Length * i / count), isLarge: i % 2 == 0)),
-            ])
-        );
+        var bubbles = Enumerable
+            .Range(0, count)
+            .Select(i => AddBubble(content, rim.PointAt(rim.Length * i / count), isLarge: i % 2 == 0))
+            .ToList();
+        content.Add(new Slime(bubbles));
+
+        // The large blobs lie over the small ones, as their moving pictures do.
+        foreach (bool isLarge in (bool[])[false, true])
+            content.Add(
+                new BlobRenderer([.. bubbles.Where((_, i) => i % 2 == 0 == isLarge)]) { Order = BlobOrder(isLarge) }
+            );
     }
+
+    static int BlobOrder(bool isLarge) => DrawOrder.Blocks + (isLarge ? 2 : 1);
+
+    /// <summary>A springing blob is drawn over the resting ones, so that they stay in the room's kept picture.</summary>
+    static int SpringingOrder(bool isLarge) => BlobOrder(isLarge) + 2;
 
     static SlimeBubble AddBubble(SceneObject content, Vector2 place, bool isLarge)
     {
         var bubble = content.AddChild("Bubble", place);
         var graphic = bubble.AddChild("Graphic");
         graphic.Scale = new(isLarge ? 0.95f : 0.75f);
-        graphic.Add(new SpriteRenderer("Slime/blob") { Order = DrawOrder.Blocks + (isLarge ? 2 : 1) });
-        return bubble.Add(new SlimeBubble(graphic));
+        var picture = graphic.Add(new SpriteRenderer("Slime/blob") { Order = SpringingOrder(isLarge) });
+        return bubble.Add(new SlimeBubble(graphic, picture));
     }
 }
