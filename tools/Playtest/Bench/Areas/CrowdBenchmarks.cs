@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BrambleGlade.Levels;
 
 namespace BrambleGlade.Playtest;
@@ -68,12 +69,38 @@ public sealed class CrowdBenchmarks : IBenchmarkSet
 
     static IEnumerable<Figure> Measure(RoomSketch room)
     {
-        using var game = new TestGame { Draws = true }.Play(room);
+        using var game = new TestGame { Draws = true };
+        // The first opening in the process compiles the game's code.
+        Open(game, room);
+        double opening = Open(game, room);
         new Replay(game, Run.JustStart).For(3);
         return
         [
             .. FrameTimes.Of(game).Figures(averageLimit: 4, percentile99Limit: 8),
+            new("longest frame while it opens", opening, "ms"),
             new("cost", LevelBuilder.instance.cost, "blocks", Budget),
         ];
+    }
+
+    /// <summary>Opens the room as a played level, and times each frame until it takes taps.</summary>
+    static double Open(TestGame game, RoomSketch room)
+    {
+        var frames = new List<double>();
+        game.Open(
+            BrambleScene.Game,
+            () =>
+            {
+                GlobalSingleton.mode = GameMode.Campaign;
+                LevelToLoad.level = new() { serializableLevel = room, campaignInfo = new(World.World_1, 0) };
+                GlobalSingleton.skipBlindsOpenOnNextSceneLoad = true;
+            }
+        );
+        while (!Replay.TakesTaps && frames.Count < 600)
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.Step();
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return frames.Max();
     }
 }

@@ -7,6 +7,8 @@ static class SlimeKind
 {
     const float BlobInset = 0.14f;
     const float BlobSpacing = 0.3f;
+    const float LargeBlob = 0.95f;
+    const float SmallBlob = 0.75f;
 
     public static EntityKind Kind =>
         new(
@@ -32,28 +34,18 @@ static class SlimeKind
         int count = 2 * Maths.RoundToInt(rim.Length / BlobSpacing / 2);
         var bubbles = Enumerable
             .Range(0, count)
-            .Select(i => AddBubble(content, rim.PointAt(rim.Length * i / count), isLarge: i % 2 == 0))
+            .Select(i => new SlimeBubble(rim.PointAt(rim.Length * i / count), i % 2 == 0 ? LargeBlob : SmallBlob))
             .ToList();
-        content.Add(new Slime(bubbles));
 
-        // The large blobs lie over the small ones, as their moving pictures do.
+        // The large blobs lie over the small ones, and those that spring over those at rest.
+        var springing = new List<Renderer>();
         foreach (bool isLarge in (bool[])[false, true])
-            content.Add(
-                new BlobRenderer([.. bubbles.Where((_, i) => i % 2 == 0 == isLarge)]) { Order = BlobOrder(isLarge) }
-            );
-    }
-
-    static int BlobOrder(bool isLarge) => DrawOrder.Blocks + (isLarge ? 2 : 1);
-
-    /// <summary>A springing blob is drawn over the resting ones, so that they stay in the room's kept picture.</summary>
-    static int SpringingOrder(bool isLarge) => BlobOrder(isLarge) + 2;
-
-    static SlimeBubble AddBubble(SceneObject content, Vector2 place, bool isLarge)
-    {
-        var bubble = content.AddChild("Bubble", place);
-        var graphic = bubble.AddChild("Graphic");
-        graphic.Scale = new(isLarge ? 0.95f : 0.75f);
-        var picture = graphic.Add(new SpriteRenderer("Slime/blob") { Order = SpringingOrder(isLarge) });
-        return bubble.Add(new SlimeBubble(graphic, picture));
+        {
+            List<SlimeBubble> blobs = [.. bubbles.Where((_, i) => i % 2 == 0 == isLarge)];
+            int order = DrawOrder.Blocks + (isLarge ? 2 : 1);
+            content.Add(new BlobRenderer(blobs) { Order = order });
+            springing.Add(content.Add(new SpringingBlobRenderer(blobs) { Order = order + 2, Enabled = false }));
+        }
+        content.Add(new Slime(bubbles, springing));
     }
 }
