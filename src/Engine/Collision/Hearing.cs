@@ -6,6 +6,7 @@ namespace BrambleGlade.Engine;
 [Flags]
 enum ContactInterest
 {
+    Unknown = -1,
     None = 0,
     TriggerEnter = 1,
     TriggerStay = 2,

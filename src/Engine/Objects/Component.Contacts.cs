@@ -4,9 +4,11 @@ namespace BrambleGlade.Engine;
 // override the event, and only for colliders on the layers that they hear.
 public abstract partial class Component
 {
-    protected Component() => ContactInterest = Hearing.InterestOf(GetType());
-
-    internal ContactInterest ContactInterest { get; }
+    /// <summary>Found when first asked, which only the components beside a collider or a body ever are.</summary>
+    internal ContactInterest ContactInterest
+    {
+        get => field == ContactInterest.Unknown ? field = Hearing.InterestOf(GetType()) : field;
+    } = ContactInterest.Unknown;
 
     /// <summary>The layers of the other colliders whose touches this component hears. Fewer cost less in a crowd.</summary>
     protected internal virtual LayerMask HearsLayers => LayerMask.All;

@@ -90,10 +90,21 @@ public partial class SceneObject : IDestructible
             Array.Resize(ref components, Math.Max(4, 2 * componentCount));
         components[componentCount++] = component;
         component.AttachTo(this);
-        if (component.ContactInterest != ContactInterest.None)
+        if (HasCollider && component.ContactInterest != ContactInterest.None)
             foreach (var each in Components)
                 each.OnListenerAdded();
         return component;
+    }
+
+    bool HasCollider
+    {
+        get
+        {
+            foreach (var component in Components)
+                if (component is Collider)
+                    return true;
+            return false;
+        }
     }
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
