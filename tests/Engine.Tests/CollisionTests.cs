@@ -109,16 +109,79 @@ public sealed class CollisionTests : EngineTest
         Assert.Equal("enter exit enter exit", Read());
     }
 
-    SceneObject AddBody(Vector2 position)
+    [Fact]
+    public void A_collider_whose_layer_changes_is_found_on_its_new_layer_only()
     {
-        var body = new SceneObject("Body") { Position = position };
+        var block = new SceneObject("Block") { Layer = 2 };
+        block.Add(new BoxCollider());
+        Assert.False(Physics.OverlapPoint(default, LayerMask.Of(2)).IsEmpty);
+
+        block.Layer = 3;
+
+        Assert.True(Physics.OverlapPoint(default, LayerMask.Of(2)).IsEmpty);
+        Assert.False(Physics.OverlapPoint(default, LayerMask.Of(3)).IsEmpty);
+    }
+
+    /// <summary>
+    /// A listener hears the layers it names, on whichever side it is and whichever side searches first: a listener on
+    /// a still trigger, one added to a live object, one whose object changes layer, and one on a body beside a body
+    /// that hears nothing. What it heard while they touch comes before the bar, and what it heard as they part after.
+    /// </summary>
+    [Theory]
+    [InlineData("still trigger", "enter|exit")]
+    [InlineData("added later", "enter|exit")]
+    [InlineData("layer changed", "enter|exit")]
+    [InlineData("deaf to it", "|")]
+    [InlineData("body first", "contact(0,1)|part")]
+    [InlineData("body last", "contact(0,1)|part")]
+    public void A_listener_hears_the_layers_it_names_from_either_side(string setup, string heard)
+    {
+        const int Heard = 5;
+        var feeler = new Feeler(diary) { Hears = LayerMask.Of(setup == "deaf to it" ? 9 : Heard) };
+        SceneObject listener,
+            other;
+        if (setup.StartsWith("body"))
+        {
+            other = setup == "body last" ? AddBody(default, Heard, listens: false) : null!;
+            listener = AddBody(new(0.3f, 1.005f), 1, listens: false);
+            listener.Add(feeler);
+            other ??= AddBody(default, Heard, listens: false);
+        }
+        else
+        {
+            listener = new SceneObject("Trigger") { Layer = 1 };
+            listener.Add(new CircleCollider { IsTrigger = true, Radius = 3 });
+            if (setup != "added later")
+                listener.Add(feeler);
+            other = AddBody(default, Heard, listens: false);
+        }
+        host.Step();
+        if (setup == "added later")
+            listener.Add(feeler);
+        if (setup == "layer changed")
+            listener.Layer = 7;
+        host.Step();
+        string touching = Read().Replace(" stay", "");
+        other.Position = new(10, 0);
+        host.Step();
+
+        Assert.Equal(heard, $"{touching}|{Read()}");
+    }
+
+    SceneObject AddBody(Vector2 position, int layer = 0, bool listens = true)
+    {
+        var body = new SceneObject("Body") { Position = position, Layer = layer };
         body.Add(new Body());
         body.Add(new BoxCollider());
-        return body.Add(new Feeler(diary)).Object;
+        return listens ? body.Add(new Feeler(diary)).Object : body;
     }
 
     sealed class Feeler(List<string> diary) : Component
     {
+        public LayerMask Hears { get; init; } = LayerMask.All;
+
+        protected override LayerMask HearsLayers => Hears;
+
         protected override void OnContactEnter(Contact contact) =>
             diary.Add($"contact({MathF.Abs(contact.Normal.X)},{contact.Normal.Y})");
 

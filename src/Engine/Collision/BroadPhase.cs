@@ -1,11 +1,23 @@
+using System.Numerics;
+
 namespace BrambleGlade.Engine;
 
-/// <summary>A grid of unit cells that knows which colliders lie where. Moves are taken in when it is next searched.</summary>
+/// <summary>
+/// A grid of unit cells that knows which colliders lie where, each layer apart: a search for one layer does not walk
+/// through a crowd on another. Moves are taken in when it is next searched.
+/// </summary>
 sealed class BroadPhase
 {
+    const int LayerCount = 32;
+
     static BroadPhase? current;
 
-    readonly List<Collider>?[] cells = new List<Collider>[CellRange.GridSize * CellRange.GridSize];
+    /// <summary>A list for each layer of each cell, made when first needed.</summary>
+    readonly List<Collider>?[] cells = new List<Collider>[CellRange.GridSize * CellRange.GridSize * LayerCount];
+
+    /// <summary>For each cell, the layers that have a collider there.</summary>
+    readonly int[] occupied = new int[CellRange.GridSize * CellRange.GridSize];
+
     readonly List<Collider> stale = [];
     readonly List<Collider> found = [];
     long search;
@@ -35,19 +47,19 @@ sealed class BroadPhase
         for (int y = range.Bottom; y <= range.Top; y++)
         for (int x = range.Left; x <= range.Right; x++)
         {
-            if (cells[CellRange.IndexOf(x, y)] is not { } cell)
-                continue;
-            foreach (var collider in cell)
-            {
-                if (
-                    collider.LastSearch == search
-                    || !layers.Has(collider.Object.Layer)
-                    || !collider.PlacedBounds.Meets(area)
-                )
-                    continue;
-                collider.LastSearch = search;
-                found.Add(collider);
-            }
+            int index = CellRange.IndexOf(x, y);
+            for (uint left = (uint)(occupied[index] & layers.Bits); left != 0; left &= left - 1)
+                foreach (var collider in cells[index * LayerCount + BitOperations.TrailingZeroCount(left)]!)
+                {
+                    if (
+                        collider.LastSearch == search
+                        || !layers.Has(collider.Object.Layer)
+                        || !collider.PlacedBounds.Meets(area)
+                    )
+                        continue;
+                    collider.LastSearch = search;
+                    found.Add(collider);
+                }
         }
         return found;
     }
@@ -56,6 +68,7 @@ sealed class BroadPhase
     {
         collider.MarkPlaced();
         var range = CellRange.None;
+        int layer = collider.Object.Layer;
         if (collider.IsLive)
         {
             collider.Rebuild();
@@ -63,16 +76,28 @@ sealed class BroadPhase
             if (float.IsFinite(collider.PlacedBounds.Size.LengthSquared()))
                 Extent = Extent.Including(collider.PlacedBounds.Min).Including(collider.PlacedBounds.Max);
         }
-        if (range == collider.Cells)
+        if (range == collider.Cells && layer == collider.PlacedLayer)
             return;
-        ForEachCell(collider.Cells, collider, static (cell, leaving) => cell.Remove(leaving));
-        ForEachCell(collider.Cells = range, collider, static (cell, coming) => cell.Add(coming));
+        ForEachCell(collider.Cells, collider.PlacedLayer, collider, leaving: true);
+        (collider.Cells, collider.PlacedLayer) = (range, layer);
+        ForEachCell(range, layer, collider, leaving: false);
     }
 
-    void ForEachCell(CellRange range, Collider collider, Action<List<Collider>, Collider> change)
+    void ForEachCell(CellRange range, int layer, Collider collider, bool leaving)
     {
         for (int y = range.Bottom; y <= range.Top; y++)
         for (int x = range.Left; x <= range.Right; x++)
-            change(cells[CellRange.IndexOf(x, y)] ??= [], collider);
+        {
+            int index = CellRange.IndexOf(x, y);
+            var cell = cells[index * LayerCount + layer] ??= [];
+            if (leaving)
+                cell.Remove(collider);
+            else
+                cell.Add(collider);
+            if (cell.Count == 0)
+                occupied[index] &= ~(1 << layer);
+            else
+                occupied[index] |= 1 << layer;
+        }
     }
 }

@@ -65,6 +65,7 @@ static class Phases
         return [.. all.Where(entry => Overrides(type, entry.Method)).Select(entry => entry.Phase)];
     }
 
-    static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+    internal static bool Overrides(Type type, string method, params Type[] arguments) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, arguments)!.DeclaringType
+        != typeof(Component);
 }

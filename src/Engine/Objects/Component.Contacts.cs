@@ -1,8 +1,18 @@
 namespace BrambleGlade.Engine;
 
-// Contacts reach the live components on a collider's object and on its body's, after each fixed step.
+// Contacts reach the live components on a collider's object and on its body's, after each fixed step: those that
+// override the event, and only for colliders on the layers that they hear.
 public abstract partial class Component
 {
+    /// <summary>Found when first asked, which only the components beside a collider or a body ever are.</summary>
+    internal ContactInterest ContactInterest
+    {
+        get => field == ContactInterest.Unknown ? field = Hearing.InterestOf(GetType()) : field;
+    } = ContactInterest.Unknown;
+
+    /// <summary>The layers of the other colliders whose touches this component hears. Fewer cost less in a crowd.</summary>
+    protected internal virtual LayerMask HearsLayers => LayerMask.All;
+
     /// <summary>Two colliders, at least one of them a trigger, began to touch.</summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 

@@ -95,6 +95,11 @@ public abstract partial class Component : IDestructible
     /// <summary>The engine's own bookkeeping, apart from the overridable callbacks so that no subclass can skip it.</summary>
     internal virtual void OnLiveChanged() { }
 
+    internal virtual void OnLayerChanged() { }
+
+    /// <summary>A component that hears contacts joined the object.</summary>
+    internal virtual void OnListenerAdded() { }
+
     internal void AttachTo(SceneObject owner)
     {
         Object = owner;

@@ -21,7 +21,18 @@ public partial class SceneObject : IDestructible
     public string Name { get; set; }
 
     /// <summary>From 0 to 31. Cameras and collision queries choose objects by it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var component in Components)
+                component.OnLayerChanged();
+        }
+    }
 
     public string Tag { get; set; } = "";
 
@@ -79,7 +90,21 @@ public partial class SceneObject : IDestructible
             Array.Resize(ref components, Math.Max(4, 2 * componentCount));
         components[componentCount++] = component;
         component.AttachTo(this);
+        if (HasCollider && component.ContactInterest != ContactInterest.None)
+            foreach (var each in Components)
+                each.OnListenerAdded();
         return component;
+    }
+
+    bool HasCollider
+    {
+        get
+        {
+            foreach (var component in Components)
+                if (component is Collider)
+                    return true;
+            return false;
+        }
     }
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;

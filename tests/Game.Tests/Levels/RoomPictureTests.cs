@@ -9,18 +9,20 @@ public sealed class RoomPictureTests
     /// <summary>A sprite drawn from its outline differs at its edges from its bitmap, which is placed to a quarter pixel.</summary>
     const int SpriteEdges = 100;
 
-    /// <summary>Two rooms of different shapes, with a block in the first.</summary>
+    /// <summary>Two rooms of different shapes, with a block and a slope in the first.</summary>
     static SerializableLevel TwoRooms()
     {
         var first = new RoomSketch("#");
         first.Put("carve", new(-4, -6), 8, 10);
         first.Put("block", new(-1, -6), 2, 1);
+        first.Put("slope", new(-4, -6), 2, 2);
         var second = new RoomSketch("#");
         second.Put("carve", new(-6, -2), 12, 4);
         return RoomSketch.ToLevel(first, second);
     }
 
-    public static TheoryData<string> Changes => ["palette", "wallpaper", "floor", "room", "edit", "size", "low power"];
+    public static TheoryData<string> Changes =>
+        ["palette", "wallpaper", "floor", "room", "edit", "covered ramp", "size", "low power"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -40,6 +42,7 @@ public sealed class RoomPictureTests
             "floor" => () => builder.SetFloorSprite((builder.floorSpriteIndex + 1) % LevelBuilder.floorSprites.Count),
             "room" => () => builder.SetRoomIndex(1),
             "edit" => () => game.Place("carve", new(5.5f, 6.5f)),
+            "covered ramp" => () => game.Place("block", new(-2.5f, -3.5f)),
             "size" => () => game.ScreenSize = new(600, 900),
             _ => () => Screen.RenderScale = 0.5f,
         };
@@ -67,6 +70,25 @@ public sealed class RoomPictureTests
         game.Step();
 
         Assert.InRange(Differing(whole, Draw(keeping: true)), 3 * SpriteEdges, int.MaxValue);
+        Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
+    }
+
+    [Fact]
+    public void Slime_blobs_that_spring_from_the_player_show_at_once_and_settle_back_into_the_kept_room()
+    {
+        var room = new RoomSketch("....\n....\n....\nS...\nssss");
+        room.Put("slime", 's');
+        using var game = new TestGame { Draws = true };
+        var replay = new Replay(game.Play(room), Run.Of((0, 0), (0.08, 0)));
+        for (int frame = 0; frame < 120 && replay.Player.CurrentState != BrambleGlade.Play.State.StuckInSlime; frame++)
+            replay.Step();
+        game.Step(3);
+        var springing = Draw(keeping: true);
+        Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
+
+        game.Run(1);
+
+        Assert.InRange(Differing(springing, Draw(keeping: true)), 3 * SpriteEdges, int.MaxValue);
         Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
     }
 

@@ -9,10 +9,12 @@ public sealed class BenchCommand : ICommand
 
     public bool Run(Arguments arguments)
     {
+        string? only = arguments.Option("--only");
         var benchmarks = Discovery
             .All<IBenchmarkSet>()
             .SelectMany(set => set.Benchmarks())
-            .Only(arguments.Option("--only"), benchmark => benchmark.Name);
+            .Where(benchmark => only is not null || !benchmark.WhenNamed)
+            .Only(only, benchmark => benchmark.Name);
         arguments.Rest();
 #if DEBUG
         Console.WriteLine("This is a Debug build. The limits are for Release.");

@@ -36,7 +36,22 @@ public abstract class Collider : Component
     internal ReadOnlySpan<Shape> Shapes => hasOnlyShape ? new ReadOnlySpan<Shape>(in onlyShape) : shapes;
     internal bool IsStale { get; private set; }
     internal CellRange Cells { get; set; } = CellRange.None;
+
+    /// <summary>The layer of the broad phase's lists that hold it.</summary>
+    internal int PlacedLayer { get; set; }
     internal long LastSearch { get; set; }
+
+    /// <summary>The last report of contacts that searched around it, and the one that worked out its hearing.</summary>
+    internal long LastReport { get; set; }
+
+    internal long HeardInReport { get; set; }
+    internal Hearing Hearing { get; set; }
+
+    /// <summary>The layers that the last search around it looked at.</summary>
+    internal LayerMask SearchedLayers { get; set; }
+
+    /// <summary>For a collider without a body: its layer and the layers that its object's listeners hear, as registered.</summary>
+    internal (int Layer, int Heard) StillListening { get; set; }
 
     /// <summary>Counts how often it was enabled, so that a contact from an earlier time is not taken for the same one.</summary>
     internal int Generation { get; private set; }
@@ -84,8 +99,18 @@ public abstract class Collider : Component
             Body = Object.GetInParent<Body>();
         }
         Contacts.Seekers.Include(this, IsLive && Body is not null);
+        Contacts.RegisterStill(this);
         MarkStale();
     }
+
+    internal override void OnLayerChanged()
+    {
+        Contacts.RegisterStill(this);
+        if (IsLive && !IsStale)
+            MarkStale();
+    }
+
+    internal override void OnListenerAdded() => Contacts.RegisterStill(this);
 
     private protected abstract Shape Place(int index, in Matrix3x2 toWorld);
 

@@ -13,6 +13,8 @@ public sealed class UnstableBlock(BlockLook look, Collider edgeCollider) : Block
     bool isFalling;
     StepCountdown drop;
 
+    protected override LayerMask HearsLayers => LayerMask.Of(Layers.Player);
+
     public void Fall()
     {
         isTriggered = true;

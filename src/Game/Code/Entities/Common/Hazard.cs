@@ -11,6 +11,8 @@ public abstract class Hazard : Component
 
     protected virtual bool VariesPitch => false;
 
+    protected override LayerMask HearsLayers => LayerMask.Of(Layers.Player);
+
     public void Hurt(Character character)
     {
         if (character.IsDead())

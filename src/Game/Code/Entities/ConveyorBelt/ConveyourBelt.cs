@@ -12,6 +12,8 @@ public sealed class ConveyourBelt(BoxCollider boxCollider2D, BeltRenderer belts,
 
     readonly List<SceneObject> objectsOnThread = [];
 
+    protected override LayerMask HearsLayers => LayerMask.Of(Layers.Player, Layers.Enemy);
+
     /// <summary>The speed of the push along the sides.</summary>
     public static float GetSpeedAdjustedGravity() =>
         Play.GameSpeed.Value switch

@@ -7,6 +7,8 @@ static class SlimeKind
 {
     const float BlobInset = 0.14f;
     const float BlobSpacing = 0.3f;
+    const float LargeBlob = 0.95f;
+    const float SmallBlob = 0.75f;
 
     public static EntityKind Kind =>
         new(
@@ -30,21 +32,20 @@ static class SlimeKind
 
         var rim = new Perimeter(area.Grown(-BlobInset));
         int count = 2 * Maths.RoundToInt(rim.Length / BlobSpacing / 2);
-        content.Add(
-            new Slime([
-                .. Enumerable
-                    .Range(0, count)
-                    .Select(i => AddBubble(content, rim.PointAt(rim.Length * i / count), isLarge: i % 2 == 0)),
-            ])
-        );
-    }
+        var bubbles = Enumerable
+            .Range(0, count)
+            .Select(i => new SlimeBubble(rim.PointAt(rim.Length * i / count), i % 2 == 0 ? LargeBlob : SmallBlob))
+            .ToList();
 
-    static SlimeBubble AddBubble(SceneObject content, Vector2 place, bool isLarge)
-    {
-        var bubble = content.AddChild("Bubble", place);
-        var graphic = bubble.AddChild("Graphic");
-        graphic.Scale = new(isLarge ? 0.95f : 0.75f);
-        graphic.Add(new SpriteRenderer("Slime/blob") { Order = DrawOrder.Blocks + (isLarge ? 2 : 1) });
-        return bubble.Add(new SlimeBubble(graphic));
+        // The large blobs lie over the small ones, and those that spring over those at rest.
+        var springing = new List<Renderer>();
+        foreach (bool isLarge in (bool[])[false, true])
+        {
+            List<SlimeBubble> blobs = [.. bubbles.Where((_, i) => i % 2 == 0 == isLarge)];
+            int order = DrawOrder.Blocks + (isLarge ? 2 : 1);
+            content.Add(new BlobRenderer(blobs) { Order = order });
+            springing.Add(content.Add(new SpringingBlobRenderer(blobs) { Order = order + 2, Enabled = false }));
+        }
+        content.Add(new Slime(bubbles, springing));
     }
 }

@@ -1,10 +1,12 @@
 namespace BrambleGlade.Entities;
 
-/// <summary>The jelly inside a slime block's rim of blobs.</summary>
-public sealed class SlimeRenderer(Rect area) : Renderer
+/// <summary>The jelly inside a slime block's rim of blobs. It never changes, so it is kept with the room's picture.</summary>
+public sealed class SlimeRenderer(Rect area) : StillRenderer
 {
     static readonly Color jelly = Color.Hex(0x4DBB4A);
     static readonly Sprite specks = Sprite.Load("Slime/specks");
+
+    protected override bool HasChanged() => false;
 
     protected override void Draw(Painter painter)
     {

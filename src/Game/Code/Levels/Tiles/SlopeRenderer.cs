@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace BrambleGlade.Levels;
 
-/// <summary>Draws a whole slope entity in one piece, so that its cells show no seams.</summary>
-sealed class SlopeRenderer(LevelEntity entity, List<Slope> ramps) : Renderer
+/// <summary>
+/// Draws a whole slope entity in one piece, so that its cells show no seams. It is kept with the room's picture until the
+/// palette changes, or a ramp is covered or uncovered.
+/// </summary>
+sealed class SlopeRenderer(LevelEntity entity, List<Slope> ramps) : StillRenderer
 {
     const float Depth = TileRenderer.Depth;
 
@@ -13,10 +16,36 @@ sealed class SlopeRenderer(LevelEntity entity, List<Slope> ramps) : Renderer
     /// <summary>Pieces reach this far under each other, so that no hairline shows between them.</summary>
     const float Overlap = 0.05f;
 
+    Looks drawn;
+
+    int Direction => Slope.DirectionOf(entity);
+
+    /// <summary>What the picture shows: the tones, which ramps lie under something solid, and whether the top goes on.</summary>
+    Looks CurrentLooks
+    {
+        get
+        {
+            var shades = LevelBuilder.instance.Shades;
+            long covered = 0;
+            for (int i = 0; i < ramps.Count; i++)
+                if (ramps[i].fakeSlope)
+                    covered |= 1L << i % 64;
+            return new(
+                shades.Light,
+                shades.Face,
+                shades.Dark,
+                covered,
+                !LevelBuilder.instance.IsSolidAt(ramps[^1].Object.Position + new Vector2(Direction, 1))
+            );
+        }
+    }
+
+    protected override bool HasChanged() => CurrentLooks != drawn;
+
     protected override void Draw(Painter painter)
     {
-        var shades = LevelBuilder.instance.Shades;
-        int direction = Slope.DirectionOf(entity);
+        var looks = drawn = CurrentLooks;
+        int direction = Direction;
         var area = entity.Area;
         // From here on the origin is the low end's foot, and the slope rises along x.
         painter.MoveTo(null);
@@ -30,13 +59,13 @@ sealed class SlopeRenderer(LevelEntity entity, List<Slope> ramps) : Renderer
             if (ramps[i].fakeSlope)
                 first = i + 1;
             else if (i + 1 == ramps.Count || ramps[i + 1].fakeSlope)
-                DrawLitTop(painter, first, i + 1, shades.Light);
+                DrawLitTop(painter, first, i + 1, looks.Light);
         }
-        if (length > rise && !LevelBuilder.instance.IsSolidAt(ramps[^1].Object.Position + new Vector2(direction, 1)))
-            painter.FillRect(new(rise, rise - Depth, length - rise, 2 * Depth), shades.Light);
+        if (length > rise && looks.TopGoesOn)
+            painter.FillRect(new(rise, rise - Depth, length - rise, 2 * Depth), looks.Light);
 
-        DrawWedge(painter, 0, rise, length, shades.Face);
-        DrawWedge(painter, Crust, MathF.Min(rise - Crust / 1.5f, length - Crust), length, shades.Dark);
+        DrawWedge(painter, 0, rise, length, looks.Face);
+        DrawWedge(painter, Crust, MathF.Min(rise - Crust / 1.5f, length - Crust), length, looks.Dark);
     }
 
     static void DrawWedge(Painter painter, float foot, float height, float end, Color color)
@@ -54,4 +83,6 @@ sealed class SlopeRenderer(LevelEntity entity, List<Slope> ramps) : Renderer
         painter.FillRect(new(from, -Overlap, to - from, Depth + Overlap), color);
         painter.ToDevice = upright;
     }
+
+    readonly record struct Looks(Color Light, Color Face, Color Dark, long CoveredRamps, bool TopGoesOn);
 }

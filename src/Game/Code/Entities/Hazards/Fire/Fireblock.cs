@@ -18,6 +18,8 @@ public sealed class Fireblock(Fire fire, Renderer holeRenderer, Renderer alphaRe
     float grown = GrowSeconds;
     Tween? heat;
 
+    protected override LayerMask HearsLayers => LayerMask.Of(Layers.Player);
+
     public void LightFire()
     {
         (fire.Object.Scale, fire.Object.Active, grown) = (Vector2.Zero, true, 0);

@@ -45,15 +45,18 @@ static class SawKinds
 
     static void BuildBlade(SceneObject content, LevelEntitySawblade entity)
     {
-        var track = content.Add(
-            new LineRenderer
-            {
-                Order = DrawOrder.BehindBlocks,
-                Width = 0.16f,
-                Color = Theme.Ink.SetAlpha(0.55f),
-            }
-        );
-        track.SetPoints(entity.pointA, entity.SecondPosition);
+        // A saw that stands would have a dot of a track under its blade.
+        if (entity.pointA != entity.SecondPosition)
+            content
+                .Add(
+                    new LineRenderer
+                    {
+                        Order = DrawOrder.BehindBlocks,
+                        Width = 0.16f,
+                        Color = Theme.Ink.SetAlpha(0.55f),
+                    }
+                )
+                .SetPoints(entity.pointA, entity.SecondPosition);
 
         var size = entity.numberGizmo;
         var child = content.AddChild("Saw");

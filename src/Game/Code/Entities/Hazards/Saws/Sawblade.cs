@@ -20,7 +20,10 @@ public sealed class Sawblade(SceneObject child, Vector2 pointA) : Play.EntityBeh
         if (!Ticks || !Power.Runs)
             return;
         var targetPoint = isReturning ? pointA : entity.SecondPosition;
-        child.Position = Maths.MoveTowards(child.Position, targetPoint, speed * Play.GameSpeed.Step);
+        var position = child.Position;
+        // A saw without a second point stands: it is not moved, nor is its blade placed anew in every step.
+        if (Maths.MoveTowards(position, targetPoint, speed * Play.GameSpeed.Step) is var next && next != position)
+            child.Position = next;
         isReturning ^= Vector2.Distance(child.Position, targetPoint) < ArrivalDistance;
     }
 

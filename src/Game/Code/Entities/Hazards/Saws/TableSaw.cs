@@ -21,6 +21,8 @@ public sealed class TableSaw(SceneObject saw, Collider sawCollider, Direction4 f
     /// <summary>Real seconds since the blade came out: it runs down its slot, over and over.</summary>
     float jiggle;
 
+    protected override LayerMask HearsLayers => LayerMask.Of(Layers.Player);
+
     public void ExtendSpikes()
     {
         if (isExtended)
