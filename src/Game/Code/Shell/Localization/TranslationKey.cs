@@ -352,4 +352,7 @@ public enum TranslationKey
     Error_UnsignedRequest,
     Error_BadOwnVersion,
     Menu_Options_Chat,
+    LevelElement_Creator,
+    PlayerElement_LastActive,
+    Rank_None,
 }
