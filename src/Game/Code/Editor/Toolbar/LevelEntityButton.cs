@@ -13,9 +13,6 @@ public sealed class LevelEntityButton(EntityKind template) : Component
     const float CaptionTop = 0.33f;
     const float RoomyCaptionTop = 0.5f;
 
-    /// <summary>Below this share of its size a caption is hard to read.</summary>
-    internal const float LeastLegibleScale = 0.7f;
-
     /// <summary>Between the card and the cell, on both sides together; and between the caption and the card.</summary>
     const float CardInset = 4;
     const float CaptionInset = 1;
@@ -57,10 +54,10 @@ public sealed class LevelEntityButton(EntityKind template) : Component
     }
 
     /// <summary>Whether the caption, as it is laid out now, keeps most of its size.</summary>
-    internal bool IsLegible => text.ShownScale >= LeastLegibleScale;
+    internal bool IsLegible => CaptionShares.IsLegible(text);
 
     /// <summary>The width of card that shows the caption, as it is laid out now, at its full size.</summary>
-    internal float CaptionWidth => text.TextSize.X / text.ShownScale + CardInset + 2 * CaptionInset;
+    internal float CaptionWidth => Box.Width + CaptionShares.Shortfall(text);
 
     protected override void OnAttach()
     {

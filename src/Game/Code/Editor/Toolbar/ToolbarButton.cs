@@ -28,12 +28,6 @@ public sealed class ToolbarButton(Toolbar toolbar, ToolbarTab tab) : Component
     /// <summary>Runs when the tab starts to read as a close button, or stops.</summary>
     internal Action? CaptionChanged { get; set; }
 
-    /// <summary>Whether the caption keeps most of its size.</summary>
-    internal bool IsLegible => text.ShownScale >= LevelEntityButton.LeastLegibleScale;
-
-    /// <summary>The width that the tab needs to show its caption at its full size.</summary>
-    internal float CaptionWidth => text.TextSize.X / text.ShownScale + 2 * CaptionInset;
-
     internal void ShowSelected(bool selected, float seconds)
     {
         Tweens.Kill();

@@ -62,14 +62,17 @@ public sealed class ShopLayout
     static PushToggle AddSwitch(UIRect element, TranslationKey key, bool value, Action<bool> onChange)
     {
         element.Flexible().Add(new Panel(Theme.Ink with { A = 0.55f }, Theme.Radius));
-        return element.AddRect("Switch").Inset(12, 3, 8, 3).SwitchRow(key, value, onChange, Theme.Cream);
+        return element.AddRect("Switch").Inset(8, 3, 4, 3).SwitchRow(key, value, onChange, Theme.Cream);
     }
 
     static void AddGame(UIRect element, TranslationKey key, string art, Color color, Action onClick)
     {
         var face = element.Flexible().BlankButton(color, onClick, radius: 18).surface;
-        face.AddRect("Icon").At(Anchor.Left, 9, 0, 68, 68).Icon(art);
-        face.AddRect("Caption").Inset(82, 4, 8, 4).Text(key, 23, FontType.Stylized, Color.White).LineSpacing = 1;
+        var icon = face.AddRect("Icon").At(Anchor.Left, 9, 0, 68, 68);
+        icon.Icon(art);
+        var caption = face.AddRect("Caption").Inset(82, 4, 8, 4);
+        caption.Text(key, 23, FontType.Stylized, Color.White).LineSpacing = 1;
+        caption.Add(new IconGivesWay(icon, besideIcon: 82, withoutIcon: 8));
     }
 
     void AddHeader(UIRect root)
