@@ -83,7 +83,7 @@ public static class Controls
         {
             element
                 .AddRect("Caption")
-                .Inset(0, 0, PushToggle.Size.X + 12, 0)
+                .Inset(0, 0, PushToggle.Size.X + 8, 0)
                 .Text(key, 19, color: textColor, alignment: Align.Start);
             return SwitchAt(element, Anchor.Right, value, onChange);
         }
