@@ -213,6 +213,20 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(fitting.TextSize.X * squeezed.ShownScale, squeezed.TextSize.X, 0.01f);
     }
 
+    /// <summary>It shrinks in steps, and then takes back what the last step took beyond the need.</summary>
+    [Theory]
+    [InlineData(0.97f)]
+    [InlineData(0.8f)]
+    [InlineData(0.72f)]
+    public void A_label_that_shrinks_keeps_nearly_the_largest_size_that_fits(float room)
+    {
+        var screen = Canvas.Create("Screen", 0);
+        float natural = screen.AddRect("Wide").Sized(400, 60).Add(new Label("Wonderful", 30)).TextSize.X;
+        var squeezed = screen.AddRect("Narrow").Sized(natural * room, 60).Add(new Label("Wonderful", 30));
+
+        Assert.InRange(squeezed.ShownScale, room - 0.01f, room + 0.001f);
+    }
+
     [Theory]
     [InlineData("Wonderful", false)]
     [InlineData("Supercalifragilisticexpialidocious", true)]

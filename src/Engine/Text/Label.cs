@@ -18,6 +18,7 @@ public enum Align
 public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
 {
     const float ShrinkStep = 0.94f;
+    const int RefiningSteps = 3;
     const float Tolerance = 0.5f;
 
     /// <summary>Shows with a font that has an outline.</summary>
@@ -131,18 +132,39 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
             wanted.Font,
             wanted.RightToLeft
         );
-        float least = FontSize * LeastScale / TextLayout.Em;
-        for (scale = FontSize / TextLayout.Em; ; scale = MathF.Max(least, scale * ShrinkStep))
+        float full = FontSize / TextLayout.Em;
+        float least = full * LeastScale;
+        for (scale = full; ; scale = MathF.Max(least, scale * ShrinkStep))
         {
-            var room = wanted.Room / scale + new Vector2(Tolerance);
-            fitted.Wrap(wanted.Wraps ? MathF.Max(room.X, TextLayout.Em) : null);
-            // The leading above the first line and below the last may stick out.
-            float height = (fitted.LineCount - 1) * LineHeight + TextLayout.Em;
-            overflows = wanted.Text.Length > 0 && (fitted.Width > room.X || height > room.Y || fitted.BreaksAWord);
+            overflows = !Fits(fitted, wanted, scale);
             if (!overflows || scale <= least)
                 break;
         }
+        // A step down may go further than it needs: halve the last step a few times, and keep the largest that fits.
+        if (!overflows && scale < full)
+        {
+            float tooLarge = MathF.Min(full, scale / ShrinkStep);
+            for (int i = 0; i < RefiningSteps; i++)
+            {
+                float between = (scale + tooLarge) / 2;
+                if (Fits(fitted, wanted, between))
+                    scale = between;
+                else
+                    tooLarge = between;
+            }
+            Fits(fitted, wanted, scale);
+        }
         fitted.Place(Share(Alignment), LineHeight);
+    }
+
+    /// <summary>Wraps the text for the scale, and tells whether it then stays inside its box.</summary>
+    bool Fits(TextLayout fitted, Settings wanted, float at)
+    {
+        var room = wanted.Room / at + new Vector2(Tolerance);
+        fitted.Wrap(wanted.Wraps ? MathF.Max(room.X, TextLayout.Em) : null);
+        // The leading above the first line and below the last may stick out.
+        float height = (fitted.LineCount - 1) * LineHeight + TextLayout.Em;
+        return wanted.Text.Length == 0 || !(fitted.Width > room.X || height > room.Y || fitted.BreaksAWord);
     }
 
     readonly record struct Settings(

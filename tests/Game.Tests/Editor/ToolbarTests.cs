@@ -5,23 +5,32 @@ namespace BrambleGlade.Tests.Editor;
 
 public sealed class ToolbarTests
 {
-    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+    public static TheoryData<Language, bool> LanguagesAndFonts =>
+        [.. Enum.GetValues<Language>().SelectMany(language => new[] { (language, false), (language, true) })];
 
     /// <summary>A caption that shrinks far to fit is hard to read, and looks unlike its neighbours.</summary>
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void Every_caption_of_the_toolbar_keeps_most_of_its_size(Language language)
+    [MemberData(nameof(LanguagesAndFonts))]
+    public void Every_caption_of_the_toolbar_keeps_most_of_its_size(Language language, bool dyslexic)
     {
-        using var game = new TestGame().Load(new RoomSketch("..."), () => SaveManager.currentSave.language = language);
+        using var game = new TestGame().Load(
+            new RoomSketch("..."),
+            () => (SaveManager.currentSave.language, SaveManager.currentSave.openDyslexic) = (language, dyslexic)
+        );
 
+        var shrunk = new List<string>();
         foreach (var tab in Enum.GetValues<ToolbarTab>())
         {
             game.OpenTab(tab);
-            Assert.All(
-                ScreenSearch.VisibleLabels().Where(label => label.Object.GetInParent<Toolbar>() is not null),
-                label => Assert.True(label.ShownScale >= 0.7f, $"{tab}: \"{label.Text}\" at {label.ShownScale:P0}")
+            shrunk.AddRange(
+                ScreenSearch
+                    .VisibleLabels()
+                    .Where(label => label.Object.GetInParent<Toolbar>() is not null && label.ShownScale < 0.7f)
+                    .Select(label => $"{tab}: \"{label.Text}\" at {label.ShownScale:P0}")
             );
         }
+        if (shrunk.Count > 0)
+            Assert.Fail(string.Join("\n", shrunk));
     }
 
     [Fact]

@@ -14,41 +14,27 @@ public sealed class FailureMessageTests : OnlineTest
     static string Shown => Dialogs.currentDialog?.message.text ?? "";
 
     [Fact]
-    public void The_servers_refusals_are_told_in_the_players_language_with_its_own_words_below()
+    public void The_servers_refusals_are_told_once_in_the_players_language()
     {
         string me = SaveManager.currentSave.onlineProfile!.userId;
         var feed = game.Fetch<LevelFeedRespone>(done => BrowserAPI.FetchNewLevels(0, 10, done));
         string housesLevel = feed.Levels[0].LevelId;
-        (Action Call, string German, string English)[] refusals =
+        (Action Call, TranslationKey Sentence)[] refusals =
         [
-            (
-                () => FollowerAPI.FollowUser(me, null),
-                "Du kannst dir nicht selbst folgen.",
-                "You cannot follow yourself."
-            ),
-            (
-                () => BoostAPI.BoostLevel(housesLevel, 10, null),
-                "Du kannst nur deine eigenen Level boosten.",
-                "You can only boost your own levels."
-            ),
+            (() => FollowerAPI.FollowUser(me, null), TranslationKey.Refusal_FollowingYourself),
+            (() => BoostAPI.BoostLevel(housesLevel, 10, null), TranslationKey.Refusal_BoostingOthersLevel),
         ];
-        foreach (var language in (Language[])[Language.German, Language.English])
-        foreach (var (call, german, english) in refusals)
+        foreach (var language in (Language[])[Language.Ukrainian, Language.German, Language.Hebrew, Language.English])
+        foreach (var (call, sentence) in refusals)
         {
             SaveManager.currentSave.language = language;
             call();
             game.RunUntil(() => Dialogs.currentDialog is not null);
-            // An English player reads the sentence once; the server's words come below only where they add something.
-            Assert.Equal(language == Language.German ? $"{german}\n{english}" : english, Shown);
-            Tap("OK");
+            // The real server's English words, which the game's own sentence says already, are not said again.
+            Assert.Equal(DialogText.Format(sentence).text, Shown);
+            Tap(Localization.Get(TranslationKey.Generic_Ok));
             AssertNothingIsLeft();
         }
-
-        // Laid out from right to left, the server's words keep their own direction.
-        SaveManager.currentSave.language = Language.Hebrew;
-        refusals[0].Call();
-        game.RunUntil(() => Dialogs.currentDialog is not null);
-        Assert.EndsWith("\n" + Localization.ReverseString(refusals[0].English), Shown);
     }
 
     [Fact]
@@ -62,12 +48,7 @@ public sealed class FailureMessageTests : OnlineTest
             ("heartbeat", () => throw Untrusted(), "Dieser Computer vertraut dem Zertifikat des Servers nicht"),
             ("endless/rank", () => Answer(429, "Slow down."), "Der Server ist gerade beschäftigt. Bitte warte"),
             ("endless/rank", () => Answer(507, "<html>Full</html>"), "Die Festplatte des Servers ist voll"),
-            ("endless/rank", () => Answer(600, "Closed.", "NoSuchLevel"), "Dieses Level gibt es nicht.\nClosed."),
-            (
-                "endless/rank",
-                () => Answer(600, "Room 2 of the level costs 818 blocks.", "RoomOverBudget"),
-                "Ein Raum dieses Levels ist zu voll: Seine Anzeige läuft über. Nimm etwas heraus und veröffentliche es dann.\nRoom 2 of the level costs 818 blocks."
-            ),
+            ("endless/rank", () => Answer(600, "Closed.", "NoSuchLevel"), "Dieses Level gibt es nicht."),
             // A reason that this version does not know yet is told in the server's words.
             ("endless/rank", () => Answer(600, "Closed for lunch.", "ClosedForLunch"), "Closed for lunch."),
         ];
@@ -125,30 +106,34 @@ public sealed class FailureMessageTests : OnlineTest
         );
     }
 
-    [Fact]
-    public void Every_reason_that_the_server_names_is_told_in_the_players_language_with_its_words_below()
+    [Theory]
+    [InlineData(Language.Finnish)]
+    [InlineData(Language.English)]
+    public void Every_reason_that_the_server_names_is_told_once_in_the_players_language(Language language)
     {
-        SaveManager.currentSave.language = Language.German;
-        var german = Enum.GetValues<TranslationKey>()
-            .Select(key => Localization.GetTranslation2(key, Language.German))
-            .ToHashSet();
+        SaveManager.currentSave.language = language;
+        var sentences = Enum.GetValues<TranslationKey>().Select(key => Localization.GetTranslation2(key, language));
         // An account that the server no longer knows is not only told: a new one is offered, as the account tests show.
-        foreach (var reason in Enum.GetValues<RefusalReason>().Where(reason => reason != RefusalReason.UnknownAccount))
+        var named = Enum.GetValues<RefusalReason>()
+            .Where(reason => reason != RefusalReason.UnknownAccount)
+            .Select(reason => (600, (string?)reason.ToString()));
+        // Whatever the server says beside them, these two statuses have the game's own words.
+        foreach (var (status, reason) in named.Concat([(429, null), (507, null)]))
         {
             game.Network.Staged["endless/rank"] = () =>
             {
-                var answer = new HttpResponseMessage((HttpStatusCode)600)
+                var answer = new HttpResponseMessage((HttpStatusCode)status)
                 {
-                    Content = new StringContent("Room 2: 818."),
+                    Content = new StringContent("Room 2 of the level costs 818 blocks."),
                 };
-                answer.Headers.Add("Refusal", reason.ToString());
+                if (reason is not null)
+                    answer.Headers.Add("Refusal", reason);
                 return answer;
             };
             EndlessAPI.FetchRank(null);
             game.RunUntil(() => Dialogs.currentDialog is not null);
-            Assert.EndsWith("\nRoom 2: 818.", Shown);
-            Assert.True(german.Contains(Shown[..^"\nRoom 2: 818.".Length]), $"{reason}: {Shown}");
-            Tap("OK");
+            Assert.True(sentences.Contains(Shown), $"{reason ?? $"{status}"}: {Shown}");
+            Tap(Localization.Get(TranslationKey.Generic_Ok));
             AssertNothingIsLeft();
         }
     }

@@ -18,6 +18,8 @@ public sealed class TranslationTests : IDisposable
         Endless_Reroll_Body,
         Leaderboard_Rank,
         Lottery_RemainingBananas,
+        LevelElement_Creator,
+        PlayerElement_LastActive,
     ];
 
     /// <summary>The placeholders that stand for a number of things, by key.</summary>

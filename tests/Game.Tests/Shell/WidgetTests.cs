@@ -7,6 +7,41 @@ public sealed class WidgetTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The dyslexia font is much wider: the row's buttons and their icons make room for its captions.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Buttons_in_a_row_give_room_to_a_caption_that_would_shrink_far(bool dyslexic)
+    {
+        SaveManager.currentSave.openDyslexic = dyslexic;
+        var row = page.AddRect("Row").At(Anchor.Center, 0, 0, 400, 60).AsRow(spacing: 12);
+        var (wide, narrow) = (AddButton(row, "Wide", "Notifications"), AddButton(row, "Narrow", "Go"));
+        var alone = AddButton(page.AddRect("Alone").At(Anchor.Center, 0, 100, 190, 60), "Alone", "Notifications");
+        game.Step(3);
+
+        UIRect[] buttons = [wide, narrow, alone];
+        var captions = buttons.Select(button => Part(button, "Caption").Get<Label>()!).ToList();
+        Assert.All(
+            captions,
+            caption => Assert.True(caption.ShownScale >= 0.7f, $"\"{caption.Text}\" at {caption.ShownScale:P0}")
+        );
+        // The standard fonts need none of it: the buttons keep even shares and their icons.
+        Assert.Equal(dyslexic, wide.Width > narrow.Width + 1);
+        Assert.Equal([true, true, !dyslexic], buttons.Select(button => Part(button, "Icon").Active));
+    }
+
+    static SceneObject Part(UIRect button, string name) =>
+        button.Branch(includeInactive: true).First(each => each.Name == name);
+
+    static UIRect AddButton(UIRect parent, string name, string caption)
+    {
+        var button = parent.AddRect(name);
+        if (parent.Get<Row>() is not null)
+            button.Flexible();
+        button.TextButton(caption, Theme.Blue, null, icon: "players");
+        return button;
+    }
+
     [Fact]
     public void A_radial_slider_is_moved_by_its_handle_alone_in_steps_and_within_its_range()
     {

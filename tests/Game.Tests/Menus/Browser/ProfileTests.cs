@@ -41,6 +41,41 @@ public sealed class ProfileTests : CommunityTest
         Assert.Equal(maker.UserId, GlobalSingleton.lastLoadedProfile);
     }
 
+    [Theory]
+    [InlineData(Language.Hungarian)]
+    [InlineData(Language.Greek)]
+    public void The_rows_and_ranks_of_the_community_are_in_the_players_language(Language language)
+    {
+        var maker = Game.NewestCreator();
+        Game.OpenMainPage(() =>
+            {
+                SaveManager.currentSave.language = language;
+                SaveManager.Save();
+            })
+            .Visit("Browse");
+        Assert.True(Game.Shows(Localization.Get(TranslationKey.LevelElement_Creator, maker.Nickname)));
+
+        Game.Visit("Search").SearchFor($"{maker.Nickname}#{maker.Identifier}");
+        string lastActive = Localization.Get(TranslationKey.PlayerElement_LastActive);
+        Assert.True(Game.Shows(lastActive[..lastActive.IndexOf("{0}")]));
+        Game.Visit("Row");
+        Assert.Equal(-1, maker.EndlessRank);
+        string unranked = Localization.Get(TranslationKey.Rank_None);
+        Assert.Contains(ScreenSearch.VisibleLabels(), label => label.Text == unranked);
+        AssertNoEnglish();
+
+        Game.StageLeaderboard(players: 3, ownRank: 0);
+        Game.OpenEndlessTile().Visit("EndlessTile", "ShowLeaderboard");
+        Assert.True(Game.Shows(Localization.Get(TranslationKey.Leaderboard_Rank, unranked)));
+        AssertNoEnglish();
+
+        static void AssertNoEnglish() =>
+            Assert.DoesNotContain(
+                ScreenSearch.VisibleLabels().Select(label => label.Text),
+                text => text.StartsWith("By ") || text.Contains("Last Active") || text.Contains("n/a")
+            );
+    }
+
     [Fact]
     public void The_way_back_ends_at_the_menu_when_the_own_profile_cannot_be_fetched()
     {

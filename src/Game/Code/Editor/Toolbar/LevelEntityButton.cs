@@ -9,7 +9,16 @@ public sealed class LevelEntityButton(EntityKind template) : Component
     const float LargeCaption = 15;
     const float SmallCaption = 11.5f;
 
+    /// <summary>Share of the card's height that the caption takes below the icon, on one line and on two.</summary>
+    const float CaptionTop = 0.33f;
+    const float RoomyCaptionTop = 0.5f;
+
+    /// <summary>Between the card and the cell, on both sides together; and between the caption and the card.</summary>
+    const float CardInset = 4;
+    const float CaptionInset = 1;
+
     UIRect dragMe = null!;
+    UIRect icon = null!;
     Label text = null!;
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -33,19 +42,30 @@ public sealed class LevelEntityButton(EntityKind template) : Component
 
     /// <summary>
     /// Small enough that most captions fit unshrunk, and so look alike across a page. The cards of a single row are
-    /// tall enough for a caption of two lines.
+    /// tall enough for a caption of two lines. A roomy card gives its caption half its height, for two lines of a
+    /// wide font, and its icon the other half.
     /// </summary>
-    internal void FitCaption(bool isCrowded) =>
-        (text.FontSize, text.Wraps) = isCrowded ? (SmallCaption, false) : (LargeCaption, true);
+    internal void FitCaption(bool isCrowded, bool roomy)
+    {
+        float top = roomy ? RoomyCaptionTop : CaptionTop;
+        icon.Between(new(0.1f, top), new(0.9f, 0.95f));
+        text.Box.Between(new(0, 0.03f), new(1, top), left: CaptionInset, right: CaptionInset);
+        (text.FontSize, text.Wraps) = isCrowded ? (SmallCaption, roomy) : (LargeCaption, true);
+    }
+
+    /// <summary>Whether the caption, as it is laid out now, keeps most of its size.</summary>
+    internal bool IsLegible => CaptionShares.IsLegible(text);
+
+    /// <summary>The width of card that shows the caption, as it is laid out now, at its full size.</summary>
+    internal float CaptionWidth => Box.Width + CaptionShares.Shortfall(text);
 
     protected override void OnAttach()
     {
-        var card = Box.AddRect("Card").Inset(2);
+        var card = Box.AddRect("Card").Inset(CardInset / 2);
         card.Add(new Panel(Theme.Sand, 9));
-        card.AddRect("Icon").Between(new(0.1f, 0.33f), new(0.9f, 0.95f)).Add(new Image(template.Icon));
-        text = card.AddRect("Caption")
-            .Between(new(0, 0.03f), new(1, 0.33f), left: 3, right: 3)
-            .Text(template.caption, LargeCaption, FontType.Stylized);
+        icon = card.AddRect("Icon");
+        icon.Add(new Image(template.Icon));
+        text = card.AddRect("Caption").Text(template.caption, LargeCaption, FontType.Stylized);
         (text.Wraps, text.LeastScale) = (false, 0.4f);
         var grip = card.AddRect("Grip").At(Anchor.TopLeft, 3, -6, 8, 14).Add(new DotGripHandle());
 

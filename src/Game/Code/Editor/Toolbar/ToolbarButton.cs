@@ -21,7 +21,12 @@ public sealed class ToolbarButton(Toolbar toolbar, ToolbarTab tab) : Component
             _ => (Editor_Toolbar_Main_Enemies, Theme.Purple),
         };
 
+    const float CaptionInset = 1;
+
     public void OnClick() => toolbar.SetCategory((int)tab, instant: false);
+
+    /// <summary>Runs when the tab starts to read as a close button, or stops.</summary>
+    internal Action? CaptionChanged { get; set; }
 
     internal void ShowSelected(bool selected, float seconds)
     {
@@ -41,7 +46,7 @@ public sealed class ToolbarButton(Toolbar toolbar, ToolbarTab tab) : Component
             .At(Anchor.Top, 0, -4, 26, 26)
             .Icon($"Editor/tab-{tab.ToString().ToLowerInvariant()}", Look.Color);
         text = Box.AddRect("Caption")
-            .AlongBottom(19, gap: 6, inset: 5)
+            .AlongBottom(19, gap: 6, inset: CaptionInset)
             .Text(Look.DefaultName, 15, FontType.Stylized, Theme.Cream);
         text.Wraps = false;
         caption = text.Object.Get<LocalizedText>()!;
@@ -52,6 +57,9 @@ public sealed class ToolbarButton(Toolbar toolbar, ToolbarTab tab) : Component
         var key =
             toolbar.isOpen && toolbar.currentButtonIndex == (int)tab ? Editor_Toolbar_Main_Close : Look.DefaultName;
         if (key != caption.Key)
+        {
             caption.Show(key);
+            CaptionChanged?.Invoke();
+        }
     }
 }

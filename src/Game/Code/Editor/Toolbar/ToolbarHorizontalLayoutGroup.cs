@@ -10,7 +10,11 @@ public sealed class ToolbarHorizontalLayoutGroup(Toolbar toolbar) : Component
     const float SlideSeconds = 0.15f;
 
     readonly List<ToolbarButton> buttons = [];
+    readonly List<UIRect> tabs = [];
     UIRect heightlight = null!;
+
+    /// <summary>The left edge of each tab, and the right edge of the last, as shares of the strip's width.</summary>
+    float[] edges = [];
 
     /// <summary>In tabs from the left.</summary>
     float highlightPlace;
@@ -38,18 +42,39 @@ public sealed class ToolbarHorizontalLayoutGroup(Toolbar toolbar) : Component
     {
         Box.Sized(0, Toolbar.BarHeight).Add(new MaxWidth(WidestStrip));
         var row = Box.AddRect("Row").AsRow(spacing: 0);
+        // The open tab's caption says that it closes, so the tabs share again when one opens.
+        var shares = row.Get<CaptionShares>()!;
         foreach (var tab in Enum.GetValues<ToolbarTab>())
-            buttons.Add(row.AddRect($"{tab} tab").Flexible().Add(new ToolbarButton(toolbar, tab)));
+        {
+            tabs.Add(row.AddRect($"{tab} tab").Flexible());
+            buttons.Add(tabs[^1].Add(new ToolbarButton(toolbar, tab) { CaptionChanged = shares.Reshare }));
+        }
         heightlight = Box.AddRect("Highlight");
         heightlight.AddRect("Bar").AlongBottom(4, gap: 1, inset: 14).Add(new Panel(Theme.Yellow, 2));
-        PlaceHighlight(0);
+        shares.Shared.Add(FollowTabs);
+        FollowTabs();
     }
 
     protected override void Start() => SelectButton(0, instant: true);
 
+    /// <summary>Puts the highlight under the tabs as they now share the strip.</summary>
+    void FollowTabs()
+    {
+        float total = tabs.Sum(tab => tab.Flex);
+        edges = [0, .. tabs.Select((_, i) => tabs.Take(i + 1).Sum(tab => tab.Flex) / total)];
+        PlaceHighlight(highlightPlace);
+    }
+
     void PlaceHighlight(float place)
     {
         highlightPlace = place;
-        heightlight.Between(new(place / buttons.Count, 0), new((place + 1) / buttons.Count, 1));
+        heightlight.Between(new(EdgeAt(place), 0), new(EdgeAt(place + 1), 1));
+    }
+
+    /// <summary>Between the edges of two tabs for a place between them, as the highlight slides.</summary>
+    float EdgeAt(float place)
+    {
+        int left = Math.Clamp((int)MathF.Floor(place), 0, edges.Length - 2);
+        return float.Lerp(edges[left], edges[left + 1], place - left);
     }
 }

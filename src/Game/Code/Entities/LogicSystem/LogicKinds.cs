@@ -91,12 +91,22 @@ static class LogicKinds
     {
         var (name, make) = LogicGate.Options[entity.Handle<OptionGizmo>().index];
         content.AddArt("LogicGate/body", DrawOrder.Props);
-        // The size at which every name fits the chip in any language's font, or takes it a little smaller.
-        AddDisplay(content, Color.White, width: 0.84f, y: 0.03f, size: 0.34f).Text = name;
+        // The size at which every name fits the chip in any language's font, or takes it a little smaller. The name is
+        // printed on the chip, the same in every language, so it keeps the standard letters of the dyslexia setting too:
+        // the wider font would shrink it to half its size.
+        var display = AddDisplay(content, Color.White, width: 0.84f, y: 0.03f, size: 0.34f, asPrinted: true);
+        display.Text = name;
         content.Add(make());
     }
 
-    static Label AddDisplay(SceneObject content, Color color, float width, float y, float size = 0.55f)
+    static Label AddDisplay(
+        SceneObject content,
+        Color color,
+        float width,
+        float y,
+        float size = 0.55f,
+        bool asPrinted = false
+    )
     {
         var holder = content.AddChild("Display", new(0, y));
         var area = Rect.Around(Vector2.Zero, new(width, 0.6f));
@@ -110,7 +120,14 @@ static class LogicKinds
                 Order = DrawOrder.Props,
             }
         );
-        holder.Add(new LocalizedFont(FontType.Stylized));
+        if (asPrinted)
+            label.Font = Globals.accessibilityConstants.GetFont(
+                useDyslexic: false,
+                FontType.Stylized,
+                PlayerSettings.Current.language
+            );
+        else
+            holder.Add(new LocalizedFont(FontType.Stylized));
         return label;
     }
 }

@@ -58,7 +58,7 @@ public sealed class BrowserCategory : Component
             var button = Place(Box.AddRect(tab.ToString()), place);
             button.Add(new Button(() => OnClick(tab)));
             button.AddRect("Icon").At(Anchor.Top, 0, -5, 28, 28).Icon(icon, Theme.Ink);
-            button.AddRect("Caption").AlongBottom(26, gap: 1, inset: 6).Text(caption, 19, FontType.Stylized);
+            button.AddRect("Caption").AlongBottom(26, gap: 1, inset: 2).Text(caption, 19, FontType.Stylized);
         }
     }
 

@@ -118,7 +118,8 @@ public sealed class BrowserView : PopupView
         boostTab = panel;
         var top = panel.AddRect("Top").AlongTop(BoostHeaderHeight - 8).AsRow(padding: new(6, 0, 0, 0));
         var header = top.AddRect("Header").Flexible().BareText(25, Color.White, Align.Start);
-        var mine = top.AddRect("Mine").Sized(204, 0);
+        // About as wide as the header beside it, unless their captions need other shares.
+        var mine = top.AddRect("Mine").Flexible(1.06f);
         mine.Add(new Panel(Theme.Cream, 23));
         boostableToggle = mine.AddRect("MyLevels")
             .Inset(16, 2, 5, 2)

@@ -11,14 +11,18 @@ public sealed class ViewAllButton(BrowserTab tab, string icon) : Component
         canvas.GoDeeper(canvas.levelsView, () => canvas.levelsView.LoadFeed(tab));
     }
 
+    /// <summary>About how the title and the button share the width beside the icon, unless a caption needs more.</summary>
+    const float TitleShare = 0.64f;
+
     protected override void OnAttach()
     {
-        Box.AddRect("Icon").At(Anchor.Left, 4, 0, 30, 30).Icon(icon, Theme.Ink);
+        Box.AsRow(spacing: 8, padding: new(4, 0, 1, 0));
+        Box.AddRect("Icon").Sized(30, 30).Icon(icon, Theme.Ink);
         Box.AddRect("Title")
-            .Inset(42, 0, 136, 0)
+            .Flexible(TitleShare)
             .Text(Feed.Of(tab).Header, 25, FontType.Stylized_Outlined, alignment: Align.Start);
         Box.AddRect($"All {tab}")
-            .AlongRight(128, inset: 1)
+            .Flexible(1 - TitleShare)
             .TextButton(TranslationKey.LevelsWidget_MoreButton, Theme.Teal, OnClick);
     }
 }

@@ -70,8 +70,11 @@ public sealed class EndlessManager(EndlessPanel panel, ScreenScroller screenScro
 
     protected override void Build()
     {
-        Content.AddRect("Icon").At(Anchor.Left, 16, 0, 42, 42).Icon("infinity", Accent);
-        Content.AddRect("Caption").Inset(64, 4, 14, 4).Text(Endless_Title, 28, FontType.Stylized);
+        var icon = Content.AddRect("Icon").At(Anchor.Left, 16, 0, 42, 42);
+        icon.Icon("infinity", Accent);
+        var caption = Content.AddRect("Caption").Inset(64, 4, 14, 4);
+        caption.Text(Endless_Title, 28, FontType.Stylized);
+        caption.Add(new IconGivesWay(icon, besideIcon: 64, withoutIcon: 14));
     }
 
     protected override void Enter()

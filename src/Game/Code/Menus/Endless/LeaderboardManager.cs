@@ -98,7 +98,8 @@ public sealed class LeaderboardManager(
     {
         SpawnLeaderboard(answer.Leaderboard, scrollToBottom: page < currentPage);
         currentPage = page;
-        var rank = new LeftToRight(answer.PersonalRank > 0 ? answer.PersonalRank : "n/a");
+        object rank =
+            answer.PersonalRank > 0 ? new LeftToRight(answer.PersonalRank) : Localization.Get(TranslationKey.Rank_None);
         DialogText.Format(TranslationKey.Leaderboard_Rank, rank).WriteTo(playerRank, FontType.Regular_Outlined);
         UpdateButtons();
     }

@@ -12,7 +12,7 @@ public sealed class FollowingsView : PopupView
 
     public void OnClickClose() => Exit();
 
-    protected override void Build() => playerList = AddBody().Add(new PlayerList(AddHeader(OnClickClose).Plain()));
+    protected override void Build() => playerList = AddBody().Add(new PlayerList(AddHeader(OnClickClose).Verbatim()));
 }
 
 public static class FollowingsViewOpening

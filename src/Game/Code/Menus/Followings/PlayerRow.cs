@@ -16,7 +16,10 @@ public abstract class PlayerRow : Component
     {
         profileDTO = profile;
         title.Text = profile.Nickname;
-        body.Text = "Last Active: " + profile.LastActive.ToLocalTime().ToString("d", CultureInfo.CurrentCulture);
+        string lastActive = profile.LastActive.ToLocalTime().ToString("d", CultureInfo.CurrentCulture);
+        DialogText
+            .Format(TranslationKey.PlayerElement_LastActive, new LeftToRight(lastActive))
+            .WriteTo(body, FontType.Regular);
         if (Color.TryParse(profile.Color, out var color))
             colorImage.Color = color;
     }

@@ -42,7 +42,9 @@ public sealed class LevelElement : LevelEntry
 
         Object.Name = $"LevelElement ({levelInfo.Name})";
         title.Text = levelInfo.Name;
-        body.Text = "By " + levelInfo.Creator;
+        DialogText
+            .Format(TranslationKey.LevelElement_Creator, new LeftToRight(levelInfo.Creator))
+            .WriteTo(body, FontType.Regular);
         multiplier.Text = $"{levelInfo.RewardMultipler}x<sprite name=\"Bananas_0\" color=#FFFFFFFF>";
         LocalizeDifficulty(levelInfo.Difficulty, difficulity);
         ShowThumbnail();

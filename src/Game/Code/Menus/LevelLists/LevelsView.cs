@@ -51,7 +51,7 @@ public sealed class LevelsView : PopupView
         Exit();
     }
 
-    protected override void Build() => levelsList = AddBody().Add(new LevelsList(AddHeader(OnClickClose).Plain()));
+    protected override void Build() => levelsList = AddBody().Add(new LevelsList(AddHeader(OnClickClose).Verbatim()));
 }
 
 public static class LevelsViewOpening

@@ -12,10 +12,12 @@ public sealed class MainPage
         var titlePicture = page.AddRect("Title");
         var clouds = Glade.Build(titlePicture, TitleRun.Pace);
         titlePicture.AddRect("Run").AlongBottom(0, gap: Glade.GroundHeight).Add(new TitleRun());
+        // As high as its text, so that a long one, or a wide font, takes a second line over the scenery.
         var startText = titlePicture
             .AddRect("StartText")
             .AlongBottom(60, gap: 14, inset: 20)
-            .Text(TranslationKey.Menu_TouchToStart, 40, FontType.Stylized_Outlined);
+            .Text(TranslationKey.Menu_TouchToStart, 40, FontType.Stylized_Outlined)
+            .Growing();
         Stage = page.AddRect("Stage");
 
         MenuCanvas = page.AddRect("MenuCanvas").Add(new MenuCanvas());

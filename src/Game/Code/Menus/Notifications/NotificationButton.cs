@@ -12,10 +12,13 @@ public sealed class NotificationButton : Component
     protected override void OnAttach()
     {
         var face = Box.BlankButton(Theme.Cream, OnClick).surface;
-        var icon = face.AddRect("Icon").At(Anchor.Left, 10, 0, 30, 30).AddRect("Bell");
+        var holder = face.AddRect("Icon").At(Anchor.Left, 10, 0, 30, 30);
+        var icon = holder.AddRect("Bell");
         icon.Icon("bell", Theme.Ink);
         icon.Add(new UnreadShake());
-        face.AddRect("Caption").Inset(44, 2, 42, 2).Text(TranslationKey.Menu_Notifications, 22, FontType.Stylized);
+        var caption = face.AddRect("Caption").Inset(44, 2, 42, 2);
+        caption.Text(TranslationKey.Menu_Notifications, 22, FontType.Stylized);
+        caption.Add(new IconGivesWay(holder, besideIcon: 44, withoutIcon: 10));
         TextMesh = face.AddRect("Unread").AlongRight(34, gap: 6).Text("", 20, FontType.Stylized, Theme.Red).Plain();
     }
 

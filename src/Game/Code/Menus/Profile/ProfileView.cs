@@ -65,11 +65,18 @@ public sealed class ProfileView : PopupView
         );
         profileLevelWidget.Initalize(profile.UserId, profile.Levels);
         followerCount = profile.FollowerCount;
-        endlessRankTextmesh.Text = profile.EndlessRank < 0 ? "n/a" : $"{profile.EndlessRank}.";
+        ShowRank(profile.EndlessRank);
         dailyChallengesWonTextmesh.Text = Count(profile.DailyChallengesWon);
     }
 
     public void OnClickClose() => Exit();
+
+    /// <summary>A player without a rank gets a word, which a right-to-left language lays out as such.</summary>
+    void ShowRank(int rank)
+    {
+        var shown = rank < 0 ? DialogText.Format(TranslationKey.Rank_None) : new DialogText(default, $"{rank}.");
+        (endlessRankTextmesh.Text, endlessRankTextmesh.RightToLeft) = (shown.text!, shown.isRightToLeftText);
+    }
 
     protected override void Build()
     {

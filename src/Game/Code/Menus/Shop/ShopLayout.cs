@@ -62,14 +62,17 @@ public sealed class ShopLayout
     static PushToggle AddSwitch(UIRect element, TranslationKey key, bool value, Action<bool> onChange)
     {
         element.Flexible().Add(new Panel(Theme.Ink with { A = 0.55f }, Theme.Radius));
-        return element.AddRect("Switch").Inset(12, 3, 8, 3).SwitchRow(key, value, onChange, Theme.Cream);
+        return element.AddRect("Switch").Inset(6, 3, 4, 3).SwitchRow(key, value, onChange, Theme.Cream);
     }
 
     static void AddGame(UIRect element, TranslationKey key, string art, Color color, Action onClick)
     {
         var face = element.Flexible().BlankButton(color, onClick, radius: 18).surface;
-        face.AddRect("Icon").At(Anchor.Left, 9, 0, 68, 68).Icon(art);
-        face.AddRect("Caption").Inset(82, 4, 8, 4).Text(key, 23, FontType.Stylized, Color.White).LineSpacing = 1;
+        var icon = face.AddRect("Icon").At(Anchor.Left, 9, 0, 68, 68);
+        icon.Icon(art);
+        var caption = face.AddRect("Caption").Inset(82, 4, 8, 4);
+        caption.Text(key, 23, FontType.Stylized, Color.White).LineSpacing = 1;
+        caption.Add(new IconGivesWay(icon, besideIcon: 82, withoutIcon: 8));
     }
 
     void AddHeader(UIRect root)
@@ -78,8 +81,9 @@ public sealed class ShopLayout
             .At(Anchor.TopLeft, 14, -12, 54, 56)
             .IconButton("back", Theme.Cream, shop.Exit)
             .AsBackButton();
+        // As wide as the bananas' counter on the right leaves it, for a long word in a wide font.
         root.AddRect("Title")
-            .At(Anchor.Top, 0, -10, 180, 56)
+            .At(Anchor.Top, 0, -10, 190, 56)
             .Text(TranslationKey.Menu_Shop_Header, 32, FontType.Stylized_Outlined);
     }
 
@@ -95,7 +99,7 @@ public sealed class ShopLayout
         shop.mainButton = new(controls.AddRect("Select").At(Anchor.Center, 0, FloorY - 82, 290, 70), shop.Select);
 
         var save = SaveManager.currentSave;
-        var switches = controls.AddRect("Random").AlongBottom(56, gap: 126).AsRow();
+        var switches = controls.AddRect("Random").AlongBottom(56, gap: 126).AsRow(spacing: 6);
         AddSwitch(
             switches.AddRect("RandomAnimal"),
             TranslationKey.Shop_UseRandom,

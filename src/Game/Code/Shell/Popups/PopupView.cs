@@ -73,10 +73,17 @@ public abstract class PopupView : Component
 
     /// <summary>A title between a back button, which the back key presses too, and room for one button on the right.</summary>
     protected Label AddHeader(TranslationKey key, Action onBack) =>
-        AddTitleRect(onBack).Text(key, 32, FontType.Stylized_Outlined);
+        Tight(AddTitleRect(onBack).Text(key, 32, FontType.Stylized_Outlined));
 
     /// <summary>The same with a title that the view writes itself.</summary>
-    protected Label AddHeader(Action onBack) => AddTitleRect(onBack).BareText(32, Color.White);
+    protected Label AddHeader(Action onBack) => Tight(AddTitleRect(onBack).BareText(32, Color.White));
+
+    /// <summary>Close enough lines that a long title, or a wide font, takes two of them at its full size.</summary>
+    static Label Tight(Label title)
+    {
+        title.LineSpacing = 1;
+        return title;
+    }
 
     protected UIButton AddHeaderButton(string icon, Color color, Action onClick) =>
         AddHeaderSlot(icon).IconButton(icon, color, onClick);
@@ -100,7 +107,7 @@ public abstract class PopupView : Component
     UIRect AddTitleRect(Action onBack)
     {
         page.AddRect("Back").At(Anchor.TopLeft, 0, -14, 54, 56).IconButton("back", Theme.Cream, onBack).AsBackButton();
-        return page.AddRect("Title").AlongTop(60, gap: 10, inset: 66);
+        return page.AddRect("Title").AlongTop(68, gap: 6, inset: 66);
     }
 
     Tween Animate(bool shown, bool instant)

@@ -30,12 +30,9 @@ public static class WebErrorHandler
                     ? $"The server's certificate is for {names}, not for the name in {error.requestUrl}: {error.error}"
                     : $"The server's certificate is not trusted: {error.error}"
             );
+        // The game's own sentence says it all, in the player's language: the server's, in English, would say it twice.
         if (FailureTexts.Of(error) is { } key)
-            Present(
-                Translated(DialogText.Format(key, FailureTexts.ArgumentsOf(error)), Detail(error)),
-                onComplete,
-                failSilently
-            );
+            Present(DialogText.Format(key, FailureTexts.ArgumentsOf(error)), onComplete, failSilently);
         else
             PresentToPlayer(Describe(error), onComplete, failSilently);
     }
@@ -69,27 +66,6 @@ public static class WebErrorHandler
             SafeLog.Error(message.text ?? "");
         Prompt.TellFailure(new(new DialogText(TranslationKey.Generic_Error), message), onComplete);
     }
-
-    /// <summary>The game's sentence, and below it what the server said, where that adds something.</summary>
-    static DialogText Translated(DialogText sentence, string? detail)
-    {
-        if (string.IsNullOrWhiteSpace(detail) || detail.Trim() == sentence.text?.Trim())
-            return sentence;
-        string run = Cut(detail.Trim());
-        if (sentence.isRightToLeftText)
-            run = Localization.HandleLTRTags($"{new LeftToRight(run).Within(rightToLeftText: true)}");
-        return sentence with { text = $"{sentence.text}\n{run}" };
-    }
-
-    /// <summary>
-    /// The server's own sentence. A page that some machine on the way sent in its place is none, and nor is the
-    /// game's own sentence for an obstacle that keeps its requests at home.
-    /// </summary>
-    static string? Detail(WebError error) =>
-        error is { responseCode: >= 400, refusal: not (FailureTexts.ForeignAccount or FailureTexts.InsecureAddress) }
-        && error.downloadHandlerText.TrimStart() is [not '<', ..] text
-            ? text
-            : null;
 
     static string Describe(WebError error) =>
         error.responseCode == Wire.MessageStatus && !string.IsNullOrWhiteSpace(error.downloadHandlerText)

@@ -27,14 +27,24 @@ public static class Controls
         public UIButton TextButton(TranslationKey key, Color color, Action? onClick, string? icon = null)
         {
             var button = element.BlankButton(color, onClick);
-            CaptionRect(button, color, icon).Text(key, CaptionSize, FontType.Stylized, Theme.InkOn(color));
+            AddCaption(
+                button,
+                color,
+                icon,
+                caption => caption.Text(key, CaptionSize, FontType.Stylized, Theme.InkOn(color))
+            );
             return button;
         }
 
         public UIButton TextButton(string text, Color color, Action? onClick, string? icon = null)
         {
             var button = element.BlankButton(color, onClick);
-            CaptionRect(button, color, icon).Text(text, CaptionSize, FontType.Stylized, Theme.InkOn(color));
+            AddCaption(
+                button,
+                color,
+                icon,
+                caption => caption.Text(text, CaptionSize, FontType.Stylized, Theme.InkOn(color))
+            );
             return button;
         }
 
@@ -73,7 +83,7 @@ public static class Controls
         {
             element
                 .AddRect("Caption")
-                .Inset(0, 0, PushToggle.Size.X + 12, 0)
+                .Inset(0, 0, PushToggle.Size.X + 8, 0)
                 .Text(key, 19, color: textColor, alignment: Align.Start);
             return SwitchAt(element, Anchor.Right, value, onChange);
         }
@@ -108,7 +118,10 @@ public static class Controls
             return list;
         }
 
-        /// <summary>A row whose children share its width equally, if they are flexible, and take its height.</summary>
+        /// <summary>
+        /// A row whose children share its width by their shares, if they are flexible, and take its height. Where a
+        /// caption would shrink far in its share, they share by what their captions need.
+        /// </summary>
         public UIRect AsRow(float spacing = 10, Padding padding = default)
         {
             element.Add(
@@ -119,6 +132,7 @@ public static class Controls
                     Alignment = Align.Center,
                 }
             );
+            element.Add(new CaptionShares());
             return element;
         }
 
@@ -140,15 +154,21 @@ public static class Controls
         public UIRect AddLine(string name, float height = Theme.ButtonHeight) => element.AddRect(name).Sized(0, height);
     }
 
-    static UIRect CaptionRect(UIButton button, Color color, string? icon)
+    /// <summary>A caption with the icon, if any, to its left, which gives way to a caption that would shrink far.</summary>
+    static void AddCaption(UIButton button, Color color, string? icon, Action<UIRect> write)
     {
         const float IconSize = 30;
-        if (icon is not null)
-            button
-                .surface.AddRect("Icon")
-                .At(Anchor.Left, 13, 0, IconSize, IconSize)
-                .Icon(icon, icon.Contains('/') ? null : Theme.InkOn(color));
-        return button.surface.AddRect("Caption").Inset(icon is null ? 10 : IconSize + 19, 2, 10, 2);
+        const float Margin = 10;
+        if (icon is null)
+        {
+            write(button.surface.AddRect("Caption").Inset(Margin, 2, Margin, 2));
+            return;
+        }
+        var picture = button.surface.AddRect("Icon").At(Anchor.Left, 13, 0, IconSize, IconSize);
+        picture.Icon(icon, icon.Contains('/') ? null : Theme.InkOn(color));
+        var caption = button.surface.AddRect("Caption").Inset(IconSize + 19, 2, Margin, 2);
+        write(caption);
+        caption.Add(new IconGivesWay(picture, besideIcon: IconSize + 19, withoutIcon: Margin));
     }
 
     static PushToggle SwitchAt(UIRect element, Vector2 anchor, bool value, Action<bool>? onChange)

@@ -65,6 +65,13 @@ public static class Lettering
             (label.RichText, label.Wraps) = (false, false);
             return label;
         }
+
+        /// <summary>Tags shown as they are written, in lines that wrap: for a sentence around a name from outside.</summary>
+        public Label Verbatim()
+        {
+            label.RichText = false;
+            return label;
+        }
     }
 
     static Label NewLabel(string text, float size, FontType font, Color? color, Align alignment) =>
