@@ -33,6 +33,7 @@ public sealed class GameLoop : IDisposable
             Body.BeginStep();
             Phases.RunFixedUpdates();
             Contacts.Report();
+            Phases.RunLateFixedUpdates();
             Body.EndStep();
         }
 

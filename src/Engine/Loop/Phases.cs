@@ -7,6 +7,7 @@ static class Phases
 {
     static readonly Queue<Component> starting = [];
     static readonly Roster<Component> fixedUpdates = new();
+    static readonly Roster<Component> lateFixedUpdates = new();
     static readonly Roster<Component> earlyUpdates = new();
     static readonly Roster<Component> updates = new();
     static readonly Roster<Component> lateUpdates = new();
@@ -29,6 +30,8 @@ static class Phases
     }
 
     public static void RunFixedUpdates() => Run(fixedUpdates, Component.CallFixedUpdate);
+
+    public static void RunLateFixedUpdates() => Run(lateFixedUpdates, Component.CallLateFixedUpdate);
 
     public static void RunEarlyUpdates() => Run(earlyUpdates, Component.CallEarlyUpdate);
 
@@ -58,6 +61,7 @@ static class Phases
         (string Method, Roster<Component> Phase)[] all =
         [
             ("FixedUpdate", fixedUpdates),
+            ("LateFixedUpdate", lateFixedUpdates),
             ("EarlyUpdate", earlyUpdates),
             ("Update", updates),
             ("LateUpdate", lateUpdates),

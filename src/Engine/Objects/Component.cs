@@ -7,6 +7,7 @@ namespace BrambleGlade.Engine;
 public abstract partial class Component : IDestructible
 {
     internal static readonly Action<Component> CallFixedUpdate = component => component.FixedUpdate();
+    internal static readonly Action<Component> CallLateFixedUpdate = component => component.LateFixedUpdate();
     internal static readonly Action<Component> CallEarlyUpdate = component => component.EarlyUpdate();
     internal static readonly Action<Component> CallUpdate = component => component.Update();
     internal static readonly Action<Component> CallLateUpdate = component => component.LateUpdate();
@@ -58,6 +59,9 @@ public abstract partial class Component : IDestructible
     protected virtual void Start() { }
 
     protected virtual void FixedUpdate() { }
+
+    /// <summary>In each fixed step, after every <see cref="FixedUpdate"/> and the contacts that the step made.</summary>
+    protected virtual void LateFixedUpdate() { }
 
     /// <summary>Every frame, when its touches are known: before the frame's fixed steps and any <see cref="Update"/>.</summary>
     protected virtual void EarlyUpdate() { }

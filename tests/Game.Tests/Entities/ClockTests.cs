@@ -23,11 +23,12 @@ public sealed class ClockTests : IDisposable
         game.Play(room, speed);
         GameMaster.instance.ResetLevel(manualReset: true);
         float start = Time.Elapsed;
+        var heard = Wires.Hear(probe);
 
         SuspensionManager.Suspend(true);
         game.Run(0.5f);
         SuspensionManager.Suspend(false);
-        game.RunUntil(probe.Live.inputNode!.IsPowered, 5);
+        game.RunUntil(() => heard.Contains(true), 5);
 
         Assert.Equal(clock.Live.Handle<NumberGizmo>().GetValue() / speed + lost, Time.Elapsed - start, 0.06);
     }
@@ -43,19 +44,20 @@ public sealed class ClockTests : IDisposable
         var probe = clock.LinkTo(room.Put("metal-block", 'p'));
         game.Play(room, speed: 1);
         GameMaster.instance.ResetLevel(manualReset: true);
-        float start = Time.Elapsed;
+        int origin = Time.StepNumber;
         var pulses = new List<float>();
-        for (int frame = 0; frame < 12 * fps + 2; frame++)
+        probe.Live.inputNode!.On_DoneEvaluating.Add(links =>
         {
+            if (links > 0)
+                pulses.Add((Time.StepNumber - origin) * Time.FixedDelta);
+        });
+        for (int frame = 0; frame < 12 * fps + 2; frame++)
             game.Step();
-            if (probe.Live.inputNode!.IsPowered())
-                pulses.Add(Time.Elapsed - start);
-        }
 
-        // Each pulse comes in the frame after the one in which its period ran out, and no rounding adds up.
+        // Each pulse comes in the step after the one in which its period ran out, and no rounding adds up.
         float period = clock.Live.Handle<NumberGizmo>().GetValue();
         Assert.Equal((int)(12 / period), pulses.Count);
-        Assert.All(pulses, (at, index) => Assert.Equal(period * (index + 1), at, 2.5 / fps));
+        Assert.All(pulses, (at, index) => Assert.Equal(period * (index + 1), at, 2.5 * Time.FixedDelta));
     }
 
     /// <summary>An unwired laser rests, warms up and fires; a cannon fires. Over 39 s no part of a round may drift.</summary>
@@ -124,7 +126,8 @@ public sealed class ClockTests : IDisposable
         game.Run(3);
         SuspensionManager.Suspend(false);
         float start = Time.Elapsed;
-        game.RunUntil(probe.Live.inputNode!.IsPowered, 2);
+        var heard = Wires.Hear(probe);
+        game.RunUntil(() => heard.Contains(true), 2);
 
         Assert.Equal(1 / GameSpeed.Value, Time.Elapsed - start, 0.06);
     }

@@ -13,7 +13,7 @@ public sealed class WiringTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <param name="expected">One character for each stretch: '_' without power, '|' a single frame of it, '#' longer.</param>
+    /// <param name="expected">One character for each stretch: '_' without power, '|' a single step of it, '#' longer.</param>
     [Theory]
     [InlineData("switch-box", null, "_|_|_")]
     [InlineData("stop-box", null, "_|_")]
@@ -185,22 +185,21 @@ public sealed class WiringTests : IDisposable
     {
         var probe = source.LinkTo(room.Put("metal-block", new Vector2Int(-8, 9)));
         var replay = new Replay(game.Play(room), run);
-        var stretches = new List<(bool Powered, int Frames)>();
+        var heard = Wires.Hear(probe);
         for (int frame = 0; frame < seconds * 60; frame++)
-        {
             replay.Step();
-            bool powered = probe.Live.inputNode!.IsPowered();
+        var stretches = new List<(bool Powered, int Steps)>();
+        foreach (bool powered in heard)
             if (stretches is [.., var last] && last.Powered == powered)
-                stretches[^1] = (powered, last.Frames + 1);
+                stretches[^1] = (powered, last.Steps + 1);
             else
                 stretches.Add((powered, 1));
-        }
         room.Records.Remove(probe);
         source.connectedEntities = null;
         return string.Concat(
             stretches.Select(stretch =>
                 !stretch.Powered ? '_'
-                : stretch.Frames == 1 ? '|'
+                : stretch.Steps == 1 ? '|'
                 : '#'
             )
         );

@@ -15,6 +15,9 @@ public sealed class StepClockTests : IDisposable
 
     readonly TestGame game = new();
 
+    /// <summary>The powered reports into the input of the kind that <see cref="Meeting"/> watches.</summary>
+    int poweredReports;
+
     public void Dispose() => game.Dispose();
 
     /// <summary>Open air above a floor, with the given rows at the bottom.</summary>
@@ -163,15 +166,86 @@ public sealed class StepClockTests : IDisposable
         }
     }
 
-    /// <summary>What the player and the kind's colliders do at the shared frame ends of a few seconds.</summary>
+    /// <summary>Each source and clock, placed where the run sets it off, and what feeds it where it needs power.</summary>
+    static readonly (string Kind, string Place, Action<RoomSketch, LevelEntity.SerializableData> Feed)[] sources =
+    [
+        ("oscillator", "S.k.............", (_, _) => { }),
+        ("delay", "S.k.............", (room, delay) => room.Put("jump-detector", 'f').LinkTo(delay.Option(0))),
+        ("timer", "S.k.............", (_, timer) => timer.Option(0)),
+        ("switch-box", "....k...........\n................\n................\nS...............", (_, _) => { }),
+        ("stop-box", "....k...........\n................\n................\nS...............", (_, _) => { }),
+        ("latch-box", "....k...........\n................\n................\nS...............", (_, _) => { }),
+        ("power-supply", "S.k.............", (_, supply) => supply.Option(1)),
+        ("sensor", "S.k.............", (_, _) => { }),
+        ("area-sensor", "S.k.............", (_, _) => { }),
+        ("jump-detector", "S.k.............", (_, _) => { }),
+        ("logic-gate", "S.k.............", (room, gate) => room.Put("jump-detector", 'f').LinkTo(gate.Option(0))),
+    ];
+
+    /// <summary>Each sink that the player meets, with the cell where it stands: above, ahead in the run, or at its end.</summary>
+    static readonly (string Kind, int Row, int Column, Direction8 Aim)[] sinks =
+    [
+        ("laser-cannon", 0, 11, Direction8.Down),
+        ("cannon", 7, 15, Direction8.Left),
+        ("firebar", 7, 10, Direction8.Up),
+        ("switch-block", 7, 10, Direction8.Up),
+    ];
+
+    public static readonly TheoryData<string, string, int> WiredAtRates =
+    [
+        .. sources.SelectMany(source =>
+            sinks.SelectMany(sink => new[] { 30, 60, 90, 144 }.Select(fps => (source.Kind, sink.Kind, fps)))
+        ),
+    ];
+
+    /// <summary>
+    /// Every source and clock driving a sink that the player meets: the reports land in the same steps at every rate,
+    /// so the sink acts at the same moments and the player meets it alike, as at 120 Hz.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WiredAtRates))]
+    public void Every_wired_kind_acts_alike_at_every_rate(string sourceKind, string sinkKind, int fps)
+    {
+        var (_, place, feed) = sources.Single(source => source.Kind == sourceKind);
+        var (_, row, column, aim) = sinks.Single(sink => sink.Kind == sinkKind);
+        var picture = Enumerable.Range(0, 8).Select(_ => new string('.', 16).ToCharArray()).ToArray();
+        string[] placed = place.Split('\n');
+        for (int i = 0; i < placed.Length; i++)
+            placed[i].CopyTo(0, picture[8 - placed.Length + i], 0, placed[i].Length);
+        (picture[3][1], picture[row][column]) = ('f', 'x');
+        var room = new RoomSketch(
+            string.Join("\n", picture.Select(cells => new string(cells))) + "\n" + new string('#', 16)
+        );
+        var source = room.Put(sourceKind, 'k');
+        feed(room, source);
+        var sink = source.LinkTo(room.Put(sinkKind, 'x').Aimed(aim));
+        var run = Run.Of((0, 0), (0.5, 0.5), (1.5, 0), (2, 1.0 / 3), (3, 0));
+
+        var reference = Meeting(120, room, sink, run);
+        Assert.True(poweredReports > 0, $"{sinkKind} never had power from {sourceKind}");
+        Assert.Equal(reference, Meeting(fps, room, sink, run));
+    }
+
+    /// <summary>What the player, the kind's colliders and the bullets do at the shared frame ends of a few seconds.</summary>
     List<string> Meeting(int fps, RoomSketch room, LevelEntity.SerializableData record, Run run)
     {
         game.RefreshRate = fps;
         var replay = new Replay(game.Play(room), run);
+        poweredReports = 0;
+        record.Live.inputNode?.On_DoneEvaluating.Add(links => poweredReports += (links > 0).ToInt());
         var seen = new List<string>();
-        for (int frame = 0; frame < 4 * fps && replay.Outcome == Outcome.Timeout; frame++)
+        int origin = Time.StepNumber;
+        int? death = null;
+        replay.Player.OnStateChanged.Add((_, state) => death ??= state == State.Dead ? Time.StepNumber - origin : null);
+        for (int frame = 0; frame < 4 * fps; frame++)
         {
             replay.Step();
+            // A frame of any length may hold the step of the end.
+            if (replay.Outcome != Outcome.Timeout)
+            {
+                seen.Add($"{replay.Outcome} in step {death}");
+                return seen;
+            }
             if ((frame + 1) * 6 % fps != 0)
                 continue;
             var colliders = LevelBuilder.instance.GetEntitiesById().TryGetValue(record.uniqueId, out var live)
@@ -185,7 +259,10 @@ public sealed class StepClockTests : IDisposable
             var sample = replay.Trace[^1];
             bool carried = sample.State == State.InsideBubble || replay.Player.isSuspended;
             string where = carried ? "carried" : $"{sample.X} {sample.Y}";
-            seen.Add($"{(frame + 1) * 6 / fps}: {where} {sample.State} {string.Join(" ", colliders)}");
+            var bullets = Scene.FindAll<Bullet>().Select(bullet => bullet.Object.Position);
+            seen.Add(
+                $"{(frame + 1) * 6 / fps}: {where} {sample.State} {string.Join(" ", colliders)} {string.Join(" ", bullets)}"
+            );
         }
         seen.Add(replay.Outcome.ToString());
         return seen;

@@ -14,7 +14,11 @@ public sealed class GhostBlock(BlockLook look, Collider boxCollider2D) : Block(l
 
     protected override void Awake() => Reset();
 
-    protected override void OnDisable() => following?.Dispose();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        following?.Dispose();
+    }
 
     protected override void On_PlayerStartedRunning(FSM_CharacterController controller)
     {
@@ -37,9 +41,9 @@ public sealed class GhostBlock(BlockLook look, Collider boxCollider2D) : Block(l
         if (newState != State.Jumping)
             return;
         // Only the block that hears of the jump first looks for the player. Levels are built around that.
-        if (lastChange != Time.Frame)
+        if (lastChange != Time.StepNumber)
         {
-            (isVisible, lastChange) = (!isVisible, Time.Frame);
+            (isVisible, lastChange) = (!isVisible, Time.StepNumber);
             if (isVisible && EnclosedPlayer() is { } player && !player.IsDead())
             {
                 Audio.Play(SFX.instance.level.crush.crush, Channel.Game);

@@ -38,7 +38,7 @@ public sealed class UnstableBlock(BlockLook look, Collider edgeCollider) : Block
             Drop();
     }
 
-    protected override void Tick(float gameSeconds)
+    protected override void Show(float gameSeconds)
     {
         if (isFalling && picture.Alpha > 0)
             container.LocalPosition -= new Vector2(0, speed * gameSeconds);

@@ -2,7 +2,7 @@ using BrambleGlade.Play;
 
 namespace BrambleGlade.Entities;
 
-/// <summary>A box whose hit is one frame of power.</summary>
+/// <summary>A box whose hit is one step of power.</summary>
 public abstract class PulseBox(Color color, string iconArt) : FunctionBox(color, iconArt)
 {
     protected override void Tick(float gameSeconds) => Output.EmitPulse();

@@ -3,7 +3,7 @@ using BrambleGlade.Play;
 
 namespace BrambleGlade.Entities;
 
-/// <summary>A box that is on or off and says so in every frame. A hit, or power coming to its input, flips it.</summary>
+/// <summary>A box that is on or off and says so in every step. A hit, or power coming to its input, flips it.</summary>
 public abstract class ToggleBox(Color color, string iconArt) : FunctionBox(color, iconArt)
 {
     /// <summary>The handle's choices for how it starts.</summary>

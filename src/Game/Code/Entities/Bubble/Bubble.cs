@@ -49,7 +49,7 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
     protected override void On_PlayerStartedRunning(FSM_CharacterController controller) =>
         circleCollider2D.Enabled = true;
 
-    protected override void Tick(float gameSeconds) => rotator.speed = (25 + 225 * skin.animationSpeed) * spinDirection;
+    protected override void Show(float gameSeconds) => rotator.speed = (25 + 225 * skin.animationSpeed) * spinDirection;
 
     protected override void FixedUpdate()
     {

@@ -30,7 +30,7 @@ public sealed class BubbleSkin(SpriteRenderer picture, ParticleEmitter droplets)
         Stir(0, 1, 0.6f);
     }
 
-    protected override void Tick(float gameSeconds)
+    protected override void Show(float gameSeconds)
     {
         time += gameSeconds * (1 + 9 * animationSpeed);
         picture.Object.Scale =

@@ -34,7 +34,7 @@ public sealed class ConveyourBelt(BoxCollider boxCollider2D, BeltRenderer belts,
             : Direction4.Left;
     }
 
-    protected override void Tick(float gameSeconds)
+    protected override void Show(float gameSeconds)
     {
         if (Power.Runs)
             belts.Rotate(gameSeconds);

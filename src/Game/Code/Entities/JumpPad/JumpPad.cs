@@ -11,15 +11,15 @@ public sealed class JumpPad(SceneObject spring, SceneObject pad, Direction8 dire
     const float EnemyShare = 0.5f;
     const float SettleSeconds = 0.3f;
 
-    /// <summary>A pulse this soon after the last one is left out.</summary>
-    const int QuietFrames = 3;
+    /// <summary>A pulse this soon after the last one is left out: three frames of the 60 Hz game.</summary>
+    const int QuietSteps = 6;
 
     public static readonly Vector2 RestingSpring = new(1, 0.35f);
     public static readonly Vector2 RestingPad = new(0, -0.385f);
     static readonly Vector2 RaisedPad = new(0, 0.125f);
 
     bool waitingLogicEvent;
-    int framOfLastSignalSent = -2;
+    int stepOfLastSignalSent = -2;
 
     protected override bool FollowsPause => false;
 
@@ -39,15 +39,15 @@ public sealed class JumpPad(SceneObject spring, SceneObject pad, Direction8 dire
 
     protected override void Tick(float gameSeconds)
     {
-        bool pulses = waitingLogicEvent && Time.Frame - framOfLastSignalSent > QuietFrames;
+        bool pulses = waitingLogicEvent && Time.StepNumber - stepOfLastSignalSent > QuietSteps;
         if (pulses)
-            framOfLastSignalSent = Time.Frame;
+            stepOfLastSignalSent = Time.StepNumber;
         if (pulses || !waitingLogicEvent)
             Output.EmitPower(pulses);
         waitingLogicEvent = false;
     }
 
-    protected override void Reset() => (waitingLogicEvent, framOfLastSignalSent) = (false, -2);
+    protected override void Reset() => (waitingLogicEvent, stepOfLastSignalSent) = (false, -2);
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -12,6 +12,9 @@ public sealed class OneWayGate(SceneObject door1, SceneObject door2, Collider ed
     bool isPlayingOpeningAnim;
     bool waitingCloseAnimation;
 
+    /// <summary>Wired, it takes the state of its power at once in the try's first step.</summary>
+    bool snapsToPower;
+
     public void Open(bool instant)
     {
         if (!Become(open: true, instant))
@@ -42,10 +45,12 @@ public sealed class OneWayGate(SceneObject door1, SceneObject door2, Collider ed
 
     protected override void LateTick(float gameSeconds)
     {
+        bool instant = snapsToPower;
+        snapsToPower = false;
         if (Power.IsSteady)
-            Close(instant: false);
+            Close(instant);
         else if (Power.IsWired)
-            Open(instant: false);
+            Open(instant);
         if (!isPlayingOpeningAnim && !isOpen && waitingCloseAnimation)
             CloseAnimation(instant: false);
     }
@@ -53,21 +58,11 @@ public sealed class OneWayGate(SceneObject door1, SceneObject door2, Collider ed
     protected override void Reset()
     {
         Tweens.Kill();
-        if (GameMaster.isPlaying && Power.IsWired)
-            this.DelayEndOfFrame(SnapToPower);
-        else
-            Close(instant: true);
-    }
-
-    void SnapToPower()
-    {
-        if (GameMaster.isPlaying && !entity.inputNode!.IsPowered())
-            Open(instant: true);
-        else
-        {
+        snapsToPower = GameMaster.isPlaying && Power.IsWired;
+        if (snapsToPower)
             Power.AssumeSteady();
+        else
             Close(instant: true);
-        }
     }
 
     /// <returns>Whether there is anything to show.</returns>

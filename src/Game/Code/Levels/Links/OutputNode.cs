@@ -1,6 +1,6 @@
 namespace BrambleGlade.Levels;
 
-/// <summary>A logic output. Its entity reports through it once in every frame of play.</summary>
+/// <summary>A logic output. Its entity reports through it once in every step of play.</summary>
 public sealed class OutputNode() : SourceNode(Wiring.Logic)
 {
     /// <summary>What gates emit while a report is being passed on. It waits here, so no chain is too long for the stack.</summary>
@@ -9,7 +9,7 @@ public sealed class OutputNode() : SourceNode(Wiring.Logic)
     static bool isPassingOn;
 
     bool waitingLogicEvent;
-    int lastFrameOfPulse;
+    int lastStepOfPulse;
 
     /// <summary>Reports to every link. All gates behind it have settled when the outermost call returns.</summary>
     public void EmitPower(bool emit)
@@ -24,17 +24,17 @@ public sealed class OutputNode() : SourceNode(Wiring.Logic)
         isPassingOn = false;
     }
 
-    /// <summary>Asks for one frame of power from the next <see cref="EmitPulse"/>. A reset drops it.</summary>
+    /// <summary>Asks for one step of power from the next <see cref="EmitPulse"/>. A reset drops it.</summary>
     public void Pulse() => waitingLogicEvent = true;
 
-    /// <summary>A pulse source's report. However many cells of the entity call it, it reports once in a frame.</summary>
+    /// <summary>A pulse source's report. However many cells of the entity call it, it reports once in a step.</summary>
     /// <returns>Whether a pulse went out.</returns>
     public bool EmitPulse()
     {
-        if (lastFrameOfPulse == Time.Frame)
+        if (lastStepOfPulse == Time.StepNumber)
             return false;
         bool due = waitingLogicEvent;
-        (lastFrameOfPulse, waitingLogicEvent) = (Time.Frame, false);
+        (lastStepOfPulse, waitingLogicEvent) = (Time.StepNumber, false);
         EmitPower(due);
         return due;
     }

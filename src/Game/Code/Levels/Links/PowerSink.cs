@@ -1,28 +1,28 @@
 namespace BrambleGlade.Levels;
 
-/// <summary>How a mechanism reads its logic input, once after every frame of play.</summary>
+/// <summary>How a mechanism reads its logic input, once in every step of play, after the step's sources.</summary>
 public sealed class PowerSink(InputNode? input)
 {
-    /// <summary>The powered frames in a row.</summary>
-    public int framesOfPower { get; private set; }
+    /// <summary>The powered steps in a row.</summary>
+    public int stepsOfPower { get; private set; }
 
     public bool IsWired => input?.HasConnections() == true;
 
-    public bool isPowered => framesOfPower > 0;
+    public bool isPowered => stepsOfPower > 0;
 
-    /// <summary>For an edge sink: the power came on in this frame.</summary>
-    public bool Rose => framesOfPower == 1;
+    /// <summary>For an edge sink: the power came on in this step.</summary>
+    public bool Rose => stepsOfPower == 1;
 
-    /// <summary>Powered for a second frame, which a pulse never is.</summary>
-    public bool IsSteady => framesOfPower > 1;
+    /// <summary>Powered for a second step, which a pulse never is.</summary>
+    public bool IsSteady => stepsOfPower > 1;
 
     /// <summary>For a continuous sink: it runs while it has no links, or steady power.</summary>
     public bool Runs => !IsWired || IsSteady;
 
-    public void Read() => framesOfPower = input?.IsPowered() == true ? framesOfPower + 1 : 0;
+    public void Read() => stepsOfPower = input?.IsPowered() == true ? stepsOfPower + 1 : 0;
 
-    /// <summary>Counts power that is there in the next frame as steady, for a mechanism that starts out powered.</summary>
-    public void AssumeSteady() => framesOfPower = 2;
+    /// <summary>Counts power that is there at the next read as steady, for a mechanism that starts out powered.</summary>
+    public void AssumeSteady() => stepsOfPower = 2;
 
-    public void Reset() => framesOfPower = 0;
+    public void Reset() => stepsOfPower = 0;
 }

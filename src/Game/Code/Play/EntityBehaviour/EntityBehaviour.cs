@@ -1,3 +1,4 @@
+using System.Reflection;
 using BrambleGlade.Levels;
 
 namespace BrambleGlade.Play;
@@ -5,10 +6,17 @@ namespace BrambleGlade.Play;
 /// <summary>
 /// The base of what an entity does in play. It follows the play events, the pause, the game speed, the palette and its
 /// logic input, so that a subclass overrides only what is its own. The content is built anew after every edit: read
-/// settings once, in <c>Awake</c>. An override of <c>OnEnable</c> must call this one.
+/// settings once, in <c>Awake</c>. An override of <c>OnEnable</c> or <c>OnDisable</c> must call this one.
 /// </summary>
 public abstract class EntityBehaviour : Component, ISuspendable
 {
+    /// <summary>Every live one, in the order in which they came: the logic's turn in each step.</summary>
+    static readonly Roster<EntityBehaviour> live = new();
+
+    /// <summary>Whether a kind overrides <see cref="Tick"/> and <see cref="LateTick"/>: only those pay for the call.</summary>
+    [OutlivesRun]
+    static readonly Dictionary<Type, (bool Ticks, bool LateTicks)> hooksOfType = [];
+
     public LevelEntity entity =>
         field ??=
             Object.GetInParent<LevelEntity>() ?? throw new InvalidOperationException($"{Object} belongs to no entity.");
@@ -18,7 +26,7 @@ public abstract class EntityBehaviour : Component, ISuspendable
     /// <summary>The player, from the first tap of a run until the next reset.</summary>
     protected FSM_CharacterController? controller { get; private set; }
 
-    /// <summary>The logic input as it was read after the last frame's updates; fresh in <see cref="LateTick"/>.</summary>
+    /// <summary>The logic input as it was read in the last step, after its sources; fresh in <see cref="LateTick"/>.</summary>
     protected PowerSink Power => field ??= new(Object.GetInParent<LevelEntity>()?.inputNode);
 
     /// <summary>A source reports once in every <see cref="Tick"/>, through <c>EmitPower</c> or <c>EmitPulse</c>.</summary>
@@ -32,18 +40,22 @@ public abstract class EntityBehaviour : Component, ISuspendable
     protected virtual bool AnimatesInPause => false;
 
     /// <summary>
-    /// Whether it runs: in play, and not held by the pause. A kind whose timers or motion the player meets keeps them in a
-    /// <c>FixedUpdate</c> of its own, while this holds, with <see cref="GameSpeed.Step"/>: every timer of play counts
-    /// time on the step clock, never frames. Only those kinds pay for a call in every step.
+    /// Whether it runs: in play, and not held by the pause. Every timer of play counts time on the step clock, never
+    /// frames: the logic in <see cref="Tick"/> and <see cref="LateTick"/>, and a motion that the player meets in a
+    /// <c>FixedUpdate</c> of its own, while this holds, with <see cref="GameSpeed.Step"/>. Only the kinds that override
+    /// one of them pay for a call in every step.
     /// </summary>
     protected bool Ticks => GameMaster.isPlaying && !(isSuspended && FollowsPause);
 
     /// <summary>
-    /// The frame of the last <see cref="Tick"/>. A late tick belongs to the frame's tick: where play comes back in the
-    /// middle of a frame, after its updates (the pause lifted as the iris opens on a new room), the late update would
-    /// count a frame that no <see cref="Tick"/> had.
+    /// The step in which it last took its turn. A late tick belongs to the step's tick: one that comes back into play
+    /// while the sinks act would otherwise count a step in which it reported nothing.
     /// </summary>
-    int frameOfTick = -1;
+    int stepOfTick = -1;
+
+    readonly (bool Ticks, bool LateTicks) hooks;
+
+    protected EntityBehaviour() => hooks = HooksOf(GetType());
 
     /// <summary>Pauses or resumes <see cref="Component.Tweens"/>.</summary>
     public virtual void Suspend(bool suspend)
@@ -52,17 +64,49 @@ public abstract class EntityBehaviour : Component, ISuspendable
         Tweens.Pause(suspend);
     }
 
-    /// <summary>Every frame of play. The time is scaled by the game speed.</summary>
+    /// <summary>
+    /// Every step of play, after the step's motion and contacts: a source reports here, a clock counts here. The time
+    /// is <see cref="GameSpeed.Step"/>.
+    /// </summary>
     protected virtual void Tick(float gameSeconds) { }
 
-    /// <summary>After every <see cref="Tick"/> of the frame, when <see cref="Power"/> has been read.</summary>
+    /// <summary>After every <see cref="Tick"/> of the step, when <see cref="Power"/> has been read: a sink acts here.</summary>
     protected virtual void LateTick(float gameSeconds) { }
+
+    /// <summary>Every frame of play, after its steps, for what only shows. The time is scaled by the game speed.</summary>
+    protected virtual void Show(float gameSeconds) { }
 
     /// <summary>
     /// For decoration: every frame but in the pause (see <see cref="AnimatesInPause"/>), in the editor too, before
-    /// <see cref="Tick"/>. The time is not scaled by the game speed.
+    /// <see cref="Show"/>. The time is not scaled by the game speed.
     /// </summary>
     protected virtual void Animate(float seconds) { }
+
+    /// <summary>
+    /// The logic's turn in a step: every source reports and every clock counts, and then every sink reads its input
+    /// and acts on it, so that a report reaches its sinks in the step that made it, whatever the order of the kinds.
+    /// </summary>
+    public static void RunStep()
+    {
+        int step = Time.StepNumber;
+        float gameSeconds = GameSpeed.Step;
+        foreach (var behaviour in live)
+        {
+            if (!behaviour.Ticks)
+                continue;
+            behaviour.stepOfTick = step;
+            if (behaviour.hooks.Ticks)
+                behaviour.Tick(gameSeconds);
+        }
+        foreach (var behaviour in live)
+        {
+            if (!behaviour.Ticks || behaviour.stepOfTick != step)
+                continue;
+            behaviour.Power.Read();
+            if (behaviour.hooks.LateTicks)
+                behaviour.LateTick(gameSeconds);
+        }
+    }
 
     /// <summary>
     /// Back to the editor's state, on entering play, on a level reset and on leaving play. <c>GameMaster.isPlaying</c>
@@ -94,6 +138,7 @@ public abstract class EntityBehaviour : Component, ISuspendable
 
     protected override void OnEnable()
     {
+        live.Add(this);
         // Static handlers: a room holds hundreds of these, and the editor builds them anew at every step of a drag.
         Listen(GameMaster.On_EnterPlayMode, static self => ((EntityBehaviour)self).Forget().On_EnterPlayMode());
         Listen(GameMaster.On_ExitPlayMode, static self => ((EntityBehaviour)self).Forget().On_ExitPlayMode());
@@ -117,23 +162,25 @@ public abstract class EntityBehaviour : Component, ISuspendable
         Paint(LevelBuilder.instance.Shades);
     }
 
+    /// <summary>An override must call this one.</summary>
+    protected override void OnDisable() => live.Remove(this);
+
     protected sealed override void Update()
     {
         if (!isSuspended || AnimatesInPause)
             Animate(Time.Delta);
-        if (!Ticks)
-            return;
-        frameOfTick = Time.Frame;
-        Tick(Time.Delta * GameSpeed.Value);
+        if (Ticks)
+            Show(Time.Delta * GameSpeed.Value);
     }
 
-    protected sealed override void LateUpdate()
-    {
-        if (!Ticks || frameOfTick != Time.Frame)
-            return;
-        Power.Read();
-        LateTick(Time.Delta * GameSpeed.Value);
-    }
+    static (bool, bool) HooksOf(Type type) =>
+        hooksOfType.TryGetValue(type, out var hooks)
+            ? hooks
+            : hooksOfType[type] = (Overrides(type, nameof(Tick)), Overrides(type, nameof(LateTick)));
+
+    static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)])!.DeclaringType
+        != typeof(EntityBehaviour);
 
     EntityBehaviour Forget()
     {

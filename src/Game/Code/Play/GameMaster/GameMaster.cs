@@ -116,6 +116,9 @@ public sealed partial class GameMaster(IRunScreens screens) : Singleton<GameMast
 
     protected override void OnDestroy() => isPlaying = hasStartedRunning = false;
 
+    /// <summary>The logic of the room takes its turn in every step, after the step's motion and contacts.</summary>
+    protected override void LateFixedUpdate() => EntityBehaviour.RunStep();
+
     /// <summary>
     /// A try begins, whether by the start of play, a death, the restart button, the swipe or a door, at one point of the
     /// frame: its end, after all of its updates (between frames, at once), and on a step boundary. So every try plays

@@ -23,8 +23,10 @@ public sealed class MetalBlock(SpriteRenderer electicityBack, SpriteRenderer ele
 
     protected override void Awake() => Reset();
 
-    protected override void Tick(float gameSeconds)
+    /// <summary>The sparks only show: they change every other frame, while the power kills on the step clock.</summary>
+    protected override void Show(float gameSeconds)
     {
+        ShowSparks(IsPowered());
         if (!IsPowered() || Time.Frame % 2 != 0)
             return;
         var (back, front) = (electicityBack.Object, electicityFront.Object);
@@ -36,8 +38,6 @@ public sealed class MetalBlock(SpriteRenderer electicityBack, SpriteRenderer ele
         electicityBack.Sprite = electicityFront.Sprite = Rng.Pick(electicitySprites);
         (electicityBack.Color, electicityFront.Color) = (Rng.Pick(electicityBackColor), Rng.Pick(electicityFrontColor));
     }
-
-    protected override void LateTick(float gameSeconds) => ShowSparks(IsPowered());
 
     protected override void Reset() => ShowSparks(false);
 

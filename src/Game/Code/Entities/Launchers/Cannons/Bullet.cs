@@ -114,7 +114,11 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
             RegisterBullet(this);
     }
 
-    protected override void OnDisable() => UnRegisterBullet(this);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        UnRegisterBullet(this);
+    }
 
     /// <summary>Grows out of the barrel, without the garbage of a tween for every shot.</summary>
     protected override void Animate(float seconds)

@@ -54,7 +54,7 @@ public class Cannon(SceneObject child) : Launcher(child)
             RunTimer(Play.GameSpeed.Step);
     }
 
-    /// <summary>Wired, it follows its input, which is read once a frame.</summary>
+    /// <summary>Wired, it follows its input, which is read in every step.</summary>
     protected override void LateTick(float gameSeconds)
     {
         if (!Power.IsWired)
@@ -78,7 +78,7 @@ public class Cannon(SceneObject child) : Launcher(child)
         Animate(0);
     }
 
-    /// <summary>What a step or a frame ran over counts towards the next shot, so that shots keep time.</summary>
+    /// <summary>What a step ran over counts towards the next shot, so that shots keep time.</summary>
     void RunTimer(float gameSeconds)
     {
         t += gameSeconds;

@@ -79,8 +79,9 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
         t = 0;
         Stop();
         beam.Clear();
+        // Powered from the try's first step, it fires in that step.
         if (GameMaster.isPlaying && Power.IsWired)
-            this.DelayEndOfFrame(FireIfPoweredFromTheStart);
+            Power.AssumeSteady();
     }
 
     protected override void OnDestroy() => beamLoop?.Kill();
@@ -120,13 +121,5 @@ public class LaserCannon(SceneObject child, LaserGraphic laserGraphic, LaserBeam
             Fire();
         else if (!HasPower && isFiring)
             Stop();
-    }
-
-    void FireIfPoweredFromTheStart()
-    {
-        if (!GameMaster.isPlaying || !entity.inputNode!.IsPowered())
-            return;
-        Power.AssumeSteady();
-        FollowPower();
     }
 }

@@ -2,7 +2,7 @@ using BrambleGlade.Levels;
 
 namespace BrambleGlade.Entities;
 
-/// <summary>Counts game time down and pulses in the frame in which it runs out. Power coming to its input starts it again.</summary>
+/// <summary>Counts game time down and pulses in the step in which it runs out. Power coming to its input starts it again.</summary>
 public abstract class Countdown(float duration) : Play.EntityBehaviour
 {
     protected float Duration => duration;

@@ -2,7 +2,7 @@ using BrambleGlade.Levels;
 
 namespace BrambleGlade.Entities;
 
-/// <summary>Turns the count of powered links into the output of the same frame. Without links it says nothing.</summary>
+/// <summary>Turns the count of powered links into the output of the same step. Without links it says nothing.</summary>
 public abstract class LogicGate : Play.EntityBehaviour
 {
     /// <summary>The handle's choices. Their order is in players' files.</summary>
@@ -20,8 +20,8 @@ public abstract class LogicGate : Play.EntityBehaviour
 
     protected abstract bool Rule(int powered, int links);
 
-    protected virtual void EvaluateConnections(int poweredLinksThisFrame) =>
-        Output.EmitPower(Rule(poweredLinksThisFrame, inputNode.links.Count));
+    protected virtual void EvaluateConnections(int poweredLinksThisStep) =>
+        Output.EmitPower(Rule(poweredLinksThisStep, inputNode.links.Count));
 
     protected override void OnEnable()
     {

@@ -5,19 +5,19 @@ namespace BrambleGlade.Entities;
 /// <summary>Passes power on as soon as any link brings it, which lets it sit in a loop of gates.</summary>
 public sealed class ORGate : LogicGate
 {
-    int lastFrameOfEmission;
+    int lastStepOfEmission;
 
-    public bool HasEmittedThisFrame() => lastFrameOfEmission == Time.Frame;
+    public bool HasEmittedThisStep() => lastStepOfEmission == Time.StepNumber;
 
     protected override bool Rule(int powered, int links) => powered > 0;
 
-    protected override void EvaluateConnections(int poweredLinksThisFrame)
+    protected override void EvaluateConnections(int poweredLinksThisStep)
     {
-        if (HasEmittedThisFrame())
+        if (HasEmittedThisStep())
             return;
-        if (poweredLinksThisFrame > 0)
-            lastFrameOfEmission = Time.Frame;
-        base.EvaluateConnections(poweredLinksThisFrame);
+        if (poweredLinksThisStep > 0)
+            lastStepOfEmission = Time.StepNumber;
+        base.EvaluateConnections(poweredLinksThisStep);
     }
 
     protected override void OnEnable()

@@ -44,11 +44,9 @@ public sealed class AreaSensor() : Detector("Sensor/area-body")
         ShowRing(rings[1], maxSize);
     }
 
-    protected override void Tick(float gameSeconds)
-    {
-        UpdateColor();
-        Output.EmitPower(emitPower);
-    }
+    protected override void Tick(float gameSeconds) => Output.EmitPower(emitPower);
+
+    protected override void Show(float gameSeconds) => UpdateColor();
 
     protected override void Reset()
     {

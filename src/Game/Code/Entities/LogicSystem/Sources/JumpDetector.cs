@@ -26,9 +26,11 @@ public sealed class JumpDetector(Rotate rotator) : EntityBehaviour
         Listen(JumpingOnJumpPad.OnPlayerJumpedOnJumpPad, Trigger);
     }
 
-    protected override void Tick(float gameSeconds)
-    {
+    protected override void Tick(float gameSeconds) =>
         cooldown = Output.EmitPulse() ? CooldownSeconds : MathF.Max(0, cooldown - gameSeconds);
+
+    protected override void Show(float gameSeconds)
+    {
         if (controller is { IsDestroyed: false })
             rotator.Object.TurnUpTowards(controller.centerPivot.Position - Object.Position, EyeSpeed * Time.Delta);
     }

@@ -15,13 +15,14 @@ public sealed class Oscillator(SceneObject pointer, float period) : Play.EntityB
         time += gameSeconds;
         if (time > period)
         {
-            // What the frame ran over belongs to the next period, or the clock would lag at low frame rates.
+            // What the step ran over belongs to the next period, or the clock would lag.
             time -= period;
             Output.Pulse();
             Tweens.Pop(Object);
         }
-        pointer.Angle = -360 * time / period;
     }
+
+    protected override void Show(float gameSeconds) => pointer.Angle = -360 * time / period;
 
     protected override void Reset()
     {
