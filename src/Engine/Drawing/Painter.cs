@@ -134,11 +134,14 @@ public sealed class Painter
         )
             return;
 
-        if (sprites.Find(sprite, toDevice, tint, out var corner, isPose) is { } baked)
+        if (sprites.Find(sprite, toDevice, tint, out var corner, out var rows, isPose) is { } baked)
         {
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
-            canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);
+            if (rows is not null)
+                rows.Draw(canvas, corner.X, corner.Y, pixelForPixel, plain);
+            else
+                canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);
         }
         else if (sprites.FindUpright(sprite, toDevice, tint, out var turn) is { } upright)
         {
