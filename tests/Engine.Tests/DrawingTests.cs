@@ -121,8 +121,8 @@ public sealed class DrawingTests : EngineTest
             """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -200 200 200">
               <circle cx="-30" cy="-130" r="24" fill="#fff"/>
-              <rect x="-97.3" y="-90" width="194.1" height="50" fill="#3a3"/>
-              <rect x="-97.3" y="-30" width="194.1" height="30" fill="#853"/>
+              <rect x="-99.4" y="-90" width="198.7" height="50" fill="#3a3"/>
+              <rect x="-99.4" y="-30" width="198.7" height="30" fill="#853"/>
             </svg>
             """
         );
@@ -130,8 +130,10 @@ public sealed class DrawingTests : EngineTest
         new SceneObject("Scenery") { Position = new(0, -1) }.Add(
             new SpriteRenderer("scenery") { Color = Color.White with { A = alpha } }
         );
-        using var outlined = new Picture(96, 96);
-        using var baked = new Picture(96, 96);
+        // Wide enough to be cut into bands.
+        const int Side = 320;
+        using var outlined = new Picture(Side, Side);
+        using var baked = new Picture(Side, Side);
 
         camera.DrawTo(outlined);
         for (int frame = 0; frame < 5; frame++)
@@ -141,8 +143,8 @@ public sealed class DrawingTests : EngineTest
         }
 
         float furthest = 0;
-        for (int x = 0; x < 96; x++)
-        for (int y = 0; y < 96; y++)
+        for (int x = 0; x < Side; x++)
+        for (int y = 0; y < Side; y++)
         {
             var (a, b) = (outlined[x, y], baked[x, y]);
             furthest = MathF.Max(
@@ -151,7 +153,7 @@ public sealed class DrawingTests : EngineTest
             );
         }
         Assert.InRange(furthest, 0, 0.02f);
-        Assert.NotEqual(outlined[48, 2], outlined[48, 60]);
+        Assert.NotEqual(outlined[Side / 2, 5], outlined[Side / 2, Side * 2 / 3]);
     }
 
     [Theory]

@@ -13,7 +13,11 @@ sealed class BakedRows : IDisposable
     /// <summary>A band of fewer rows saves less than the extra call costs.</summary>
     const int LeastRows = 8;
 
-    const int LeastPixels = 64 * 64;
+    /// <summary>Each band is a call of its own, which pays only across a wide bitmap, such as a strip of scenery.</summary>
+    const int LeastWidth = 256;
+
+    /// <summary>The fewest pixels that the clear and solid bands together must spare from blending.</summary>
+    const int LeastSpared = 128 * 128;
 
     /// <summary>How many columns at either end of a solid row may be smoothed or clear, as a baked edge is.</summary>
     const int MostEdge = 4;
@@ -25,7 +29,7 @@ sealed class BakedRows : IDisposable
     /// <summary>None when the bitmap is small, or has no band worth cutting out.</summary>
     public static unsafe BakedRows? Cut(SKImage image)
     {
-        if (image.Width * image.Height < LeastPixels || image.PeekPixels() is not { } pixels)
+        if (image.Width < LeastWidth || image.Height < LeastRows || image.PeekPixels() is not { } pixels)
             return null;
         using (pixels)
         {
@@ -33,7 +37,7 @@ sealed class BakedRows : IDisposable
             for (int row = 0; row < kinds.Length; row++)
                 kinds[row] = Classify(new((byte*)pixels.GetPixels() + row * pixels.RowBytes, image.Width * 4));
             var runs = Runs(kinds);
-            if (!runs.Exists(static run => run.Kind != Coverage.Partly))
+            if (runs.Sum(static run => run.Kind != Coverage.Partly ? run.Count : 0) * image.Width < LeastSpared)
                 return null;
             var bands = new List<(SKImage, int, int)>();
             bool isWhole = true;
