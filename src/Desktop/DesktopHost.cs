@@ -74,7 +74,9 @@ public sealed class DesktopHost : IHost, IDisposable
         while (!Application.IsQuitting && !stop.IsCancellationRequested)
         {
             int refreshRate = window.RefreshRate;
-            int rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : refreshRate;
+            double rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : refreshRate;
+            if (Screen.IsResting)
+                rate = FramePacer.RestingRate(rate, refreshRate);
 
             // Where the display sets the pace, the sleep is only a safety net and must not compete with it.
             bool displaySetsPace = window.IsSynced && rate >= refreshRate;

@@ -110,6 +110,53 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void A_large_baked_sprite_with_clear_and_solid_rows_looks_as_it_did_when_drawn_from_its_outlines(float alpha)
+    {
+        host.Resources = host.Files;
+        // Clear rows at the top, a cloud over part of the width, then ground with smoothed sides and a clear strip.
+        host.Files.WriteText(
+            "Art/scenery.svg",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -200 200 200">
+              <circle cx="-30" cy="-130" r="24" fill="#fff"/>
+              <rect x="-99.4" y="-90" width="198.7" height="50" fill="#3a3"/>
+              <rect x="-99.4" y="-30" width="198.7" height="30" fill="#853"/>
+            </svg>
+            """
+        );
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1, Background = new(0.2f, 0.4f, 0.9f) });
+        new SceneObject("Scenery") { Position = new(0, -1) }.Add(
+            new SpriteRenderer("scenery") { Color = Color.White with { A = alpha } }
+        );
+        // Wide enough to be cut into bands.
+        const int Side = 320;
+        using var outlined = new Picture(Side, Side);
+        using var baked = new Picture(Side, Side);
+
+        camera.DrawTo(outlined);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            host.Step();
+            camera.DrawTo(baked);
+        }
+
+        float furthest = 0;
+        for (int x = 0; x < Side; x++)
+        for (int y = 0; y < Side; y++)
+        {
+            var (a, b) = (outlined[x, y], baked[x, y]);
+            furthest = MathF.Max(
+                furthest,
+                MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)))
+            );
+        }
+        Assert.InRange(furthest, 0, 0.02f);
+        Assert.NotEqual(outlined[Side / 2, 5], outlined[Side / 2, Side * 2 / 3]);
+    }
+
+    [Theory]
     [InlineData("""<circle cx="25" cy="-25" r="20" fill="#f00"/>""")]
     [InlineData("""<g fill="#f00" transform="translate(0 -50)"><polygon points="0,0 50,0 50,50 0,50"/></g>""")]
     [InlineData("""<rect width="25" height="25" fill="#f00" transform="translate(50) rotate(180) scale(2)"/>""")]

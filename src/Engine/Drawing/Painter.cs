@@ -26,6 +26,7 @@ public sealed class Painter
     readonly SpriteCache sprites = new();
     readonly Stack<Rect> outerClips = [];
     SKCanvas canvas = null!;
+    bool isOnGpu;
     Rect clip;
 
     /// <summary>Multiplies the alpha of every colour.</summary>
@@ -134,11 +135,15 @@ public sealed class Painter
         )
             return;
 
-        if (sprites.Find(sprite, toDevice, tint, out var corner, isPose) is { } baked)
+        if (sprites.Find(sprite, toDevice, tint, out var corner, out var rows, isPose) is { } baked)
         {
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
-            canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);
+            // A graphics card blends for nothing, and would only take more pictures for the same.
+            if (rows is not null && !isOnGpu)
+                rows.Draw(canvas, corner.X, corner.Y, pixelForPixel, plain);
+            else
+                canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);
         }
         else if (sprites.FindUpright(sprite, toDevice, tint, out var turn) is { } upright)
         {
@@ -181,6 +186,7 @@ public sealed class Painter
         var painter = shared ??= new();
         var scale = new Vector2(target.Width, -target.Height) / shown.Size;
         painter.canvas = target.Canvas;
+        painter.isOnGpu = target.Canvas.Context is not null;
         painter.canvas.RestoreToCount(1);
         painter.outerClips.Clear();
         painter.clip = new(0, 0, target.Width, target.Height);
@@ -193,6 +199,7 @@ public sealed class Painter
     internal void Retarget(SKCanvas other)
     {
         canvas = other;
+        isOnGpu = other.Context is not null;
         ToDevice = View;
     }
 

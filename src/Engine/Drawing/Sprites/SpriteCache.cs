@@ -42,8 +42,21 @@ sealed class SpriteCache
 
     /// <summary>Answers the bitmap and the pixel of its upper left corner, or none while the sprite should be drawn directly.</summary>
     /// <param name="isPose">A turn that recurs, such as one of <see cref="Poses"/>: it need not last to be baked.</param>
-    public SKImage? Find(Sprite sprite, Matrix3x2 toDevice, Color tint, out Vector2 corner, bool isPose = false)
+    public SKImage? Find(Sprite sprite, Matrix3x2 toDevice, Color tint, out Vector2 corner, bool isPose = false) =>
+        Find(sprite, toDevice, tint, out corner, out _, isPose);
+
+    /// <inheritdoc cref="Find(Sprite, Matrix3x2, Color, out Vector2, bool)"/>
+    /// <param name="rows">The same bitmap in bands, which draw faster, if it is worth cutting.</param>
+    public SKImage? Find(
+        Sprite sprite,
+        Matrix3x2 toDevice,
+        Color tint,
+        out Vector2 corner,
+        out BakedRows? rows,
+        bool isPose = false
+    )
     {
+        rows = null;
         var shape = toDevice with { Translation = default };
         var bounds = sprite.Bounds.Transformed(shape);
         // A pose is one of hundreds already, and the turning hides a step of a pixel.
@@ -65,6 +78,7 @@ sealed class SpriteCache
         )
             Bake(ref entry, sprite, shape, tint with { A = 1 });
         corner += entry.Offset;
+        rows = entry.Rows;
         return entry.Image;
     }
 
@@ -163,6 +177,7 @@ sealed class SpriteCache
         surface.Canvas.SetMatrix(Painter.ToSkia(shape));
         sprite.Draw(surface.Canvas, paint, tint);
         entry.Image = surface.Snapshot();
+        entry.Rows = BakedRows.Cut(entry.Image);
         pixels += entry.Image.Width * entry.Image.Height;
     }
 
@@ -181,6 +196,7 @@ sealed class SpriteCache
             if (Time.Frame - entry.LastFrame < kept)
                 continue;
             pixels -= entry.Image is { } image ? image.Width * image.Height : 0;
+            entry.Rows?.Dispose();
             entry.Image?.Dispose();
             entries.Remove(key);
         }
@@ -188,5 +204,5 @@ sealed class SpriteCache
 
     readonly record struct Key(Sprite Sprite, (int, int, int, int, int, int) Matrix, SKColor Tint);
 
-    record struct Entry(SKImage? Image, Vector2 Offset, int Uses, int LastFrame, bool IsPose);
+    record struct Entry(SKImage? Image, BakedRows? Rows, Vector2 Offset, int Uses, int LastFrame, bool IsPose);
 }
