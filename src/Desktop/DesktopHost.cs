@@ -74,9 +74,7 @@ public sealed class DesktopHost : IHost, IDisposable
         while (!Application.IsQuitting && !stop.IsCancellationRequested)
         {
             int refreshRate = window.RefreshRate;
-            double rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : refreshRate;
-            if (Screen.IsResting)
-                rate = FramePacer.RestingRate(rate, refreshRate);
+            int rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : refreshRate;
 
             // Where the display sets the pace, the sleep is only a safety net and must not compete with it.
             bool displaySetsPace = window.IsSynced && rate >= refreshRate;

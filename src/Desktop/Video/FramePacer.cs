@@ -9,15 +9,6 @@ public sealed class FramePacer
     double due;
     double counted;
 
-    /// <summary>
-    /// The rate for a screen at rest: a whole number of the display's frames to each of the game's keeps the motion even.
-    /// </summary>
-    public static double RestingRate(double rate, int refreshRate)
-    {
-        int share = Math.Max(1, refreshRate / Screen.RestingFrameRate);
-        return Math.Min(rate, (double)refreshRate / share);
-    }
-
     /// <summary>The seconds from <paramref name="now"/> until the next frame should start.</summary>
     public double SecondsToSleep(double now, double framesPerSecond)
     {

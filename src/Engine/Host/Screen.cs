@@ -24,15 +24,6 @@ public static class Screen
     /// <summary>The share of the window's resolution to draw at. It changes no coordinate.</summary>
     public static float RenderScale { get; set; } = 1;
 
-    /// <summary>The fewest frames a second that a host shows while the screen <see cref="IsResting"/>.</summary>
-    public const int RestingFrameRate = 60;
-
-    /// <summary>
-    /// Set while the screen only waits for the player, and what moves on it moves slowly. A host on a fast display may
-    /// then show one frame in every two or three of the display's, no fewer than <see cref="RestingFrameRate"/> a second.
-    /// </summary>
-    public static bool IsResting { get; set; }
-
     /// <summary>Asks the host to keep the screen saver away.</summary>
     public static bool StaysAwake { get; set; }
 

@@ -243,30 +243,6 @@ public sealed class StartUpTests : IDisposable
         game.WaitToSee("World 1");
     }
 
-    /// <summary>At rest a fast display may show only every second frame; not while anything else comes or goes.</summary>
-    [Fact]
-    public void The_title_rests_only_while_it_waits_for_a_touch_with_nothing_over_it()
-    {
-        game.Open(BrambleScene.Menu).Step();
-        Assert.False(Screen.IsResting);
-        game.WaitToSee("Tap to start");
-        game.Run(0.5f);
-        Assert.True(Screen.IsResting);
-
-        new Dialog(TranslationKey.Tips_Header, TranslationKey.Tips_HoldToJumpHeigher)
-            .AddPositiveButton(TranslationKey.Generic_Ok, () => { })
-            .Show();
-        game.Step();
-        Assert.False(Screen.IsResting);
-        game.Tap("OK");
-        game.Run(1);
-        Assert.True(Screen.IsResting);
-
-        game.Tap(Screen.Size / 2);
-        game.Run(3);
-        Assert.False(Screen.IsResting);
-    }
-
     /// <summary>Each part of a runner is kept as a bitmap in each pose, which pays only where the poses come back.</summary>
     [Fact]
     public void The_runners_of_the_title_come_back_to_a_few_poses_in_every_stride()

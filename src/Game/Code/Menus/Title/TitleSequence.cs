@@ -12,9 +12,6 @@ public abstract class TitleSequence(TitleParts parts) : Component
     float buttonsTargetY;
 
     protected bool clicked { get; private set; }
-
-    /// <summary>The logo is in, and nothing but the scenery and the invitation moves until the player touches.</summary>
-    bool isWaiting;
     protected UIRect logo => parts.logoCanvasGroup.Box;
     UIRect buttonsParent => parts.buttonsCanvasGroup.Box;
 
@@ -37,21 +34,12 @@ public abstract class TitleSequence(TitleParts parts) : Component
 
     protected override void OnEnable() => Listen(TouchInput.On_TouchMaintained, OnTouch);
 
-    protected override void OnDisable() => Screen.IsResting = false;
-
-    protected override void LateUpdate() =>
-        Screen.IsResting =
-            isWaiting
-            && DialogCanvas.instance is not { IsCovering: true } and not { HasOpenWindow: true }
-            && PopupCanvas.instance?.IsShowing() != true;
-
     protected override void Start() => Tweens.Fade(parts.logoCanvasGroup, 1, 1).After(1).Then(Invite);
 
     void Invite()
     {
         if (clicked)
             return;
-        isWaiting = true;
         Tweens.Fade(parts.startText, 1, BlinkSeconds).Ease(EaseCurve.InOutQuad).Loop(yoyo: true);
         OnLogoShown();
     }
@@ -60,7 +48,7 @@ public abstract class TitleSequence(TitleParts parts) : Component
     {
         if (clicked || touch.pickedUIElement != parts.touchToStartRect)
             return;
-        (clicked, isWaiting, Screen.IsResting) = (true, false, false);
+        clicked = true;
         parts.touchToStartRect.Active = false;
 
         var shimmer = SFX.instance.screens.shimmer.randomClip;
