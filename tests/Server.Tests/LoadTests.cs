@@ -260,6 +260,40 @@ public sealed class LoadTests : ServerTest
         Assert.InRange(DatabaseDescriptors(), 0, bound);
     }
 
+    [Fact]
+    public async Task Downloaders_fast_and_stalled_are_each_answered_whole_while_a_player_turns_pages()
+    {
+        var fox = await Register();
+        byte[] clip = [.. Picture, .. Enumerable.Range(0, 4 << 20).Select(index => (byte)(index * 13))];
+        var url = new Uri((await fox.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip })).Url);
+        // More watchers that stop reading than there are places to send from: none of them may keep one.
+        var stalled = new List<TcpClient>();
+        try
+        {
+            for (var index = 0; index < 3 * Sending.AtOnce; index++)
+                stalled.Add(await Watch(url, 2 + index));
+            var clients = Enumerable.Range(0, 24).Select(index => Loopback.Client(100 + index)).ToList();
+            var downloads = Task.WhenAll(
+                clients.Select(client =>
+                    Task.Run(async () =>
+                    {
+                        for (var round = 0; round < 2; round++)
+                            Assert.Equal(clip, await client.GetByteArrayAsync(url));
+                    })
+                )
+            );
+            do Assert.NotEmpty(await fox.Feed("new"));
+            while (!downloads.IsCompleted);
+            await downloads;
+            clients.ForEach(client => client.Dispose());
+        }
+        finally
+        {
+            foreach (var watcher in stalled)
+                watcher.Dispose();
+        }
+    }
+
     /// <summary>A watcher that asks for a clip, reads the first piece of the answer and then nothing more.</summary>
     static async Task<TcpClient> Watch(Uri clip, int host)
     {
