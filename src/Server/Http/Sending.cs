@@ -31,8 +31,12 @@ sealed class Sending
                 if (read == 0)
                     return;
                 handed = body.WriteAsync(piece.AsMemory(0, read), cancellation).AsTask();
-                if (!handed.IsCompleted)
-                    await Task.WhenAny(handed, Task.Delay(LongestHold, cancellation));
+                try
+                {
+                    // Its timer goes as soon as the piece has been handed over, as it is at once for a client that reads.
+                    await handed.WaitAsync(LongestHold, cancellation);
+                }
+                catch (TimeoutException) { }
             }
             finally
             {
