@@ -57,7 +57,13 @@ public sealed class LocalServer : IAsyncDisposable
             storedSecrets = folder.ReadSecrets();
             // Making a key, filling the database and starting the web server are all slow, so they overlap.
             makingSecrets = storedSecrets is null ? Task.Run(ServerSecrets.Generate) : Task.FromResult(storedSecrets);
-            database = Database.Open(folder, hasSecrets: storedSecrets is not null, options.Clock, options.Luck);
+            database = Database.Open(
+                folder,
+                hasSecrets: storedSecrets is not null,
+                options.Clock,
+                options.Luck,
+                options.Bounds.WriteAheadLogBytes
+            );
         }
         catch
         {

@@ -42,6 +42,12 @@ public sealed record ServerBounds
     /// <summary>How many of one player's deaths in a level count towards its difficulty.</summary>
     public int RatedDeathsPerPlayer { get; init; } = 100;
 
+    /// <summary>
+    /// The database's write-ahead log, past which a writer waits for it to be copied, and to which it is cut back: room
+    /// for the largest clip.
+    /// </summary>
+    public long WriteAheadLogBytes { get; init; } = 64 * 1024 * 1024;
+
     /// <summary>Refuses a bound that would shut everybody out, as a mistyped figure would.</summary>
     /// <exception cref="InvalidOperationException">A figure is not above zero.</exception>
     public void Check()
@@ -58,6 +64,7 @@ public sealed record ServerBounds
             || UploadBytesPerSecond <= 0
             || ListDepth <= 0
             || RatedDeathsPerPlayer <= 0
+            || WriteAheadLogBytes <= 0
         )
             throw new InvalidOperationException($"Every bound must be above zero: {this}.");
     }

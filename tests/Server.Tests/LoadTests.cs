@@ -223,8 +223,12 @@ public sealed class LoadTests : ServerTest
         const int watchers = 1500;
         // Each of the database's connections holds the database, its log and its shared memory.
         const int bound = 3 * Database.Connections;
-        var fox = await Register();
         byte[] clip = [.. Picture, .. Enumerable.Range(0, 4 << 20).Select(index => (byte)(index * 7))];
+        // Below what the clips below write at once, so that the writers have to wait for it.
+        var logBound = clip.Length;
+        await Restart(() => Options with { Bounds = new() { WriteAheadLogBytes = logBound } });
+        var fox = await Register();
+        List<Player> writers = [fox, .. await Task.WhenAll(Enumerable.Range(1, 3).Select(n => Register($"Owl {n}")))];
         var url = new Uri((await fox.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip })).Url);
         var slow = new List<TcpClient>();
         try
@@ -233,9 +237,17 @@ public sealed class LoadTests : ServerTest
             for (var index = 0; index < watchers; index++)
                 slow.Add(await Watch(url, 2 + index / 50));
             Assert.InRange(DatabaseDescriptors(), 0, bound);
-            for (var upload = 0; upload < 5; upload++)
-                await fox.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip });
-            Assert.InRange(new FileInfo(Path.Combine(Folder, "server.db-wal")).Length, 0, 3 * clip.Length);
+            // Four players who each write two clips as fast as they can: a writer that takes the log past its bound
+            // waits for the copy, so each takes it past by one turn's megabyte at most, with its pages' headers.
+            await Task.WhenAll(
+                writers.Select(async writer =>
+                {
+                    for (var upload = 0; upload < 2; upload++)
+                        await writer.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip });
+                })
+            );
+            var past = writers.Count * (1 << 20) * 1.1;
+            Assert.InRange(new FileInfo(Path.Combine(Folder, "server.db-wal")).Length, 0, logBound + past);
             Assert.NotEmpty(await fox.Feed("new"));
             Assert.InRange(DatabaseDescriptors(), 0, bound);
         }
@@ -246,6 +258,40 @@ public sealed class LoadTests : ServerTest
         }
         Assert.Equal(clip, await Http.GetByteArrayAsync(url));
         Assert.InRange(DatabaseDescriptors(), 0, bound);
+    }
+
+    [Fact]
+    public async Task Downloaders_fast_and_stalled_are_each_answered_whole_while_a_player_turns_pages()
+    {
+        var fox = await Register();
+        byte[] clip = [.. Picture, .. Enumerable.Range(0, 4 << 20).Select(index => (byte)(index * 13))];
+        var url = new Uri((await fox.Post<GifUploadResponse>("gif/uploadToGiphy", new { Base64 = clip })).Url);
+        // More watchers that stop reading than there are places to send from: none of them may keep one.
+        var stalled = new List<TcpClient>();
+        try
+        {
+            for (var index = 0; index < 3 * Sending.AtOnce; index++)
+                stalled.Add(await Watch(url, 2 + index));
+            var clients = Enumerable.Range(0, 24).Select(index => Loopback.Client(100 + index)).ToList();
+            var downloads = Task.WhenAll(
+                clients.Select(client =>
+                    Task.Run(async () =>
+                    {
+                        for (var round = 0; round < 2; round++)
+                            Assert.Equal(clip, await client.GetByteArrayAsync(url));
+                    })
+                )
+            );
+            do Assert.NotEmpty(await fox.Feed("new"));
+            while (!downloads.IsCompleted);
+            await downloads;
+            clients.ForEach(client => client.Dispose());
+        }
+        finally
+        {
+            foreach (var watcher in stalled)
+                watcher.Dispose();
+        }
     }
 
     /// <summary>A watcher that asks for a clip, reads the first piece of the answer and then nothing more.</summary>

@@ -39,7 +39,8 @@ sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.S
     /// <summary>JSON written in pieces: texts, and stored files that are read only as they are sent.</summary>
     public static Answer Json(params object[] parts) => new([], JsonType) { Content = new JoinedStream(parts) };
 
-    public async Task WriteTo(HttpResponse response)
+    /// <param name="sending">Where a large body waits for its turn to be sent.</param>
+    public async Task WriteTo(HttpResponse response, Sending sending)
     {
         response.StatusCode = Status;
         response.ContentType = ContentType;
@@ -53,6 +54,6 @@ sealed record Answer(byte[] Body, string ContentType, int Status = StatusCodes.S
             await response.Body.WriteAsync(Body);
         else
             await using (Content)
-                await Content.CopyToAsync(response.Body, StoredBlob.PieceSize);
+                await sending.Copy(Content, response.Body, response.HttpContext.RequestAborted);
     }
 }

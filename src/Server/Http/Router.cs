@@ -19,7 +19,8 @@ sealed class Router(
     bool needsProof = false,
     Uploads? uploads = null,
     SemaphoreSlim? proofs = null,
-    bool countsRegistrations = false
+    bool countsRegistrations = false,
+    Sending? sending = null
 )
 {
     const int DefaultBodyLimit = 16 * 1024;
@@ -29,17 +30,41 @@ sealed class Router(
     // A proof costs a private key's decryption, so only a few are checked at once, and never in a turn.
     readonly SemaphoreSlim proofs = proofs ?? new(ClientSecret.ChecksAtOnce, ClientSecret.ChecksAtOnce);
 
+    readonly Sending sending = sending ?? new();
+
     /// <summary>For the paths that anybody may ask for without a token.</summary>
     public Router Public =>
-        new(routes, database, secrets, options, needsToken: false, needsProof, uploads, proofs, countsRegistrations);
+        new(
+            routes,
+            database,
+            secrets,
+            options,
+            needsToken: false,
+            needsProof,
+            uploads,
+            proofs,
+            countsRegistrations,
+            sending
+        );
 
     /// <summary>For the paths that need the game's proof, which is checked before the turn; the handler may spend it.</summary>
     public Router Proven =>
-        new(routes, database, secrets, options, needsToken, needsProof: true, uploads, proofs, countsRegistrations);
+        new(
+            routes,
+            database,
+            secrets,
+            options,
+            needsToken,
+            needsProof: true,
+            uploads,
+            proofs,
+            countsRegistrations,
+            sending
+        );
 
     /// <summary>For the paths that make accounts: each try counts against its address, before its proof is checked.</summary>
     public Router CountedByAddress =>
-        new(routes, database, secrets, options, needsToken, needsProof, uploads, proofs, true);
+        new(routes, database, secrets, options, needsToken, needsProof, uploads, proofs, true, sending);
 
     public ServerBounds Bounds => options.Bounds;
 
@@ -123,7 +148,7 @@ sealed class Router(
                 options.Log.Fault($"{method} {path} failed: {e}");
                 answer = Answer.Text("Internal server error.", StatusCodes.Status500InternalServerError);
             }
-            await answer.WriteTo(context.Response);
+            await answer.WriteTo(context.Response, sending);
         }
     }
 

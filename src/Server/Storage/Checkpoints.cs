@@ -4,8 +4,8 @@ namespace BrambleGlade.Server;
 
 /// <summary>
 /// Copies the write-ahead log into the database file, on a connection of its own and outside the turns: a copy can take
-/// a while for a large clip, and waits for the disk, and nobody waits for it. It starts after each turn, and the turns that
-/// end while it runs are copied by the next.
+/// a while for a large clip, and waits for the disk, and nobody waits for it but a writer that has left the log past its
+/// bound. It starts after each turn, and the turns that end while it runs are copied by the next.
 /// </summary>
 sealed class Checkpoints : IDisposable
 {
@@ -16,8 +16,11 @@ sealed class Checkpoints : IDisposable
 
     readonly SemaphoreSlim due = new(0, 1);
     readonly Task copying;
+    readonly Lock gate = new();
+    TaskCompletionSource next = new(TaskCreationOptions.RunContinuationsAsynchronously);
     int pending;
     volatile bool stopping;
+    bool stopped;
 
     public Checkpoints(string file)
     {
@@ -40,6 +43,16 @@ sealed class Checkpoints : IDisposable
             due.Release();
     }
 
+    /// <summary>Completes when a copy that starts after this call has ended, whether it could copy everything or not.</summary>
+    public Task Copied()
+    {
+        Task copied;
+        lock (gate)
+            copied = stopped ? Task.CompletedTask : next.Task;
+        Due();
+        return copied;
+    }
+
     public void Dispose()
     {
         stopping = true;
@@ -53,9 +66,21 @@ sealed class Checkpoints : IDisposable
         while (true)
         {
             await due.WaitAsync();
-            if (stopping)
-                return;
+            // Reset before the waiters are taken, so that one who asks from now on asks for the next copy.
             Volatile.Write(ref pending, 0);
+            TaskCompletionSource copied;
+            lock (gate)
+            {
+                copied = next;
+                next = new(TaskCreationOptions.RunContinuationsAsynchronously);
+                stopped = stopping;
+            }
+            if (stopping)
+            {
+                copied.SetResult();
+                next.SetResult();
+                return;
+            }
             try
             {
                 // Passive: it copies what no reader still needs, and never waits for the writer or the readers.
@@ -63,6 +88,10 @@ sealed class Checkpoints : IDisposable
             }
             // What is not copied now stays in the log, which the next copy takes: nothing is lost.
             catch (SqliteException) { }
+            finally
+            {
+                copied.SetResult();
+            }
             await Task.Delay(Pause);
         }
     }

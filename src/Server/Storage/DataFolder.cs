@@ -30,6 +30,13 @@ sealed class DataFolder : IDisposable
 
     public bool HasDatabaseFile => File.Exists(DatabaseFile);
 
+    /// <summary>The bytes of the database's write-ahead log, or 0 while it has none.</summary>
+    public long LogLength()
+    {
+        var log = new FileInfo(DatabaseFile + "-wal");
+        return log.Exists ? log.Length : 0;
+    }
+
     /// <summary>The secrets of earlier starts, or null before the first.</summary>
     public ServerSecrets? ReadSecrets()
     {

@@ -8,19 +8,20 @@ sealed class Database : IDisposable
 {
     const int SchemaVersion = 4;
 
-    // Once checkpointed, the write-ahead log is cut back to this: room for the largest clip, but no more.
-    const long WriteAheadLogLimit = 64 * 1024 * 1024;
-
     readonly Turns turns = new();
     readonly SqliteConnection connection;
     readonly TimeProvider clock;
     readonly Luck luck;
     readonly Readers readers;
     readonly Checkpoints? checkpoints;
+    readonly DataFolder folder;
+    readonly long logBound;
 
-    Database(string file, string secretsFile, bool hasSecrets, TimeProvider clock, Random luck)
+    Database(DataFolder folder, bool hasSecrets, TimeProvider clock, Random luck, long logBound)
     {
+        var (file, secretsFile) = (folder.DatabaseFile, folder.SecretsFile);
         (this.clock, this.luck, readers) = (clock, new(luck), new(file));
+        (this.folder, this.logBound) = (folder, logBound);
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = file,
@@ -53,12 +54,13 @@ sealed class Database : IDisposable
                         + $"start afresh, with no players at all, move {file} away as well."
                 );
             connection.Execute(
-                $"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA journal_size_limit = {WriteAheadLogLimit}; "
+                $"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA journal_size_limit = {logBound}; "
                     + "PRAGMA wal_autocheckpoint = 0"
             );
             // Stored files are read fastest from the database file, which the readers map into memory: read from the
             // log, each piece of a file would read every page of the file before it. So the log is copied into it after
-            // every turn that wrote, but outside the turns, where the copy keeps nobody waiting.
+            // every turn that wrote, but outside the turns, where the copy keeps nobody waiting. Once copied, the log is
+            // written again from its start and cut back to its bound.
             checkpoints = new(file);
             // A new database gets the first version's schema, and then every database the changes that it lacks.
             Run(work =>
@@ -82,7 +84,8 @@ sealed class Database : IDisposable
     /// no secrets yet: beside them, a missing database is lost data, which an empty one would hide. Likewise a database
     /// whose players hold tokens is not opened without the secrets that made them.
     /// </summary>
-    public static Database Open(DataFolder folder, bool hasSecrets, TimeProvider clock, Random luck)
+    /// <param name="logBound">The bytes of the write-ahead log past which a writer waits for it to be copied.</param>
+    public static Database Open(DataFolder folder, bool hasSecrets, TimeProvider clock, Random luck, long logBound)
     {
         var file = folder.DatabaseFile;
         if (!folder.HasDatabaseFile)
@@ -91,7 +94,7 @@ sealed class Database : IDisposable
                 throw new ServerDataException(Lost(file, "is missing", folder.SecretsFile));
             folder.CreateDatabaseFile();
         }
-        return new(file, folder.SecretsFile, hasSecrets, clock, luck);
+        return new(folder, hasSecrets, clock, luck, logBound);
     }
 
     /// <summary>The connections that the database holds: the writer's, the readers' and the one that checkpoints.</summary>
@@ -106,7 +109,9 @@ sealed class Database : IDisposable
     public T Run<T>(Func<Work, T> job)
     {
         turns.Ask().Wait();
-        return InTurn(job);
+        var (result, copy) = InTurn(job);
+        copy?.Wait();
+        return result;
     }
 
     public void Run(Action<Work> job) =>
@@ -121,21 +126,32 @@ sealed class Database : IDisposable
     public async Task<T> RunAsync<T>(Func<Work, T> job)
     {
         await turns.Ask();
-        return InTurn(job);
+        var (result, copy) = InTurn(job);
+        if (copy is not null)
+            await copy;
+        return result;
     }
 
     /// <summary>The requests that wait for a turn.</summary>
     public int Waiting => turns.Waiting;
 
-    T InTurn<T>(Func<Work, T> job)
+    /// <returns>The job's result, and the copy of the log to wait for after the turn, when the job left it past its bound.</returns>
+    (T Result, Task? Copy) InTurn<T>(Func<Work, T> job)
     {
         try
         {
+            var before = folder.LogLength();
             using var transaction = connection.BeginTransaction();
             var result = job(new Work(connection, clock.GetUtcNow().ToUniversalTime(), luck, readers));
             transaction.Commit();
+            // However fast large writes come, the log grows no further than what the writers in line add to its bound
+            // while one waits: a writer that took it past the bound waits for the copy, after which the next turn writes
+            // it from the start again. Where a reader outside the server keeps it from being copied, it waits once.
+            var after = folder.LogLength();
+            if (after > logBound && after > before && checkpoints is not null)
+                return (result, checkpoints.Copied());
             checkpoints?.Due();
-            return result;
+            return (result, null);
         }
         // SQLite undoes the whole transaction, and the next one finds the room that has been made meanwhile.
         catch (SqliteException e) when (Refusal.IsDiskFull(e))

@@ -9,6 +9,12 @@ public sealed class BenchCommand : ICommand
 
     public bool Run(Arguments arguments)
     {
+        // The second process of the server's benchmarks, whose clients download beside the server's process.
+        if (arguments.Option("--download") is { } url)
+        {
+            Downloaders.Run(url, arguments.Option("--clients", 1));
+            return true;
+        }
         string? only = arguments.Option("--only");
         var benchmarks = Discovery
             .All<IBenchmarkSet>()

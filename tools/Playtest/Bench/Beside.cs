@@ -16,28 +16,22 @@ static class Beside
     /// <paramref name="attack"/>: its median beside them over its median alone.
     /// </summary>
     /// <param name="call">Returns how long it took, in milliseconds.</param>
-    public static double Slowdown(Func<double> call, int attackers, Func<int, Task> attack)
+    public static double Slowdown(Func<double> call, int attackers, Func<int, Task> attack) =>
+        Slowdown(call, () => new Repeating(attackers, attack));
+
+    /// <summary>As <see cref="Slowdown(Func{double}, int, Func{int, Task})"/>, beside a load that runs until it is disposed.</summary>
+    public static double Slowdown(Func<double> call, Func<IDisposable> load)
     {
         call();
         var (alone, beside) = (new List<double>(), new List<double>());
         for (int round = 0; round < Rounds; round++)
         {
             alone.AddRange(Times(call, Span));
-            using var stop = new CancellationTokenSource();
-            var running = Enumerable
-                .Range(0, attackers)
-                .Select(index =>
-                    Task.Run(async () =>
-                    {
-                        while (!stop.IsCancellationRequested)
-                            await attack(index);
-                    })
-                )
-                .ToList();
-            Thread.Sleep(100);
-            beside.AddRange(Times(call, Span));
-            stop.Cancel();
-            Task.WaitAll(running);
+            using (load())
+            {
+                Thread.Sleep(100);
+                beside.AddRange(Times(call, Span));
+            }
         }
         return Median(beside) / Median(alone);
     }
@@ -67,5 +61,32 @@ static class Beside
     {
         times.Sort();
         return times[times.Count / 2];
+    }
+
+    /// <summary>Clients that each repeat a call until they are disposed.</summary>
+    sealed class Repeating : IDisposable
+    {
+        readonly CancellationTokenSource stop = new();
+        readonly List<Task> running;
+
+        public Repeating(int clients, Func<int, Task> call) =>
+            running = [
+                .. Enumerable
+                    .Range(0, clients)
+                    .Select(index =>
+                        Task.Run(async () =>
+                        {
+                            while (!stop.IsCancellationRequested)
+                                await call(index);
+                        })
+                    ),
+            ];
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            Task.WaitAll(running);
+            stop.Dispose();
+        }
     }
 }

@@ -108,6 +108,13 @@ public sealed class CrowdBenchmarks : IBenchmarkSet
                     "×",
                     2
                 )),
+                // The same from another process, whose work takes nothing of the server's: the server's own figure.
+                new(
+                    "feed beside 24 downloads from another process",
+                    Beside.Slowdown(Feed(victim), () => Downloaders.Start(ServerClient.Host + clip, 24)),
+                    "×",
+                    2
+                ),
             ];
         }
         finally
