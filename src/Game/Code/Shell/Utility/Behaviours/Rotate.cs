@@ -16,7 +16,8 @@ public sealed class Rotate : Component, ISuspendable
     public float period = 360;
 
     bool isSuspended;
-    float? turned;
+    float turned;
+    float shown;
 
     public void Suspend(bool suspend) => isSuspended = suspend;
 
@@ -30,7 +31,10 @@ public sealed class Rotate : Component, ISuspendable
     {
         if (isSuspended)
             return;
-        turned = ((turned ?? Object.Angle) + speed * Time.Delta) % period;
-        Object.Angle = poses > 0 ? MathF.Round(turned.Value * poses / 360) * 360 / poses : turned.Value;
+        // An angle set from outside, as a bubble's anchor is set straight, goes on from there.
+        if (Object.Angle != shown)
+            turned = Object.Angle;
+        turned = (turned + speed * Time.Delta) % period;
+        shown = Object.Angle = poses > 0 ? MathF.Round(turned * poses / 360) * 360 / poses : turned;
     }
 }
