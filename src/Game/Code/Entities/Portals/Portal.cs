@@ -12,6 +12,12 @@ public sealed class Portal(SceneObject container, SceneObject graphic, Color col
     const float length = 0.2f;
     const float ClosedScale = 0.3f;
 
+    /// <summary>
+    /// Steps of the breathing in a unit of scale: eleven between its ends, under half a pixel apart, which every portal
+    /// shares and keeps as poses.
+    /// </summary>
+    const float BreathSteps = 50;
+
     /// <summary>How near its middle a player must stand, as a try begins, to be taken at once.</summary>
     const float ProbeRadius = 0.1f;
 
@@ -41,6 +47,7 @@ public sealed class Portal(SceneObject container, SceneObject graphic, Color col
         if (!parent.IsOpen() || punch?.IsRunning == true)
             return;
         float pingPong = Maths.PingPong(Time.Elapsed * length, length) - length / 2;
+        pingPong = MathF.Round(pingPong * BreathSteps) / BreathSteps;
         graphic.Scale = new(1 + pingPong, 1 - pingPong);
     }
 

@@ -7,6 +7,12 @@ static class PortalKind
 {
     const float SwirlSpeed = -160;
 
+    /// <summary>Its three arms look alike, so a third of a turn brings it back to where it started.</summary>
+    const float SwirlPeriod = 120;
+
+    /// <summary>Two degrees apart: a point on its rim moves under a pixel from one to the next.</summary>
+    const int SwirlPoses = 180;
+
     public static EntityKind Kind =>
         new("portal", ToolbarTab.Basics, slot: 7, TranslationKey.Editor_Toolbar_Sub_Portal, LevelEntityBehaviour.Carve)
         {
@@ -43,16 +49,31 @@ static class PortalKind
     {
         var container = root.AddChild("Container");
         var graphic = container.AddChild("Graphic");
-        graphic.Add(new SpriteRenderer("Portal/ring") { Color = color, Order = DrawOrder.Props });
+        graphic.Add(
+            new SpriteRenderer("Portal/ring")
+            {
+                Color = color,
+                Order = DrawOrder.Props,
+                RecursPoses = true,
+            }
+        );
         var swirl = graphic.AddChild("Swirl");
         swirl.Add(
             new SpriteRenderer("Portal/swirl")
             {
                 Color = Color.Lerp(color, Color.White, 0.45f),
                 Order = DrawOrder.Props,
+                RecursPoses = true,
             }
         );
-        swirl.Add(new Rotate { speed = SwirlSpeed });
+        swirl.Add(
+            new Rotate
+            {
+                speed = SwirlSpeed,
+                period = SwirlPeriod,
+                poses = SwirlPoses,
+            }
+        );
         root.Add(new CircleCollider { IsTrigger = true, Radius = 0.35f });
         return root.Add(new Portal(container, graphic, color));
     }

@@ -6,7 +6,18 @@ public sealed class Rotate : Component, ISuspendable
     /// <summary>Degrees a second, counter-clockwise.</summary>
     public float speed = 10;
 
+    /// <summary>
+    /// Shown in that many steps a turn, which a crowd of them then share as kept poses; none turns it smoothly. The
+    /// steps are taken from the angle, not the clock, so that they come back at every rate of frames.
+    /// </summary>
+    public int poses;
+
+    /// <summary>Degrees after which it looks the same again, as a picture of three like arms does after 120.</summary>
+    public float period = 360;
+
     bool isSuspended;
+    float turned;
+    float shown;
 
     public void Suspend(bool suspend) => isSuspended = suspend;
 
@@ -18,7 +29,12 @@ public sealed class Rotate : Component, ISuspendable
 
     protected override void Update()
     {
-        if (!isSuspended)
-            Object.Angle = (Object.Angle + speed * Time.Delta) % 360;
+        if (isSuspended)
+            return;
+        // An angle set from outside, as a bubble's anchor is set straight, goes on from there.
+        if (Object.Angle != shown)
+            turned = Object.Angle;
+        turned = (turned + speed * Time.Delta) % period;
+        shown = Object.Angle = poses > 0 ? MathF.Round(turned * poses / 360) * 360 / poses : turned;
     }
 }
