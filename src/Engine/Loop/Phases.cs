@@ -70,6 +70,9 @@ static class Phases
     }
 
     internal static bool Overrides(Type type, string method, params Type[] arguments) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, arguments)!.DeclaringType
-        != typeof(Component);
+        Overrides(type, typeof(Component), method, arguments);
+
+    /// <summary>Whether a kind overrides a method that <paramref name="root"/> declares.</summary>
+    internal static bool Overrides(Type type, Type root, string method, params Type[] arguments) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, arguments)!.DeclaringType != root;
 }

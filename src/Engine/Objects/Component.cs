@@ -6,6 +6,13 @@ namespace BrambleGlade.Engine;
 /// </summary>
 public abstract partial class Component : IDestructible
 {
+    /// <summary>
+    /// Whether a kind of component overrides a method that <paramref name="root"/> declares, so that a base class calls
+    /// only the kinds that have something to do there, as the frame's phases do.
+    /// </summary>
+    protected static bool Overrides(Type type, Type root, string method, params Type[] arguments) =>
+        Phases.Overrides(type, root, method, arguments);
+
     internal static readonly Action<Component> CallFixedUpdate = component => component.FixedUpdate();
     internal static readonly Action<Component> CallLateFixedUpdate = component => component.LateFixedUpdate();
     internal static readonly Action<Component> CallEarlyUpdate = component => component.EarlyUpdate();

@@ -1,4 +1,3 @@
-using System.Reflection;
 using BrambleGlade.Levels;
 
 namespace BrambleGlade.Play;
@@ -176,11 +175,10 @@ public abstract class EntityBehaviour : Component, ISuspendable
     static (bool, bool) HooksOf(Type type) =>
         hooksOfType.TryGetValue(type, out var hooks)
             ? hooks
-            : hooksOfType[type] = (Overrides(type, nameof(Tick)), Overrides(type, nameof(LateTick)));
-
-    static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)])!.DeclaringType
-        != typeof(EntityBehaviour);
+            : hooksOfType[type] = (
+                Overrides(type, typeof(EntityBehaviour), nameof(Tick), typeof(float)),
+                Overrides(type, typeof(EntityBehaviour), nameof(LateTick), typeof(float))
+            );
 
     EntityBehaviour Forget()
     {
