@@ -47,16 +47,13 @@ static class SawKinds
     {
         // A saw that stands would have a dot of a track under its blade.
         if (entity.pointA != entity.SecondPosition)
-            content
-                .Add(
-                    new LineRenderer
-                    {
-                        Order = DrawOrder.BehindBlocks,
-                        Width = 0.16f,
-                        Color = Theme.Ink.SetAlpha(0.55f),
-                    }
-                )
-                .SetPoints(entity.pointA, entity.SecondPosition);
+            content.Add(
+                new TrackRenderer(entity.pointA, entity.SecondPosition, width: 0.16f)
+                {
+                    Order = DrawOrder.BehindBlocks,
+                    Color = Theme.Ink.SetAlpha(0.55f),
+                }
+            );
 
         var size = entity.numberGizmo;
         var child = content.AddChild("Saw");
