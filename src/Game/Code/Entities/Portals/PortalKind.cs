@@ -43,12 +43,18 @@ static class PortalKind
     static void Build(SceneObject content, LevelEntity entity)
     {
         content.Layer = Layers.Trigger;
-        var entrance = BuildPortal(content.AddChild("Entrance"), Color.Hex(0xB586FF));
-        var exit = BuildPortal(content.AddChild("Exit", entity.SecondPosition - content.Position), Color.Hex(0x3FE0D0));
+        // Every exit is drawn over every entrance, so that portals stacked on one cell come one after another in the
+        // drawing order, where the same picture in the same place is copied once.
+        var entrance = BuildPortal(content.AddChild("Entrance"), Color.Hex(0xB586FF), DrawOrder.Props);
+        var exit = BuildPortal(
+            content.AddChild("Exit", entity.SecondPosition - content.Position),
+            Color.Hex(0x3FE0D0),
+            DrawOrder.Props + 1
+        );
         content.Add(new Portals(entrance, exit));
     }
 
-    static Portal BuildPortal(SceneObject root, Color color)
+    static Portal BuildPortal(SceneObject root, Color color, int order)
     {
         var container = root.AddChild("Container");
         var graphic = container.AddChild("Graphic");
@@ -62,7 +68,7 @@ static class PortalKind
                 poses = SwirlPoses,
             }
         );
-        graphic.Add(new PortalRenderer(PosesOf(color), 360f / SwirlPoses, swirl) { Order = DrawOrder.Props });
+        graphic.Add(new PortalRenderer(PosesOf(color), 360f / SwirlPoses, swirl) { Order = order });
         root.Add(new CircleCollider { IsTrigger = true, Radius = 0.35f });
         return root.Add(new Portal(container, graphic, color));
     }
