@@ -3,8 +3,8 @@ using System.Numerics;
 namespace BrambleGlade.Entities;
 
 /// <summary>
-/// A portal's ring with its swirl over it, turned as the swirl's object is, drawn as one kept pose: a room full of
-/// portals copied two bitmaps for each, and the copying was all that they cost.
+/// A portal's ring with its swirl over it, turned as the swirl's object is, drawn as one kept pose, so that a room full
+/// of portals copies one bitmap for each and not two: copying is all that they cost.
 /// </summary>
 /// <param name="poses">The ring and the swirl at each step of the swirl's turn, from no turn.</param>
 /// <param name="degreesAStep">Between two poses.</param>
