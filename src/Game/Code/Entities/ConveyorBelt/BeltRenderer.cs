@@ -20,6 +20,7 @@ public sealed class BeltRenderer(Vector2 size, Rotation rotation) : Renderer
     protected override void Draw(Painter painter)
     {
         foreach (var piece in poses[Pose])
-            painter.DrawSprite(piece, Matrix3x2.Identity, Color, isPose: true);
+            if (piece is not null)
+                painter.DrawSprite(piece, Matrix3x2.Identity, Color, isPose: true);
     }
 }

@@ -40,7 +40,7 @@ public sealed class TreadPoses
     readonly int count;
     readonly int thirds;
     readonly Pieces pieces;
-    readonly Sprite[]?[] poses;
+    readonly Sprite?[]?[] poses;
 
     TreadPoses(Vector2 size, Rotation rotation)
     {
@@ -53,7 +53,7 @@ public sealed class TreadPoses
         Step = period / StepsInPeriod;
         CycleLength = periods * period;
         pieces = new Pieces(area);
-        poses = new Sprite[periods * StepsInPeriod][];
+        poses = new Sprite?[periods * StepsInPeriod][];
     }
 
     /// <summary>How far the chain moves in a step.</summary>
@@ -75,19 +75,24 @@ public sealed class TreadPoses
     /// <summary>The nearest step to a distance along the chain.</summary>
     public int PoseAt(float travelled) => Maths.RoundToInt(Maths.Repeat(travelled, CycleLength) / Step) % Count;
 
-    /// <summary>The pieces of a pose, each drawn at the belt's own place. A pose is put together when it is first shown.</summary>
-    public Sprite[] this[int pose] => poses[pose] ??= Make(pose);
+    /// <summary>
+    /// The pieces of a pose, each drawn at the belt's own place; none where a piece is empty. A pose is put together when
+    /// it is first shown.
+    /// </summary>
+    public Sprite?[] this[int pose] => poses[pose] ??= Make(pose);
 
-    Sprite[] Make(int pose)
+    Sprite?[] Make(int pose)
     {
         var turn =
             Matrix3x2.CreateRotation(-WheelPeriod * thirds * pose / Count) * Matrix3x2.CreateScale((int)rotation, 1);
         var layers = pieces.Empty();
         var hubs = area.Grown(-0.5f);
+        var turning = new bool[layers.Length];
         for (int column = 0; column < (area.Width > 1 ? 2 : 1); column++)
         for (int row = 0; row < (area.Height > 1 ? 2 : 1); row++)
         {
             var hub = hubs.PointAt(new(column, row));
+            turning[pieces.Of(hub)] = true;
             layers[pieces.Of(hub)].Add((wheel, turn with { Translation = hub }, Color.White));
         }
         for (int k = 0; k < count; k++)
@@ -97,7 +102,16 @@ public sealed class TreadPoses
             var placement = Matrix3x2.CreateScale(isLarge ? LargeSegment : 1) with { Translation = place };
             layers[pieces.Of(place)].Add((segment, placement, isLarge ? Theme.Yellow : Theme.Cream));
         }
-        return [.. layers.Where(piece => piece.Count > 0).Select(piece => new LayeredSprite([.. piece]))];
+        // A piece of chain without a wheel looks the same again after a period: its bitmaps serve for the whole cycle.
+        return
+        [
+            .. layers.Select(
+                (piece, index) =>
+                    piece.Count == 0 ? null
+                    : pose >= StepsInPeriod && !turning[index] ? this[pose % StepsInPeriod][index]
+                    : new LayeredSprite([.. piece])
+            ),
+        ];
     }
 
     /// <summary>
