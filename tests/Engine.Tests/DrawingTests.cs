@@ -235,6 +235,55 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(outlined[Side / 2, 5], outlined[Side / 2, Side * 2 / 3]);
     }
 
+    [Fact]
+    public void A_layered_sprite_draws_each_layer_in_its_own_place_turn_and_colour_as_it_would_be_drawn_alone()
+    {
+        host.Resources = host.Files;
+        host.Files.WriteText(
+            "Art/peg.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -40 40 40"><rect x="0" y="-40" width="20" height="40" fill="#fff"/></svg>"""
+        );
+        var peg = Sprite.Load("peg");
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        (Vector2 At, float Angle, Vector2 Scale, Color Color)[] parts =
+        [
+            (new(-0.5f, 0.3f), 0, Vector2.One, red),
+            (new(0.4f, 0.2f), 120, new(-1, 1), new(0, 1, 0)),
+            (new(0.1f, -0.5f), -30, new(1.5f), new(0, 0, 1)),
+        ];
+        var apart = parts
+            .Select(part => new SceneObject("Peg")
+            {
+                Position = part.At,
+                Angle = part.Angle,
+                Scale = part.Scale,
+            })
+            .ToList();
+        foreach (var (part, (_, _, _, color)) in apart.Zip(parts))
+            part.Add(new SpriteRenderer(peg) { Color = color });
+        using var separately = new Picture(64, 64);
+        camera.DrawTo(separately);
+        apart.ForEach(part => part.Active = false);
+        var layers = apart.Zip(parts, (part, shown) => (peg, part.ToWorld, shown.Color)).ToArray();
+        new SceneObject("Pegs") { Position = new(0, 0) }.Add(new SpriteRenderer(new LayeredSprite(layers)));
+        using var together = new Picture(64, 64);
+
+        camera.DrawTo(together);
+
+        int lit = 0,
+            differing = 0;
+        for (int x = 0; x < 64; x++)
+        for (int y = 0; y < 64; y++)
+        {
+            var (a, b) = (separately[x, y], together[x, y]);
+            lit += a != Color.Black ? 1 : 0;
+            differing +=
+                MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B))) > 0.1f ? 1 : 0;
+        }
+        Assert.InRange(lit, 300, 2000);
+        Assert.Equal(0, differing);
+    }
+
     [Theory]
     [InlineData("""<circle cx="25" cy="-25" r="20" fill="#f00"/>""")]
     [InlineData("""<g fill="#f00" transform="translate(0 -50)"><polygon points="0,0 50,0 50,50 0,50"/></g>""")]
