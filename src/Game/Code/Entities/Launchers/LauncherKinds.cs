@@ -73,8 +73,7 @@ static class LauncherKinds
     )
     {
         var child = AddBarrel(content, art);
-        var picture = child.Children[0];
         var beam = child.AddChild("Beam").Add(new LaserBeam());
-        return make(child, new(picture, [picture.AddArt("Laser/lens", DrawOrder.Props), beam]), beam);
+        return make(child, new(child.Children[0].Get<SpriteRenderer>()!, beam), beam);
     }
 }
