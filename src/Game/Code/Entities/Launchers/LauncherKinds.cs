@@ -60,7 +60,7 @@ static class LauncherKinds
     {
         content.Layer = Layers.Cannon;
         content.Add(new BoxCollider());
-        content.AddArt($"{art}mount", DrawOrder.Blocks);
+        content.AddStillArt($"{art}mount", DrawOrder.Blocks);
         var child = content.AddChild("Barrel");
         child.AddArt($"{art}barrel", DrawOrder.Props);
         return child;
