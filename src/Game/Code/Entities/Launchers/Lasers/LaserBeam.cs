@@ -21,9 +21,9 @@ public sealed class LaserBeam : Renderer
     const float HurtShare = 0.6f,
         CoreShare = 0.4f;
 
-    /// <summary>A round end a unit across, and the core's within it.</summary>
-    static readonly Sprite end = Parts.Art("Laser/beam-end"),
-        coreEnd = Parts.Art("Laser/beam-core-end");
+    /// <summary>A round end as wide as the beam, and the core's within it.</summary>
+    static readonly Sprite end = new DotSprite(),
+        coreEnd = new DotSprite(CoreShare);
 
     /// <summary>The ends of a burning beam by its colour, of which there are as few as the steps that its colour is shown in.</summary>
     static readonly Dictionary<Color, Sprite> burningEnds = [];
