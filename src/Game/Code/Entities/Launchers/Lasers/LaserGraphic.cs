@@ -32,9 +32,6 @@ public sealed class LaserGraphic
         Show(null);
     }
 
-    /// <summary>The colour that the lens and the beam show now.</summary>
-    public Color Color => beam.Color;
-
     /// <param name="firingFor">The seconds since the beam came on; none while it is off.</param>
     public void Show(float? firingFor)
     {
