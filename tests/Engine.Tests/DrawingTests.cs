@@ -189,6 +189,47 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.3f, 0.5f)]
+    public void A_kept_dot_covers_what_the_circle_of_its_size_fills(float diameter, float alpha)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        var dot = new SceneObject("Dot") { Position = new(0.13f, -0.21f), Scale = new(1.5f) };
+        dot.Add(new SpriteRenderer(new DotSprite(diameter)) { Color = red with { A = alpha } });
+        const int Side = 64;
+        using var kept = new Picture(Side, Side);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            host.Step();
+            camera.DrawTo(kept);
+        }
+        dot.Destroy();
+        new SceneObject("Circle").Add(new Circle(dot.Position, 0.75f * diameter, red with { A = alpha }));
+        host.Step();
+        using var filled = new Picture(Side, Side);
+        camera.DrawTo(filled);
+
+        float furthest = 0,
+            lit = 0,
+            covered = 0;
+        for (int x = 0; x < Side; x++)
+        for (int y = 0; y < Side; y++)
+        {
+            furthest = MathF.Max(furthest, MathF.Abs(kept[x, y].R - filled[x, y].R));
+            (lit, covered) = (lit + filled[x, y].R, covered + kept[x, y].R);
+        }
+        // The kept one lies to a quarter pixel, which shows only in the smoothing of its edge.
+        Assert.InRange(furthest, 0, 0.3f * alpha);
+        Assert.InRange(covered, 0.97f * lit, 1.03f * lit);
+        Assert.InRange(lit / alpha, 100, Side * Side / 4);
+    }
+
+    sealed class Circle(Vector2 center, float radius, Color color) : Renderer
+    {
+        protected override void Draw(Painter painter) => painter.FillCircle(center, radius, color);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(0.5f)]
     public void A_large_baked_sprite_with_clear_and_solid_rows_looks_as_it_did_when_drawn_from_its_outlines(float alpha)

@@ -64,21 +64,27 @@ public sealed class SharedPoseTests : IDisposable
         room.Put("laser-cannon", 'b');
         game.RefreshRate = fps;
         game.Play(room);
-        var lens = Sprite.Load("Entities/Laser/lens");
 
-        var poses = new HashSet<(Color, float)>();
+        var poses = new HashSet<(Color, Sprite, float)>();
         for (int frame = 0; frame < 6 * fps; frame++)
         {
             game.Step();
-            foreach (var shown in Scene.FindAll<SpriteRenderer>().Where(part => part.Sprite == lens))
-                if (shown.Color.A == 1)
-                    poses.Add((shown.Color, shown.Object.Parent!.Scale.Y));
+            foreach (var beam in Scene.FindAll<LaserBeam>().Where(beam => beam.Color.A == 1))
+            {
+                var barrel = beam.Object.Parent!.Children[0];
+                poses.Add((beam.Color, barrel.Get<SpriteRenderer>()!.Sprite!, barrel.Scale.Y));
+            }
         }
 
-        Assert.All(poses, pose => Assert.Equal(0, OffStep(pose.Item2 - 1, 0.02f), 3));
+        Assert.All(poses, pose => Assert.Equal(0, OffStep(pose.Item3 - 1, 0.02f), 3));
         // It fired, with its colours and its squash, yet in no more of them than a cycle holds.
         Assert.InRange(poses.Select(pose => pose.Item1).Distinct().Count(), 5, 48);
-        Assert.InRange(poses.Select(pose => pose.Item2).Distinct().Count(), 5, 11);
+        Assert.InRange(poses.Select(pose => pose.Item3).Distinct().Count(), 5, 11);
+        // Both lasers show each colour in one picture of the barrel with its lens.
+        Assert.All(
+            poses.GroupBy(pose => pose.Item1),
+            shown => Assert.Single(shown.Select(pose => pose.Item2).Distinct())
+        );
     }
 
     [Theory]
