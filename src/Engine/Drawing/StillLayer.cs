@@ -11,6 +11,12 @@ sealed class StillLayer
     SKSurface? surface;
     SKCanvas? canvas;
 
+    /// <summary>
+    /// The surface's pixels, shared. Drawing the surface itself would copy them into a new picture in every frame; this
+    /// one is let go before the surface is drawn on again, so that neither copies them.
+    /// </summary>
+    SKImage? picture;
+
     /// <summary>The size of the surface, and whether it is the graphics card's.</summary>
     (int Width, int Height, bool OnGpu) madeFor;
 
@@ -42,20 +48,20 @@ sealed class StillLayer
             kept = default;
             return 0;
         }
-        if (changed || key != kept || surface is null)
+        if (changed || key != kept || picture is null)
             Redraw(painter, camera, target, key, sorted);
-        if (surface is null)
+        if (picture is null)
             return 0;
         target.Canvas.ResetMatrix();
-        // Drawn as a surface, not as a snapshot, it asks for no object of ours in any frame.
-        surface.Draw(target.Canvas, 0, 0, Painter.Copying);
+        target.Canvas.DrawImage(picture, 0, 0, default, Painter.Copying);
         return count;
     }
 
     public void Forget()
     {
+        picture?.Dispose();
         surface?.Dispose();
-        (surface, canvas, kept) = (null, null, default);
+        (picture, surface, canvas, kept) = (null, null, null, default);
     }
 
     static bool IsPlain(Renderer renderer, Camera camera) =>
@@ -63,6 +69,8 @@ sealed class StillLayer
 
     void Redraw(Painter painter, Camera camera, DrawTarget target, Key key, List<Renderer> sorted)
     {
+        picture?.Dispose();
+        picture = null;
         var gpu = target.Canvas.Context;
         if (surface is null || (key.Width, key.Height, gpu is not null) != madeFor)
         {
@@ -83,6 +91,7 @@ sealed class StillLayer
             still.TakeNoteOfDrawing();
         }
         painter.Retarget(target.Canvas);
+        picture = surface.Snapshot();
         kept = key;
     }
 
