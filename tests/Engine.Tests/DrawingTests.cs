@@ -235,12 +235,14 @@ public sealed class DrawingTests : EngineTest
     public void A_large_baked_sprite_with_clear_and_solid_rows_looks_as_it_did_when_drawn_from_its_outlines(float alpha)
     {
         host.Resources = host.Files;
-        // Clear rows at the top, a cloud over part of the width, then ground with smoothed sides and a clear strip.
+        // Clear rows at the top, a cloud and a solid block over part of the width, then ground with smoothed sides and
+        // a clear strip.
         host.Files.WriteText(
             "Art/scenery.svg",
             """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -200 200 200">
               <circle cx="-30" cy="-130" r="24" fill="#fff"/>
+              <rect x="17.3" y="-163" width="61" height="55" fill="#ddd"/>
               <rect x="-99.4" y="-90" width="198.7" height="50" fill="#3a3"/>
               <rect x="-99.4" y="-30" width="198.7" height="30" fill="#853"/>
             </svg>

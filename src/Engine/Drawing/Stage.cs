@@ -15,10 +15,14 @@ public static class Stage
 
     public static void Draw(DrawTarget target)
     {
-        if (!Canvas.HidesWorld && Camera.Main is { } camera)
-            DrawWorld(camera, target, camera.View, KeepsStillLayer ? stillLayer ??= new() : null);
-        else
-            target.Canvas.Clear(Color.Black.ToSkia());
+        // A canvas that paints the whole screen over leaves nothing to clear either: a screenful of pixels less.
+        if (!Canvas.HidesWorld)
+        {
+            if (Camera.Main is { } camera)
+                DrawWorld(camera, target, camera.View, KeepsStillLayer ? stillLayer ??= new() : null);
+            else
+                target.Canvas.Clear(Color.Black.ToSkia());
+        }
         Canvas.DrawAll(target);
     }
 

@@ -127,6 +127,12 @@ sealed class StillLayer
     {
         SKSurface? surface;
 
+        /// <summary>
+        /// The surface's pixels, shared. Drawing the surface itself would copy them into a new picture in every frame;
+        /// this one is let go before the surface is drawn on again, so that neither copies them.
+        /// </summary>
+        SKImage? picture;
+
         /// <summary>The size of the surface, and whether it is the graphics card's.</summary>
         (int Width, int Height, bool OnGpu) madeFor;
 
@@ -149,35 +155,37 @@ sealed class StillLayer
                 shown = default;
                 return false;
             }
-            if (run.Changed || key != shown || surface is null)
+            if (run.Changed || key != shown || picture is null)
                 Redraw(painter, target, key, run, sorted);
-            return surface is not null;
+            return picture is not null;
         }
 
         public void Draw(SKCanvas canvas, bool isBackground)
         {
-            // Drawn as a surface, not as a snapshot, it asks for no object of ours in any frame.
             if (isBackground)
             {
-                surface!.Draw(canvas, 0, 0, Painter.Copying);
+                canvas.DrawImage(picture!, 0, 0, default, Painter.Copying);
                 return;
             }
             if (covered.IsEmpty)
                 return;
             canvas.Save();
             canvas.ClipRect(covered);
-            surface!.Draw(canvas, 0, 0, null);
+            canvas.DrawImage(picture!, 0, 0, default, null);
             canvas.Restore();
         }
 
         public void Forget()
         {
+            picture?.Dispose();
             surface?.Dispose();
-            (surface, shown, seen) = (null, default, default);
+            (picture, surface, shown, seen) = (null, null, default, default);
         }
 
         void Redraw(Painter painter, DrawTarget target, Key key, Run run, List<Renderer> sorted)
         {
+            picture?.Dispose();
+            picture = null;
             var gpu = target.Canvas.Context;
             if (surface is null || (key.Width, key.Height, gpu is not null) != madeFor)
             {
@@ -205,6 +213,7 @@ sealed class StillLayer
                 still.TakeNoteOfDrawing();
             }
             painter.Retarget(target.Canvas);
+            picture = surface.Snapshot();
             shown = key;
             covered = key.Background.A > 0 ? new(0, 0, key.Width, key.Height) : Covered(surface);
         }

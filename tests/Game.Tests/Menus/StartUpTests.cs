@@ -243,6 +243,28 @@ public sealed class StartUpTests : IDisposable
         game.WaitToSee("World 1");
     }
 
+    /// <summary>Nothing is drawn or cleared behind the title's sky, so it has to cover the screen, whatever its shape.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(400, 1000)]
+    public void The_title_covers_the_whole_screen_and_hands_it_back_to_the_menu(int width, int height)
+    {
+        game.ScreenSize = new(width, height);
+        game.Open(BrambleScene.Menu).WaitToSee("Tap to start");
+        var menu = Scene.FindAll<Canvas>().Single(canvas => canvas.Object.Name == "Menu");
+        Assert.True(menu.IsOpaque);
+        // A screenshot starts clear: a pixel that the title leaves out stays so.
+        using (var screen = game.Screenshot())
+            for (int y = 0; y < height; y += 3)
+            for (int x = 0; x < width; x += 3)
+                Assert.Equal(1, screen[x, y].A);
+
+        game.Tap(Screen.Size / 2);
+        game.Run(2);
+        Assert.False(menu.IsOpaque);
+    }
+
     /// <summary>Each part of a runner is kept as a bitmap in each pose, which pays only where the poses come back.</summary>
     [Fact]
     public void The_runners_of_the_title_come_back_to_a_few_poses_in_every_stride()

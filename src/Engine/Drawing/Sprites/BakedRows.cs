@@ -5,8 +5,9 @@ namespace BrambleGlade.Engine;
 /// <summary>
 /// A baked bitmap cut into bands of whole rows: those that are clear are left out, and those that cover every pixel
 /// are marked opaque, so that drawing them is a plain copy. Blending is what a large piece of scenery costs on the
-/// CPU, and a landscape is mostly sky above and solid ground below. The bands show the bitmap's own pixels, which
-/// have to outlive them.
+/// CPU, and a landscape is mostly sky above and solid ground below. The bands in between, where clouds, hills and
+/// trees stand against the sky, are cut again into blocks across, so that only what has an edge in it is blended.
+/// The pieces show the bitmap's own pixels, which have to outlive them.
 /// </summary>
 sealed class BakedRows : IDisposable
 {
@@ -22,58 +23,74 @@ sealed class BakedRows : IDisposable
     /// <summary>How many columns at either end of a solid row may be smoothed or clear, as a baked edge is.</summary>
     const int MostEdge = 4;
 
+    /// <summary>The size of the blocks that a partly covered band is cut into: each piece is a call of its own.</summary>
+    const int BlockRows = 32,
+        BlockColumns = 32;
+
     readonly (SKImage Image, int Left, int Top)[] bands;
 
     BakedRows((SKImage, int, int)[] bands) => this.bands = bands;
 
-    /// <summary>None when the bitmap is small, or has no band worth cutting out.</summary>
+    /// <summary>None when the bitmap is small, or has no piece worth cutting out.</summary>
     public static unsafe BakedRows? Cut(SKImage image)
     {
         if (image.Width < LeastWidth || image.Height < LeastRows || image.PeekPixels() is not { } pixels)
             return null;
         using (pixels)
         {
-            var kinds = new Coverage[image.Height];
-            for (int row = 0; row < kinds.Length; row++)
-                kinds[row] = Classify(new((byte*)pixels.GetPixels() + row * pixels.RowBytes, image.Width * 4));
-            var runs = Runs(kinds);
-            if (runs.Sum(static run => run.Kind != Coverage.Partly ? run.Count : 0) * image.Width < LeastSpared)
+            var pieces = Pieces(pixels);
+            long blended = pieces.Sum(static piece =>
+                piece.Kind == Coverage.Partly ? (long)piece.Area.Width * piece.Area.Height : 0
+            );
+            if ((long)image.Width * image.Height - blended < LeastSpared)
                 return null;
-            var bands = new List<(SKImage, int, int)>();
-            bool isWhole = true;
-            foreach (var (top, count, kind) in runs)
+            var bands = new List<(SKImage, int, int)>(pieces.Count);
+            foreach (var (area, kind) in pieces)
             {
-                if (kind == Coverage.Clear)
-                    continue;
-                if (kind == Coverage.Partly)
-                {
-                    isWhole &= Add(new(0, top, image.Width, top + count), SKAlphaType.Premul);
-                    continue;
-                }
-                // The smoothed ends of a solid band are blended; only what lies between them is copied.
-                int edge = MostEdge + 1;
-                isWhole &= Add(new(0, top, edge, top + count), SKAlphaType.Premul);
-                isWhole &= Add(new(edge, top, image.Width - edge, top + count), SKAlphaType.Opaque);
-                isWhole &= Add(new(image.Width - edge, top, image.Width, top + count), SKAlphaType.Premul);
-            }
-            if (!isWhole)
-            {
-                foreach (var (made, _, _) in bands)
-                    made.Dispose();
-                return null;
-            }
-            return new([.. bands]);
-
-            bool Add(SKRectI area, SKAlphaType alpha)
-            {
+                var alpha = kind == Coverage.Full ? SKAlphaType.Opaque : SKAlphaType.Premul;
                 var info = new SKImageInfo(area.Width, area.Height, pixels.ColorType, alpha);
                 var start = pixels.GetPixels() + area.Top * pixels.RowBytes + area.Left * 4;
                 if (SKImage.FromPixels(info, start, pixels.RowBytes) is not { } view)
-                    return false;
+                {
+                    foreach (var (made, _, _) in bands)
+                        made.Dispose();
+                    return null;
+                }
                 bands.Add((view, area.Left, area.Top));
-                return true;
+            }
+            return new([.. bands]);
+        }
+    }
+
+    /// <summary>The parts of the bitmap that are to be drawn, each to be blended or, where it is solid, copied.</summary>
+    static unsafe List<(SKRectI Area, Coverage Kind)> Pieces(SKPixmap pixels)
+    {
+        var kinds = new Coverage[pixels.Height];
+        for (int row = 0; row < kinds.Length; row++)
+            kinds[row] = Classify(new((byte*)pixels.GetPixels() + row * pixels.RowBytes, pixels.Width * 4));
+        var pieces = new List<(SKRectI, Coverage)>();
+        foreach (var (top, count, kind) in Runs(kinds))
+        {
+            if (kind == Coverage.Partly)
+            {
+                for (int slab = top; slab < top + count; slab += BlockRows)
+                {
+                    int bottom = Math.Min(slab + BlockRows, top + count);
+                    foreach (var (left, right, across) in Blocks(pixels, slab, bottom))
+                        if (across != Coverage.Clear)
+                            pieces.Add((new(left, slab, right, bottom), across));
+                }
+            }
+            else if (kind == Coverage.Full)
+            {
+                // The smoothed ends of a solid band are blended; only what lies between them is copied.
+                int edge = MostEdge + 1;
+                pieces.Add((new(0, top, edge, top + count), Coverage.Partly));
+                pieces.Add((new(edge, top, pixels.Width - edge, top + count), Coverage.Full));
+                pieces.Add((new(pixels.Width - edge, top, pixels.Width, top + count), Coverage.Partly));
             }
         }
+        return pieces;
     }
 
     /// <summary>Draws as the whole bitmap would be drawn with its upper left corner at a pixel.</summary>
@@ -87,6 +104,41 @@ sealed class BakedRows : IDisposable
     {
         foreach (var (image, _, _) in bands)
             image.Dispose();
+    }
+
+    /// <summary>Runs of blocks alike across a slab of rows, from left to right.</summary>
+    static List<(int Left, int Right, Coverage Kind)> Blocks(SKPixmap pixels, int top, int bottom)
+    {
+        var runs = new List<(int Left, int Right, Coverage Kind)>();
+        for (int left = 0; left < pixels.Width; left += BlockColumns)
+        {
+            int right = Math.Min(left + BlockColumns, pixels.Width);
+            var kind = Classify(pixels, left, right, top, bottom);
+            if (runs.Count > 0 && runs[^1].Kind == kind)
+                runs[^1] = runs[^1] with { Right = right };
+            else
+                runs.Add((left, right, kind));
+        }
+        return runs;
+    }
+
+    static unsafe Coverage Classify(SKPixmap pixels, int left, int right, int top, int bottom)
+    {
+        bool isClear = true,
+            isSolid = true;
+        for (int row = top; row < bottom; row++)
+        {
+            var alphas = new ReadOnlySpan<byte>((byte*)pixels.GetPixels() + row * pixels.RowBytes, pixels.Width * 4);
+            for (int x = left; x < right; x++)
+            {
+                byte alpha = alphas[4 * x + 3];
+                isClear &= alpha == 0;
+                isSolid &= alpha == byte.MaxValue;
+                if (!isClear && !isSolid)
+                    return Coverage.Partly;
+            }
+        }
+        return isClear ? Coverage.Clear : Coverage.Full;
     }
 
     /// <summary>Bands of rows alike, where a short band joins the partly covered ones around it.</summary>

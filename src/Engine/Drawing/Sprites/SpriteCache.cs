@@ -10,6 +10,9 @@ namespace BrambleGlade.Engine;
 sealed class SpriteCache
 {
     const int UsesBeforeBaking = 3;
+
+    /// <summary>A pose may be held for no more than two frames at a time, and would otherwise be forgotten before its third.</summary>
+    const int UsesBeforeBakingAPose = 2;
     const int FramesAtRestBeforeBaking = 6;
     const int FramesKeptUnused = 90;
 
@@ -72,7 +75,7 @@ sealed class SpriteCache
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
         entry.IsPose = isPose;
         if (
-            CountUse(ref entry, IsTurned(shape) && !isPose)
+            CountUse(ref entry, IsTurned(shape) && !isPose, isPose)
             && entry.Image is null
             && pixels + bounds.Width * bounds.Height < MostPixels
         )
@@ -139,12 +142,12 @@ sealed class SpriteCache
         MathF.Min(MathF.Abs(matrix.M11), MathF.Abs(matrix.M12)) * MatrixPrecision > 1;
 
     /// <returns>Whether the pose is worth a bitmap. A turn has to last: spinning things pass through the same ones by chance.</returns>
-    static bool CountUse(ref Entry entry, bool isTurned)
+    static bool CountUse(ref Entry entry, bool isTurned, bool isPose)
     {
         int framesSinceUse = Time.Frame - entry.LastFrame;
         entry.LastFrame = Time.Frame;
         if (!isTurned)
-            return ++entry.Uses >= UsesBeforeBaking;
+            return ++entry.Uses >= (isPose ? UsesBeforeBakingAPose : UsesBeforeBaking);
         entry.Uses = framesSinceUse > 1 ? 1 : entry.Uses + framesSinceUse;
         return entry.Uses >= FramesAtRestBeforeBaking;
     }

@@ -30,9 +30,17 @@ public abstract class TitleSequence(TitleParts parts) : Component
         parts.logoCanvasGroup.Alpha = parts.buttonsCanvasGroup.Alpha = parts.startText.Alpha = 0;
         parts.container.Active = parts.touchToStartRect.Active = true;
         buttonsParent.Active = parts.shopCamera.Active = parts.menuBackdrop.Active = false;
+        CoverScreen(true);
     }
 
     protected override void OnEnable() => Listen(TouchInput.On_TouchMaintained, OnTouch);
+
+    /// <summary>Whatever takes the title away gives the screen back with it.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        CoverScreen(false);
+    }
 
     protected override void Start() => Tweens.Fade(parts.logoCanvasGroup, 1, 1).After(1).Then(Invite);
 
@@ -97,5 +105,17 @@ public abstract class TitleSequence(TitleParts parts) : Component
             .Then(() => Tweens.Fade(flash, 0, 0.4f).Then(() => flash.Object.Active = false));
     }
 
-    void RevealMenu() => (parts.container.Active, parts.menuBackdrop.Active) = (false, true);
+    void RevealMenu()
+    {
+        (parts.container.Active, parts.menuBackdrop.Active) = (false, true);
+        CoverScreen(false);
+    }
+
+    /// <summary>The title's sky covers the screen, so that nothing behind its canvas need be drawn.</summary>
+    void CoverScreen(bool covers)
+    {
+        for (var node = parts.container.Parent; node is not null; node = node.Parent)
+            if (node.Get<Canvas>() is { } canvas)
+                canvas.IsOpaque = covers;
+    }
 }

@@ -12,6 +12,9 @@ public sealed class AnimalRig : Component
     const float GlanceHeight = 0.035f;
     const float TailLiftDegrees = 32;
 
+    /// <summary>With poses that recur, the tail is lifted in steps of two degrees, so that its turns recur as well.</summary>
+    const float TailLiftSteps = 16;
+
     static readonly Sprite[] faces =
     [
         .. Enum.GetNames<Eyes>().Select(name => Sprite.Load("Animals/Faces/" + name.ToLowerInvariant())),
@@ -106,12 +109,15 @@ public sealed class AnimalRig : Component
             seconds = MathF.Floor(seconds * PosesPerSecond) / PosesPerSecond;
         clock = seconds;
         float sincePose = seconds - poseBegan;
+        float tailLift = Math.Clamp(TailLift, -1, 1);
+        if (PosesPerSecond > 0)
+            tailLift = MathF.Round(tailLift * TailLiftSteps) / TailLiftSteps;
         shown = Posture.Blend(blendFrom, Choreography.At(Pose, sincePose), sincePose / BlendSeconds);
         parts.Strike(
             shown with
             {
                 Stretch = shown.Stretch + (hasLanded ? Choreography.LandingSquash(sincePose) : 0),
-                Tail = shown.Tail - TailLiftDegrees * Math.Clamp(TailLift, -1, 1),
+                Tail = shown.Tail - TailLiftDegrees * tailLift,
             }
         );
 
