@@ -28,6 +28,32 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Placed_layers_each_lie_at_their_place_also_once_the_whole_is_baked()
+    {
+        host.Resources = host.Files;
+        host.Files.WriteText(
+            "Art/post.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100"><rect x="0" y="-100" width="50" height="100" fill="#fff"/></svg>"""
+        );
+        var green = new Color(0, 1, 0);
+        var post = Sprite.Load("post");
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        new SceneObject("Posts").Add(
+            new SpriteRenderer(new LayeredSprite((post, red, Vector2.Zero), (post, green, new Vector2(-1, -1))))
+        );
+        using var picture = new Picture(8, 8);
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            camera.DrawTo(picture);
+            Assert.Equal(
+                [red, green, Color.Black, Color.Black],
+                [picture[4, 1], picture[0, 5], picture[0, 1], picture[4, 5]]
+            );
+        }
+    }
+
     [Theory]
     [InlineData(33.3f)]
     [InlineData(-101.9f)]
