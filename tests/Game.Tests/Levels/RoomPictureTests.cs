@@ -167,6 +167,29 @@ public sealed class RoomPictureTests
         Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
     }
 
+    [Fact]
+    public void A_floor_of_vents_stays_kept_while_those_under_the_player_heat_each_shown_once()
+    {
+        var room = new RoomSketch("............\n............\nS...........\nffffffffffff\nffffffffffff");
+        room.PutEach("fire-block", 'f');
+        using var game = new TestGame { Draws = true };
+        var replay = new Replay(game.Play(room), Run.JustStart).For(0.1);
+        const int CrowdEdges = 4 * SpriteEdges;
+        var vents = Scene
+            .FindAll<Fireblock>()
+            .Select(block => block.Object.Branch().First(part => part.Name == "FireBlock/hole"))
+            .ToList();
+
+        foreach (double seconds in (double[])[0.3, 0.3])
+        {
+            replay.For(seconds);
+            Assert.All(vents, vent => Assert.Single(vent.AllInChildren<Renderer>(), part => part.IsLive));
+            Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
+        }
+        // Hot, a vent is yellow.
+        Assert.Contains(vents, vent => vent.Get<SpriteRenderer>() is { IsLive: true, Color.R: > 0.9f });
+    }
+
     static Picture Draw(bool keeping)
     {
         var size = Vector2.Max(Vector2.One, Screen.Size * Screen.RenderScale);

@@ -71,10 +71,11 @@ static class FireKinds
     {
         var face = FacedBlock.TurnAcross(cell, entity);
         cell.Add(new BoxCollider());
-        // Body and vent are kept with the room's picture; the glow that breathes over the vent is drawn after all of them.
+        // Body and vent are kept with the room's picture; the glow that breathes over the vent is drawn over them all.
         cell.AddStillArt("FireBlock/body", DrawOrder.Blocks);
         var hole = cell.AddStillArt("FireBlock/hole", DrawOrder.Blocks);
+        var heating = hole.Object.Add(new SpriteRenderer(hole.Sprite) { Order = DrawOrder.Blocks, Enabled = false });
         var glow = cell.AddArt("FireBlock/glow", DrawOrder.Blocks + 1);
-        cell.Add(new Fireblock(Fire.Spawn(cell, new(0, 0.88f)), hole, glow, face));
+        cell.Add(new Fireblock(Fire.Spawn(cell, new(0, 0.88f)), new(hole, heating), glow, face));
     }
 }
