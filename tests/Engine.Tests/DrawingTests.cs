@@ -68,7 +68,7 @@ public sealed class DrawingTests : EngineTest
         new SceneObject("Camera").Add(new Camera { Size = 1 });
         new SceneObject("Under").Add(new SpriteRenderer("post") { Color = red });
         // Enough to be kept as a picture of their own.
-        for (int i = 0; i < (between == "a sprite" ? 1 : 30); i++)
+        for (int i = 0; i < (between == "a sprite" ? 1 : 250); i++)
             new SceneObject("Between").Add<Renderer>(
                 between == "a sprite"
                     ? new SpriteRenderer("post") { Color = blue, Order = 1 }
@@ -164,6 +164,54 @@ public sealed class DrawingTests : EngineTest
             Assert.InRange(apart, 0, lit / 10);
         }
         first.ForEach(picture => picture.Dispose());
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(-137)]
+    public void A_turned_layer_looks_as_its_art_does_on_a_turned_child_also_once_it_is_baked(float angle)
+    {
+        host.Resources = host.Files;
+        host.Files.WriteText(
+            "Art/disc.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><circle r="40" fill="#fff"/></svg>"""
+        );
+        host.Files.WriteText(
+            "Art/arm.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><rect y="-8" width="45" height="16" fill="#fff"/></svg>"""
+        );
+        var blue = new Color(0, 0, 1);
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        var apart = new SceneObject("Apart");
+        apart.Add(new SpriteRenderer("disc") { Color = red });
+        apart.AddChild("Arm").Add(new SpriteRenderer("arm") { Color = blue }).Object.Angle = angle;
+        new SceneObject("Together") { Layer = 1 }.Add(
+            new SpriteRenderer(
+                new LayeredSprite((Sprite.Load("disc"), red), (new TurnedSprite(Sprite.Load("arm"), angle), blue))
+            )
+        );
+        const int Side = 64;
+        using var separate = new Picture(Side, Side);
+        using var together = new Picture(Side, Side);
+        camera.CullingMask = LayerMask.Of(0);
+        camera.DrawTo(separate);
+        camera.CullingMask = LayerMask.Of(1);
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            host.Step();
+            camera.DrawTo(together);
+            int apartPixels = 0;
+            for (int x = 0; x < Side; x++)
+            for (int y = 0; y < Side; y++)
+                apartPixels += MathF.Abs(separate[x, y].B - together[x, y].B) > 0.5f ? 1 : 0;
+            Assert.InRange(apartPixels, 0, 8);
+        }
+        // The arm points where the angle says, counter-clockwise, over the disc.
+        var along = Maths.Heading(angle) * 0.3f * Side / 2;
+        var across = Maths.Heading(-angle) * 0.3f * Side / 2;
+        Assert.Equal(blue, together[Side / 2 + (int)along.X, Side / 2 - (int)along.Y]);
+        Assert.Equal(red, together[Side / 2 + (int)across.X, Side / 2 - (int)across.Y]);
     }
 
     [Theory]

@@ -79,5 +79,43 @@ public sealed class SharedPoseTests : IDisposable
         Assert.InRange(poses.Select(pose => pose.Item2).Distinct().Count(), 5, 11);
     }
 
+    [Theory]
+    [MemberData(nameof(Rates))]
+    public void Bubbles_wobble_and_swell_in_shared_steps_at_every_rate(int fps)
+    {
+        var room = new RoomSketch("S.b.c.d...G");
+        room.Put("bubble", 'b').PointAt(room.At('b'));
+        var calm = new[] { room.Put("bubble", 'c'), room.Put("bubble", 'd') };
+        calm[0].PointAt(room.At('c'));
+        calm[1].PointAt(room.At('d'));
+        game.RefreshRate = fps;
+        game.Play(room);
+        game.Tap(Screen.Size / 2);
+        var skin = Sprite.Load("Bubble/bubble");
+
+        var shown = new HashSet<Vector2>();
+        var calmShown = new HashSet<Vector2>();
+        for (int frame = 0; frame < 3 * fps; frame++)
+        {
+            game.Step();
+            foreach (var picture in Scene.FindAll<SpriteRenderer>().Where(part => part.Sprite == skin))
+                shown.Add(picture.Object.Scale);
+            var still = calm.Select(record => PictureOf(record.Live).Scale).Distinct().ToList();
+            Assert.Single(still);
+            calmShown.Add(still[0]);
+        }
+
+        Assert.All(shown, size => Assert.Equal(0, OffStep(size.X, 0.02f) + OffStep(size.Y, 0.02f), 3));
+        // The one that the player rode swelled past what a calm one shows; a calm one still wobbles.
+        Assert.Contains(shown, size => size.X > 1.3f);
+        Assert.InRange(calmShown.Select(size => size.X).Distinct().Count(), 8, 11);
+    }
+
+    static SceneObject PictureOf(LevelEntity bubble) =>
+        bubble
+            .Object.AllInChildren<SpriteRenderer>()
+            .Single(part => part.Sprite == Sprite.Load("Bubble/bubble"))
+            .Object;
+
     static float OffStep(float value, float step) => MathF.Abs(value / step - MathF.Round(value / step));
 }

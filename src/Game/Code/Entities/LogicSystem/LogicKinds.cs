@@ -90,7 +90,8 @@ static class LogicKinds
     static void BuildGate(SceneObject content, LevelEntity entity)
     {
         var (name, make) = LogicGate.Options[entity.Handle<OptionGizmo>().index];
-        content.AddArt("LogicGate/body", DrawOrder.Props);
+        // Below its name, so that the bodies of a row of gates stay together in the room's picture.
+        content.AddStillArt("LogicGate/body", DrawOrder.Props - 1);
         // The size at which every name fits the chip in any language's font, or takes it a little smaller. The name is
         // printed on the chip, the same in every language, so it keeps the standard letters of the dyslexia setting too:
         // the wider font would shrink it to half its size.
