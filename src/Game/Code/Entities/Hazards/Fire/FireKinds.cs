@@ -75,7 +75,8 @@ static class FireKinds
         cell.AddStillArt("FireBlock/body", DrawOrder.Blocks);
         var hole = cell.AddStillArt("FireBlock/hole", DrawOrder.Blocks);
         var heating = hole.Object.Add(new SpriteRenderer(hole.Sprite) { Order = DrawOrder.Blocks, Enabled = false });
-        var glow = cell.AddArt("FireBlock/glow", DrawOrder.Blocks + 1);
+        var glow = cell.AddChild("FireBlock/glow")
+            .Add(new GlowRenderer(Parts.Art("FireBlock/glow")) { Order = DrawOrder.Blocks + 1 });
         cell.Add(new Fireblock(Fire.Spawn(cell, new(0, 0.88f)), new(hole, heating), glow, face));
     }
 }
