@@ -3,22 +3,23 @@ using SkiaSharp;
 namespace BrambleGlade.Engine;
 
 /// <summary>
-/// Several sprites, each in its own colour and at its own place, from back to front. Together they cost one bitmap
-/// copy, not several.
+/// Several sprites, each in its own colour and place, from back to front. Together they cost one bitmap copy, not
+/// several: a row of links or studs that moves as one is drawn as fast as a single sprite.
 /// </summary>
 public sealed class LayeredSprite : Sprite
 {
-    readonly (Sprite Sprite, Color Color, Vector2 At)[] layers;
+    readonly (Sprite Sprite, Matrix3x2 Placement, Color Color)[] layers;
 
+    /// <summary>Layers on top of one another, all with the same pivot.</summary>
     public LayeredSprite(params (Sprite Sprite, Color Color)[] layers)
-        : this([.. layers.Select(layer => (layer.Sprite, layer.Color, Vector2.Zero))]) { }
+        : this([.. layers.Select(layer => (layer.Sprite, Matrix3x2.Identity, layer.Color))]) { }
 
-    /// <param name="layers">Each with its pivot at a point of this one, as the links of a chain are.</param>
-    public LayeredSprite(params (Sprite Sprite, Color Color, Vector2 At)[] layers)
+    /// <param name="layers">Each placed in the coordinates of the whole.</param>
+    public LayeredSprite(params (Sprite Sprite, Matrix3x2 Placement, Color Color)[] layers)
     {
         this.layers = layers;
         Bounds = layers
-            .Select(layer => new Rect(layer.Sprite.Bounds.Min + layer.At, layer.Sprite.Bounds.Max + layer.At))
+            .Select(layer => layer.Sprite.Bounds.Transformed(layer.Placement))
             .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
     }
 
@@ -26,15 +27,15 @@ public sealed class LayeredSprite : Sprite
 
     internal override void Draw(SKCanvas canvas, SKPaint paint, Color tint)
     {
-        foreach (var (sprite, color, at) in layers)
+        foreach (var (sprite, placement, color) in layers)
         {
-            if (at == Vector2.Zero)
+            if (placement.IsIdentity)
             {
                 sprite.Draw(canvas, paint, color * tint);
                 continue;
             }
             canvas.Save();
-            canvas.Translate(at.X, at.Y);
+            canvas.Concat(Painter.ToSkia(placement));
             sprite.Draw(canvas, paint, color * tint);
             canvas.Restore();
         }

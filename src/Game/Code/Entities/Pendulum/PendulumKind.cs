@@ -1,3 +1,4 @@
+using System.Numerics;
 using BrambleGlade.Levels;
 
 namespace BrambleGlade.Entities;
@@ -81,9 +82,9 @@ static class PendulumKind
             return whole;
         var link = Parts.Art("Pendulum/link");
         return wholes[length] = new LayeredSprite([
-            .. Links(length).Select(at => (link, Color.White, at)),
-            (Parts.Art("Pendulum/pivot"), Color.White, Vector2.Zero),
-            (Parts.Art("Pendulum/blade"), Color.White, new Vector2(0, -length)),
+            .. Links(length).Select(at => (link, Matrix3x2.CreateTranslation(at), Color.White)),
+            (Parts.Art("Pendulum/pivot"), Matrix3x2.Identity, Color.White),
+            (Parts.Art("Pendulum/blade"), Matrix3x2.CreateTranslation(0, -length), Color.White),
         ]);
     }
 }
