@@ -174,6 +174,38 @@ public sealed class HazardTests : IDisposable
         Assert.Contains([0.55, 0.6, 0.65, 0.7], Stomps);
     }
 
+    /// <summary>A short pendulum is drawn as one picture, a long one part by part; either way the blade shows on its hit area.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_swinging_blade_is_drawn_where_it_cuts(int width)
+    {
+        var room = new RoomSketch("..........\n..........\n......p...\n..........\n..........\nS.........");
+        room.Put("pendulum", room.AreaOf('p').Min.RoundVector2ToInt(), width: width);
+        game.Play(room);
+        var blade = Scene.Find<PendulumHurtPlayer>()!.Object;
+        var pivot = Scene.Find<Pendulum>()!.Object.Position;
+
+        // From one side through the bottom to the other; the red stud lies at the heart of the hit area.
+        foreach (float seconds in (float[])[0.05f, 0.4f, 0.45f])
+        {
+            game.Run(seconds);
+            var cut = blade.LocalToWorld(blade.Get<BoxCollider>()!.Offset);
+            var across = new Vector2(2 * pivot.X - cut.X, cut.Y);
+            using var picture = game.Screenshot();
+            Assert.True(IsStud(cut), $"no blade at {cut}");
+            if (Math.Abs(cut.X - pivot.X) > 0.5f)
+                Assert.False(IsStud(across), $"a blade at {across}");
+
+            bool IsStud(Vector2 place)
+            {
+                var pixel = Camera.Main!.WorldToScreen(place);
+                var color = picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y];
+                return color is { R: > 0.8f, G: < 0.5f, B: < 0.5f };
+            }
+        }
+    }
+
     /// <summary>The floor is rock unless the kind is to be put there.</summary>
     static RoomSketch Corridor(char mark) => new("..h..\n.....\nS.x..\n" + new string(mark == 'f' ? 'f' : '#', 5));
 

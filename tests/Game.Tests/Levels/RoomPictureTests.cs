@@ -1,5 +1,7 @@
 using BrambleGlade.Editor;
+using BrambleGlade.Entities;
 using BrambleGlade.Levels;
+using BrambleGlade.Play;
 
 namespace BrambleGlade.Tests.Levels;
 
@@ -168,6 +170,62 @@ public sealed class RoomPictureTests
     }
 
     /// <summary>The frame as the host draws it now, with the kept picture or without.</summary>
+    [Fact]
+    public void A_wall_of_locked_boxes_stays_kept_while_the_rays_of_the_one_unlocked_turn_until_the_reset()
+    {
+        // The player takes the key at the start and jumps into the box above; the rest of the wall stays locked.
+        var room = new RoomSketch(
+            string.Join(
+                '\n',
+                [
+                    .. Enumerable.Repeat("bbbbbbbbbbbb", 3),
+                    "............",
+                    "..#x#.......",
+                    "..#S#.......",
+                    "############",
+                ]
+            )
+        );
+        room.PutEach("lock-and-key", 'b').ForEach(box => box.PointAt(box.centerPosition));
+        room.Put("lock-and-key", 'x').PointAt(room.At('S'));
+        using var game = new TestGame { Draws = true };
+        new Replay(game.Play(room), Run.Of((0, 0), (0.3, 0.3))).For(1);
+        const int CrowdEdges = 4 * SpriteEdges;
+
+        Assert.Single(Scene.FindAll<Rays>(), rays => rays.Turns);
+        Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
+        game.Run(0.5f);
+        Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
+
+        GameMaster.instance.ResetLevel(manualReset: true);
+        game.Step(3);
+        Assert.DoesNotContain(Scene.FindAll<Rays>(), rays => rays.Turns);
+        Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
+    }
+
+    [Fact]
+    public void A_floor_of_vents_stays_kept_while_those_under_the_player_heat_each_shown_once()
+    {
+        var room = new RoomSketch("............\n............\nS...........\nffffffffffff\nffffffffffff");
+        room.PutEach("fire-block", 'f');
+        using var game = new TestGame { Draws = true };
+        var replay = new Replay(game.Play(room), Run.JustStart).For(0.1);
+        const int CrowdEdges = 4 * SpriteEdges;
+        var vents = Scene
+            .FindAll<Fireblock>()
+            .Select(block => block.Object.Branch().First(part => part.Name == "FireBlock/hole"))
+            .ToList();
+
+        foreach (double seconds in (double[])[0.3, 0.3])
+        {
+            replay.For(seconds);
+            Assert.All(vents, vent => Assert.Single(vent.AllInChildren<Renderer>(), part => part.IsLive));
+            Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
+        }
+        // Hot, a vent is yellow.
+        Assert.Contains(vents, vent => vent.Get<SpriteRenderer>() is { IsLive: true, Color.R: > 0.9f });
+    }
+
     static Picture Draw(bool keeping)
     {
         var size = Vector2.Max(Vector2.One, Screen.Size * Screen.RenderScale);

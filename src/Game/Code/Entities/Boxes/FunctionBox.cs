@@ -57,7 +57,7 @@ public abstract class FunctionBox(Color color, string iconArt) : EntityBehaviour
     protected void ShowIcon(string art) => icon.Sprite = Parts.Art($"Box/{art}");
 
     /// <summary>Rays that turn behind the icon.</summary>
-    protected Rotate AddRays() => child.AddArt("Box/rays", DrawOrder.Blocks + 1).Object.Add(new Rotate { speed = -60 });
+    protected Rays AddRays() => Rays.Behind(child);
 
     void SetOpacity(float alpha) => child.AllInChildren<Renderer>().ForEach(part => part.Alpha = alpha);
 }

@@ -5,7 +5,7 @@ public sealed class LatchBox() : ToggleBox(Theme.Purple, "latch-off")
 {
     static readonly Color spent = new(0.65f, 0.65f, 0.65f);
 
-    Rotate rotator = null!;
+    Rays rays = null!;
     bool hasBeenToggled;
 
     protected override bool CanToggle => !hasBeenToggled;
@@ -13,7 +13,7 @@ public sealed class LatchBox() : ToggleBox(Theme.Purple, "latch-off")
     protected override void OnAttach()
     {
         base.OnAttach();
-        rotator = AddRays();
+        rays = AddRays();
     }
 
     protected override void Toggle()
@@ -25,8 +25,8 @@ public sealed class LatchBox() : ToggleBox(Theme.Purple, "latch-off")
     protected override void UpdateBox()
     {
         ShowIcon(isOn ? "latch-on" : "latch-off");
-        icon.Color = rotator.Object.Get<Renderer>()!.Color = hasBeenToggled ? spent : Color.White;
-        rotator.Enabled = !hasBeenToggled;
+        icon.Color = rays.Color = hasBeenToggled ? spent : Color.White;
+        rays.Turns = !hasBeenToggled;
     }
 
     protected override void Reset()

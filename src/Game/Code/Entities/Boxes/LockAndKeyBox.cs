@@ -7,13 +7,13 @@ public sealed class LockAndKeyBox() : PulseBox(Theme.Yellow, "lock-closed")
 {
     static readonly Color offColor = new(0.82f, 0.8f, 0.85f);
 
-    Rotate rotator = null!;
+    Rays rays = null!;
     bool locked = true;
 
     protected override void OnAttach()
     {
         base.OnAttach();
-        rotator = AddRays();
+        rays = AddRays();
     }
 
     protected override void Jump()
@@ -49,6 +49,5 @@ public sealed class LockAndKeyBox() : PulseBox(Theme.Yellow, "lock-closed")
         base.Reset();
     }
 
-    void SetLocked(bool value) =>
-        (locked, rotator.Enabled, icon.Color) = (value, !value, value ? offColor : Color.White);
+    void SetLocked(bool value) => (locked, rays.Turns, icon.Color) = (value, !value, value ? offColor : Color.White);
 }

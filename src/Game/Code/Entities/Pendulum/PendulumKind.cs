@@ -1,3 +1,4 @@
+using System.Numerics;
 using BrambleGlade.Levels;
 
 namespace BrambleGlade.Entities;
@@ -7,6 +8,12 @@ static class PendulumKind
 {
     const float LinkLength = 0.33f;
     const int LinksInTile = 3;
+
+    /// <summary>Up to this reach it is drawn as one picture in kept poses; a longer one part by part, as its poses would be large.</summary>
+    const float LongestDrawnWhole = 1;
+
+    /// <summary>The whole pendulum of each length, shared so that a crowd of them shares its poses.</summary>
+    static readonly Dictionary<float, Sprite> wholes = [];
 
     public static EntityKind Kind =>
         new(
@@ -34,12 +41,18 @@ static class PendulumKind
         float length = MathF.Max(toLeft, toRight);
 
         var center = content.AddChild("Center");
-        SpawnChain(center, length);
-        content.Add(new SpriteRenderer("Entities/Pendulum/pivot") { Order = DrawOrder.Hazards });
+        bool whole = length <= LongestDrawnWhole;
+        if (!whole)
+            foreach (var link in Links(length))
+                center.AddChild("Link", link).Add(Part("link"));
+        content.Add<Renderer>(
+            whole ? new PendulumRenderer(center, Whole(length)) { Order = DrawOrder.Hazards } : Part("pivot")
+        );
 
         var pendel = center.AddChild("Blade", new(0, -length));
+        if (!whole)
+            pendel.Add(Part("blade"));
         pendel.Layer = Layers.Trigger;
-        pendel.Add(new SpriteRenderer("Entities/Pendulum/blade") { Order = DrawOrder.Hazards });
         pendel.Add(new PendulumHurtPlayer());
         var collider = pendel.Add(
             new BoxCollider
@@ -53,11 +66,25 @@ static class PendulumKind
         content.Add(new Pendulum(center, collider, dir: toLeft > toRight ? -1 : 1));
     }
 
-    static void SpawnChain(SceneObject center, float length)
+    static SpriteRenderer Part(string name) => new(Parts.Art($"Pendulum/{name}")) { Order = DrawOrder.Hazards };
+
+    /// <summary>Where each link of the chain hangs from the pivot, from the top down.</summary>
+    static IEnumerable<Vector2> Links(float length)
     {
         for (int link = 0; link < LinksInTile * length; link++)
-            center
-                .AddChild("Link", new(0, -LinkLength * link))
-                .Add(new SpriteRenderer("Entities/Pendulum/link") { Order = DrawOrder.Hazards });
+            yield return new(0, -LinkLength * link);
+    }
+
+    /// <summary>The chain, over it the pivot and over both the blade, as the parts are drawn one by one.</summary>
+    static Sprite Whole(float length)
+    {
+        if (wholes.TryGetValue(length, out var whole))
+            return whole;
+        var link = Parts.Art("Pendulum/link");
+        return wholes[length] = new LayeredSprite([
+            .. Links(length).Select(at => (link, Matrix3x2.CreateTranslation(at), Color.White)),
+            (Parts.Art("Pendulum/pivot"), Matrix3x2.Identity, Color.White),
+            (Parts.Art("Pendulum/blade"), Matrix3x2.CreateTranslation(0, -length), Color.White),
+        ]);
     }
 }

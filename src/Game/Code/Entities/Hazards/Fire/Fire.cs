@@ -12,11 +12,16 @@ public sealed class Fire : Hazard
 
     protected override AudioEntry Sound => SFX.instance.level.fire.burn;
 
-    public static Fire Spawn(SceneObject parent, Vector2 localPosition = default, string art = "Fire/flame")
+    public static Fire Spawn(
+        SceneObject parent,
+        Vector2 localPosition = default,
+        string art = "Fire/flame",
+        int order = DrawOrder.Hazards
+    )
     {
         var flame = parent.AddChild("Fire", localPosition);
         flame.AsTrigger(new CircleCollider { Radius = Radius });
-        return flame.Add(new Fire { spriteRenderer = flame.AddArt(art, DrawOrder.Hazards, new(0, 0.1f)) });
+        return flame.Add(new Fire { spriteRenderer = flame.AddArt(art, order, new(0, 0.1f)) });
     }
 
     protected override void Update()

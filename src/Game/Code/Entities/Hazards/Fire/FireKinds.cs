@@ -19,7 +19,7 @@ static class FireKinds
             nodes = Nodes.Input | Nodes.Rails,
             prefab = (content, _) =>
             {
-                content.AddArt("Fire/hub", DrawOrder.Props);
+                content.AddStillArt("Fire/hub", DrawOrder.Props);
                 content.Add(new Firebar());
             },
         };
@@ -62,7 +62,7 @@ static class FireKinds
     static void BuildOrbitCell(SceneObject cell, LevelEntity entity)
     {
         if (cell.Position == entity.centerPosition)
-            cell.AddArt("Fire/orbit-hub", DrawOrder.Props);
+            cell.AddStillArt("Fire/orbit-hub", DrawOrder.Props);
         else
             Fire.Spawn(cell, art: "Fire/blue-flame").Object.Add(new FirebarFire());
     }
@@ -71,10 +71,12 @@ static class FireKinds
     {
         var face = FacedBlock.TurnAcross(cell, entity);
         cell.Add(new BoxCollider());
-        cell.AddArt("FireBlock/body", DrawOrder.Blocks);
-        var hole = cell.AddArt("FireBlock/hole", DrawOrder.Blocks);
-        cell.Add(
-            new Fireblock(Fire.Spawn(cell, new(0, 0.88f)), hole, cell.AddArt("FireBlock/glow", DrawOrder.Blocks), face)
-        );
+        // Body and vent are kept with the room's picture; the glow that breathes over the vent is drawn over them all.
+        cell.AddStillArt("FireBlock/body", DrawOrder.Blocks);
+        var hole = cell.AddStillArt("FireBlock/hole", DrawOrder.Blocks);
+        var heating = hole.Object.Add(new SpriteRenderer(hole.Sprite) { Order = DrawOrder.Blocks, Enabled = false });
+        var glow = cell.AddChild("FireBlock/glow")
+            .Add(new GlowRenderer(Parts.Art("FireBlock/glow")) { Order = DrawOrder.Blocks + 1 });
+        cell.Add(new Fireblock(Fire.Spawn(cell, new(0, 0.88f)), new(hole, heating), glow, face));
     }
 }

@@ -16,8 +16,10 @@ public sealed class Firebar : Play.EntityBehaviour
     protected override void OnAttach()
     {
         pivot = Object.AddChild("Pivot");
+        // Each of its fires has an order of its own, farther out in front, as they were made. So the fires of bars
+        // that lie on one another come one after the other, and one that covers another exactly is drawn once.
         for (int distance = 1; distance <= Vector2.Distance(entity.centerPosition, entity.SecondPosition); distance++)
-            fires.Add(Fire.Spawn(pivot, distance * GetFacingDirection()).Object);
+            fires.Add(Fire.Spawn(pivot, distance * GetFacingDirection(), order: DrawOrder.Hazards + distance).Object);
     }
 
     /// <summary>It turns in the steps, as the player moves.</summary>

@@ -4,8 +4,7 @@ using BrambleGlade.Play;
 namespace BrambleGlade.Entities;
 
 /// <summary>A vent that heats up when the player touches it, and then burns for a while.</summary>
-public sealed class Fireblock(Fire fire, Renderer holeRenderer, Renderer alphaRenderer, Direction4 face)
-    : EntityBehaviour
+public sealed class Fireblock(Fire fire, Fireblock.Vent vent, Renderer alphaRenderer, Direction4 face) : EntityBehaviour
 {
     static readonly Color defaultColor = Theme.Ink;
     static readonly Color litColor = Color.Hex(0xFFE066);
@@ -29,14 +28,15 @@ public sealed class Fireblock(Fire fire, Renderer holeRenderer, Renderer alphaRe
     protected override void Awake()
     {
         Tweens.Fade(alphaRenderer, 0, Rng.Range(0.2f, 0.7f)).Ease(EaseCurve.InOutQuad).Loop(yoyo: true);
-        (fire.Object.Active, holeRenderer.Color) = (false, defaultColor);
+        fire.Object.Active = false;
+        vent.Cool(defaultColor);
     }
 
     protected override void OnContactStay(Contact contact)
     {
         if (heat is not null || !contact.IsPlayerOnFace(face))
             return;
-        heat = Tweens.Tint(holeRenderer, litColor, 0.5f / GameSpeed.Value).Ease(EaseCurve.Linear);
+        heat = Tweens.Tint(vent.Heat(), litColor, 0.5f / GameSpeed.Value).Ease(EaseCurve.Linear);
         heating.Start(0.5f / GameSpeed.Value);
     }
 
@@ -59,6 +59,23 @@ public sealed class Fireblock(Fire fire, Renderer holeRenderer, Renderer alphaRe
         heat?.Kill();
         heating.Stop();
         burning.Stop();
-        (heat, grown, fire.Object.Active, holeRenderer.Color) = (null, GrowSeconds, false, defaultColor);
+        (heat, grown, fire.Object.Active) = (null, GrowSeconds, false);
+        vent.Cool(defaultColor);
+    }
+
+    /// <summary>
+    /// The vent, kept with the room's picture while it is cold. While it heats and burns its twin is drawn in its place,
+    /// so that a colour that changes in every frame does not make the room's picture be drawn anew in every frame.
+    /// </summary>
+    public sealed class Vent(StillSpriteRenderer cold, SpriteRenderer hot)
+    {
+        /// <returns>What shows the heat.</returns>
+        public Renderer Heat()
+        {
+            (hot.Color, cold.Enabled, hot.Enabled) = (cold.Color, false, true);
+            return hot;
+        }
+
+        public void Cool(Color color) => (cold.Color, cold.Enabled, hot.Enabled) = (color, true, false);
     }
 }
