@@ -8,6 +8,12 @@ public abstract class FunctionBox(Color color, string iconArt) : EntityBehaviour
 {
     const float BumpSeconds = 0.1f;
 
+    /// <summary>Its six rays look alike, so a sixth of a turn brings them back to where they started.</summary>
+    const float RaysPeriod = 60;
+
+    /// <summary>Two degrees apart: the tip of a ray moves under half a pixel from one to the next.</summary>
+    const int RaysPoses = 180;
+
     /// <summary>The part that bumps.</summary>
     protected SceneObject child = null!;
     protected SpriteRenderer icon = null!;
@@ -55,8 +61,20 @@ public abstract class FunctionBox(Color color, string iconArt) : EntityBehaviour
 
     protected void ShowIcon(string art) => icon.Sprite = Parts.Art($"Box/{art}");
 
-    /// <summary>Rays that turn behind the icon.</summary>
-    protected Rotate AddRays() => child.AddArt("Box/rays", DrawOrder.Blocks + 1).Object.Add(new Rotate { speed = -60 });
+    /// <summary>Rays that turn behind the icon, in kept poses that a room of such boxes shares.</summary>
+    protected Rotate AddRays()
+    {
+        var rays = child.AddArt("Box/rays", DrawOrder.Blocks + 1);
+        rays.RecursPoses = true;
+        return rays.Object.Add(
+            new Rotate
+            {
+                speed = -60,
+                period = RaysPeriod,
+                poses = RaysPoses,
+            }
+        );
+    }
 
     void SetOpacity(float alpha) => child.AllInChildren<Renderer>().ForEach(part => part.Alpha = alpha);
 }

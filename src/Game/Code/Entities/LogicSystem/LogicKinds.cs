@@ -71,14 +71,19 @@ static class LogicKinds
     static void BuildJumpDetector(SceneObject content, LevelEntity entity)
     {
         content.AddArt("JumpDetector/body", DrawOrder.Props);
-        var eye = content.AddArt("JumpDetector/eye", DrawOrder.Props).Object;
-        content.Add(new JumpDetector(eye.Add(new Rotate { speed = -90 })));
+        var eye = content.AddArt("JumpDetector/eye", DrawOrder.Props);
+        eye.RecursPoses = true;
+        content.Add(
+            new JumpDetector(eye.Object.Add(new Rotate { speed = -90, poses = Entities.JumpDetector.EyePoses }))
+        );
     }
 
     static void BuildOscillator(SceneObject content, LevelEntity entity)
     {
         content.AddArt("Oscillator/dial", DrawOrder.Props);
-        content.Add(new Oscillator(content.AddArt("Oscillator/pointer", DrawOrder.Props).Object, Seconds(entity)));
+        var pointer = content.AddArt("Oscillator/pointer", DrawOrder.Props);
+        pointer.RecursPoses = true;
+        content.Add(new Oscillator(pointer.Object, Seconds(entity)));
     }
 
     static void BuildTimer(SceneObject content, LevelEntity entity)

@@ -10,6 +10,12 @@ public abstract class Detector(string art) : EntityBehaviour
 
     const float Growth = 2;
 
+    /// <summary>
+    /// The sizes a ring is shown at, which a room of sensors shares as kept bitmaps; a size of its own in every frame
+    /// would be filled from the outline. At 48 its edge moves about half a pixel from one to the next.
+    /// </summary>
+    public const int RingSizes = 48;
+
     protected SpriteRenderer[] rings = [];
 
     SceneObject graphic = null!;
@@ -26,6 +32,8 @@ public abstract class Detector(string art) : EntityBehaviour
     protected override void OnAttach()
     {
         rings = [Object.AddArt("Sensor/ring", DrawOrder.Props), Object.AddArt("Sensor/ring", DrawOrder.Props)];
+        foreach (var ring in rings)
+            ring.RecursPoses = true;
         graphic = Object.AddArt(art, DrawOrder.Props).Object;
     }
 
@@ -44,6 +52,9 @@ public abstract class Detector(string art) : EntityBehaviour
         ShowRing(rings[1], (size + maxSize / 2) % maxSize);
     }
 
-    protected static void ShowRing(SpriteRenderer ring, float width) =>
-        (ring.Object.Scale, ring.Alpha) = (new(width), EaseCurve.InExpo(1, 0, width / maxSize));
+    protected static void ShowRing(SpriteRenderer ring, float width)
+    {
+        float shown = MathF.Round(width / maxSize * RingSizes) * maxSize / RingSizes;
+        (ring.Object.Scale, ring.Alpha) = (new(shown), EaseCurve.InExpo(1, 0, shown / maxSize));
+    }
 }
