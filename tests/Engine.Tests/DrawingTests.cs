@@ -29,6 +29,37 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData("a sprite")]
+    [InlineData("kept still sprites")]
+    public void A_sprite_drawn_again_in_its_place_shows_over_what_came_between(string between)
+    {
+        host.Resources = host.Files;
+        host.Files.WriteText(
+            "Art/post.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100"><rect x="0" y="-100" width="50" height="100" fill="#fff"/></svg>"""
+        );
+        var blue = new Color(0, 0, 1);
+        new SceneObject("Camera").Add(new Camera { Size = 1 });
+        new SceneObject("Under").Add(new SpriteRenderer("post") { Color = red });
+        // Enough to be kept as a picture of their own.
+        for (int i = 0; i < (between == "a sprite" ? 1 : 30); i++)
+            new SceneObject("Between").Add<Renderer>(
+                between == "a sprite"
+                    ? new SpriteRenderer("post") { Color = blue, Order = 1 }
+                    : new StillSpriteRenderer(Sprite.Load("post")) { Color = blue, Order = 1 }
+            );
+        new SceneObject("Over").Add(new SpriteRenderer("post") { Color = red, Order = 2 });
+        using var picture = new Picture(Screen.Width, Screen.Height);
+
+        for (int frame = 0; frame < 6; frame++)
+        {
+            host.Step();
+            Stage.Draw(picture.Target);
+            Assert.Equal(red, picture[Screen.Width / 2 + 4, Screen.Height / 4]);
+        }
+    }
+
+    [Theory]
     [InlineData(33.3f)]
     [InlineData(-101.9f)]
     public void A_turning_sprite_is_drawn_from_its_baked_poses_where_it_was_drawn_before(float angle)

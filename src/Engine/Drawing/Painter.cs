@@ -29,6 +29,9 @@ public sealed class Painter
     bool isOnGpu;
     Rect clip;
 
+    /// <summary>The bitmap drawn last, where, and whether it was drawn whole, while nothing has been drawn since.</summary>
+    (SKImage? Image, Matrix3x2 Placement) lastOpaque;
+
     /// <summary>Multiplies the alpha of every colour.</summary>
     public float Alpha { get; internal set; }
 
@@ -46,6 +49,7 @@ public sealed class Painter
     {
         get
         {
+            lastOpaque = default;
             canvas.SetMatrix(ToSkia(ToDevice));
             return canvas;
         }
@@ -102,6 +106,7 @@ public sealed class Painter
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
         // One path, sheared into place, serves for every triangle.
+        lastOpaque = default;
         canvas.SetMatrix(ToSkia(new Matrix3x2(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y) * ToDevice));
         canvas.DrawPath(unitTriangle, Fill(color));
     }
@@ -137,6 +142,8 @@ public sealed class Painter
 
         if (sprites.Find(sprite, toDevice, tint, out var corner, out var rows, isPose) is { } baked)
         {
+            if (IsDrawnAgain(baked, Matrix3x2.CreateTranslation(corner), tint))
+                return;
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
             // A graphics card blends for nothing, and would only take more pictures for the same.
@@ -147,20 +154,35 @@ public sealed class Painter
         }
         else if (sprites.FindUpright(sprite, toDevice, tint, out var turn) is { } upright)
         {
+            if (IsDrawnAgain(upright, turn, tint))
+                return;
             canvas.SetMatrix(ToSkia(turn));
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
             canvas.DrawImage(upright, 0, 0, smooth, plain);
         }
         else
         {
+            lastOpaque = default;
             canvas.SetMatrix(ToSkia(toDevice));
             sprite.Draw(canvas, fill, tint);
         }
     }
 
+    /// <summary>
+    /// Whether the same bitmap was drawn in the same place just before, as for two saws on one track: opaque, it covers
+    /// nothing but itself, and once is enough.
+    /// </summary>
+    bool IsDrawnAgain(SKImage image, in Matrix3x2 placement, Color tint)
+    {
+        bool again = tint.A >= 1 && lastOpaque == (image, placement);
+        lastOpaque = tint.A >= 1 ? (image, placement) : default;
+        return again;
+    }
+
     /// <summary>Limits all drawing to an area until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect area, float radius = 0)
     {
+        lastOpaque = default;
         outerClips.Push(clip);
         var device = area.Transformed(ToDevice);
         clip = new(Vector2.Max(clip.Min, device.Min), Vector2.Min(clip.Max, device.Max));
@@ -176,6 +198,7 @@ public sealed class Painter
 
     public void PopClip()
     {
+        lastOpaque = default;
         clip = outerClips.Pop();
         canvas.Restore();
     }
@@ -186,6 +209,7 @@ public sealed class Painter
         var painter = shared ??= new();
         var scale = new Vector2(target.Width, -target.Height) / shown.Size;
         painter.canvas = target.Canvas;
+        painter.lastOpaque = default;
         painter.isOnGpu = target.Canvas.Context is not null;
         painter.canvas.RestoreToCount(1);
         painter.outerClips.Clear();
@@ -195,10 +219,14 @@ public sealed class Painter
         return painter;
     }
 
+    /// <summary>Something was drawn on the canvas without the painter.</summary>
+    internal void Interrupted() => lastOpaque = default;
+
     /// <summary>Goes on with the same view on another canvas of the same size.</summary>
     internal void Retarget(SKCanvas other)
     {
         canvas = other;
+        lastOpaque = default;
         isOnGpu = other.Context is not null;
         ToDevice = View;
     }

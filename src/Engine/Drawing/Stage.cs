@@ -36,11 +36,19 @@ public static class Stage
         SortIfNeeded();
         var painter = Painter.Begin(target, view);
         Body.ShiftForDrawing();
-        int first = still?.Draw(painter, camera, target, view, sorted) ?? 0;
-        if (first == 0)
+        var kept = still?.Prepare(painter, camera, target, view, sorted) ?? [];
+        if (kept is not [{ Start: 0 }, ..])
             target.Canvas.Clear(camera.Background.ToSkia());
-        for (int i = first; i < sorted.Count; i++)
+        int next = 0;
+        for (int i = 0; i < sorted.Count; i++)
         {
+            if (next < kept.Count && kept[next].Start == i)
+            {
+                still!.Draw(target, kept[next]);
+                painter.Interrupted();
+                i += kept[next++].Count - 1;
+                continue;
+            }
             var renderer = sorted[i];
             if (!camera.CullingMask.Has(renderer.Object.Layer))
                 continue;

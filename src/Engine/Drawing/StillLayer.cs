@@ -3,88 +3,196 @@ using SkiaSharp;
 namespace BrambleGlade.Engine;
 
 /// <summary>
-/// The camera's background with the still renderers at the back of the world, kept as one bitmap of the target's size.
-/// On the CPU, copying it is far cheaper than drawing a room's tiles anew in every frame.
+/// Keeps runs of still renderers, each as one bitmap of the target's size: the run at the back of the world with the
+/// camera's background, and the longest runs between renderers that move, such as a crowd of boxes in front of the
+/// rock, on clear bitmaps. On the CPU, copying a bitmap is far cheaper than drawing a room's tiles, or its crowd, anew
+/// in every frame. A run is drawn again only when one of its renderers changes, or the view or the size of the screen
+/// does.
 /// </summary>
 sealed class StillLayer
 {
-    SKSurface? surface;
-    SKCanvas? canvas;
+    /// <summary>Each kept run costs a copy of the whole target in every frame, and the memory of one.</summary>
+    const int MostRuns = 4;
 
-    /// <summary>The size of the surface, and whether it is the graphics card's.</summary>
-    (int Width, int Height, bool OnGpu) madeFor;
+    /// <summary>A shorter run between moving renderers is drawn directly: blending a whole bitmap would cost more.</summary>
+    const int FewestKept = 24;
 
-    /// <summary>What the bitmap shows, and what the frame before this one showed.</summary>
-    Key kept,
-        seen;
+    readonly Kept[] kept = [new(), new(), new(), new()];
+    readonly List<Run> found = [];
+    readonly List<Run> chosen = [];
 
-    /// <returns>How many of the sorted renderers it drew; none when the frame is to be drawn without it.</returns>
-    public int Draw(Painter painter, Camera camera, DrawTarget target, Rect view, List<Renderer> sorted)
+    /// <summary>
+    /// Chooses the runs to keep in this frame and brings their bitmaps up to date. The runs come in the drawing order;
+    /// what they leave out is to be drawn directly.
+    /// </summary>
+    public IReadOnlyList<Run> Prepare(
+        Painter painter,
+        Camera camera,
+        DrawTarget target,
+        Rect view,
+        List<Renderer> sorted
+    )
     {
-        int count = 0;
-        bool changed = false;
-        var identity = new HashCode();
-        while (count < sorted.Count && sorted[count] is StillRenderer still && IsPlain(still, camera))
+        Find(camera, sorted);
+        Choose();
+        for (int slot = 0; slot < MostRuns; slot++)
         {
-            changed |= still.IsStale();
-            identity.Add(still.Serial);
-            count++;
+            if (slot >= chosen.Count)
+            {
+                kept[slot].Forget();
+                continue;
+            }
+            var run = chosen[slot];
+            var background = run.Start == 0 ? camera.Background : Color.Clear;
+            var key = new Key(target.Width, target.Height, view, background, run.Count, run.Identity);
+            if (!kept[slot].Update(painter, target, key, run, sorted))
+                chosen[slot] = run with { Count = 0 };
         }
-        var key = new Key(target.Width, target.Height, view, camera.Background, count, identity.ToHashCode());
-        // While the view or the size changes, a kept layer would last a frame: draw directly.
-        bool isSettled = key == seen;
-        seen = key;
-        if (count == 0)
-            Forget();
-        if (count == 0 || !isSettled)
-        {
-            // What is drawn directly is not in the bitmap: it has to be drawn anew before it is shown again.
-            kept = default;
-            return 0;
-        }
-        if (changed || key != kept || surface is null)
-            Redraw(painter, camera, target, key, sorted);
-        if (surface is null)
-            return 0;
+        chosen.RemoveAll(run => run.Count == 0);
+        return chosen;
+    }
+
+    /// <summary>Copies a run prepared for this frame, one of those that <see cref="Prepare"/> answered.</summary>
+    public void Draw(DrawTarget target, Run run)
+    {
         target.Canvas.ResetMatrix();
-        // Drawn as a surface, not as a snapshot, it asks for no object of ours in any frame.
-        surface.Draw(target.Canvas, 0, 0, Painter.Copying);
-        return count;
+        kept[run.Slot].Draw(target.Canvas, isBackground: run.Start == 0);
     }
 
     public void Forget()
     {
-        surface?.Dispose();
-        (surface, canvas, kept) = (null, null, default);
+        foreach (var each in kept)
+            each.Forget();
     }
 
     static bool IsPlain(Renderer renderer, Camera camera) =>
-        camera.CullingMask.Has(renderer.Object.Layer) && renderer.Mask is not { IsLive: true };
+        renderer is StillRenderer
+        && camera.CullingMask.Has(renderer.Object.Layer)
+        && renderer.Mask is not { IsLive: true };
 
-    void Redraw(Painter painter, Camera camera, DrawTarget target, Key key, List<Renderer> sorted)
+    /// <summary>Every run of plain still renderers, with whether one of them has changed since it was kept.</summary>
+    void Find(Camera camera, List<Renderer> sorted)
     {
-        var gpu = target.Canvas.Context;
-        if (surface is null || (key.Width, key.Height, gpu is not null) != madeFor)
+        found.Clear();
+        for (int i = 0; i < sorted.Count; )
         {
-            Forget();
-            var info = new SKImageInfo(target.Width, target.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            surface = gpu is not null ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
-            if (surface is null)
-                return;
-            (canvas, madeFor) = (surface.Canvas, (key.Width, key.Height, gpu is not null));
+            if (!IsPlain(sorted[i], camera))
+            {
+                i++;
+                continue;
+            }
+            int start = i;
+            bool changed = false;
+            var identity = new HashCode();
+            for (; i < sorted.Count && IsPlain(sorted[i], camera); i++)
+            {
+                changed |= ((StillRenderer)sorted[i]).IsStale();
+                identity.Add(sorted[i].Serial);
+            }
+            found.Add(new(start, i - start, changed, identity.ToHashCode(), Slot: 0));
         }
-
-        canvas!.Clear(camera.Background.ToSkia());
-        painter.Retarget(canvas);
-        for (int i = 0; i < key.Count; i++)
-        {
-            var still = (StillRenderer)sorted[i];
-            still.DrawWith(painter);
-            still.TakeNoteOfDrawing();
-        }
-        painter.Retarget(target.Canvas);
-        kept = key;
     }
 
+    /// <summary>The run at the back, which holds the background, and the longest of the others.</summary>
+    void Choose()
+    {
+        chosen.Clear();
+        foreach (var run in found)
+            if (run.Start == 0 || run.Count >= FewestKept)
+                chosen.Add(run);
+        while (chosen.Count > MostRuns)
+        {
+            int shortest = chosen.Count - 1;
+            for (int i = chosen.Count - 1; i >= 0; i--)
+                if (chosen[i].Start != 0 && chosen[i].Count < chosen[shortest].Count)
+                    shortest = i;
+            chosen.RemoveAt(shortest);
+        }
+        for (int i = 0; i < chosen.Count; i++)
+            chosen[i] = chosen[i] with { Slot = i };
+    }
+
+    /// <param name="Changed">Whether one of its renderers would draw otherwise than it did when it was kept.</param>
+    /// <param name="Identity">Which renderers it holds.</param>
+    /// <param name="Slot">The bitmap that keeps it.</param>
+    public readonly record struct Run(int Start, int Count, bool Changed, int Identity, int Slot);
+
     readonly record struct Key(int Width, int Height, Rect View, Color Background, int Count, int Renderers);
+
+    /// <summary>One bitmap, and what it shows.</summary>
+    sealed class Kept
+    {
+        SKSurface? surface;
+
+        /// <summary>The size of the surface, and whether it is the graphics card's.</summary>
+        (int Width, int Height, bool OnGpu) madeFor;
+
+        /// <summary>What the bitmap shows, and what the frame before this one asked of it.</summary>
+        Key shown,
+            seen;
+
+        /// <returns>Whether the bitmap shows the run; if not, it is to be drawn directly in this frame.</returns>
+        public bool Update(Painter painter, DrawTarget target, Key key, Run run, List<Renderer> sorted)
+        {
+            // While the view or the size changes, a kept bitmap would last a frame: draw directly.
+            bool isSettled = key == seen;
+            seen = key;
+            if (!isSettled)
+            {
+                // What is drawn directly is not in the bitmap: it has to be drawn anew before it is shown again.
+                shown = default;
+                return false;
+            }
+            if (run.Changed || key != shown || surface is null)
+                Redraw(painter, target, key, run, sorted);
+            return surface is not null;
+        }
+
+        public void Draw(SKCanvas canvas, bool isBackground)
+        {
+            // Drawn as a surface, not as a snapshot, it asks for no object of ours in any frame.
+            if (isBackground)
+                surface!.Draw(canvas, 0, 0, Painter.Copying);
+            else
+                surface!.Draw(canvas, 0, 0, null);
+        }
+
+        public void Forget()
+        {
+            surface?.Dispose();
+            (surface, shown, seen) = (null, default, default);
+        }
+
+        void Redraw(Painter painter, DrawTarget target, Key key, Run run, List<Renderer> sorted)
+        {
+            var gpu = target.Canvas.Context;
+            if (surface is null || (key.Width, key.Height, gpu is not null) != madeFor)
+            {
+                surface?.Dispose();
+                var info = new SKImageInfo(
+                    target.Width,
+                    target.Height,
+                    SKImageInfo.PlatformColorType,
+                    SKAlphaType.Premul
+                );
+                surface = gpu is not null ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+                if (surface is null)
+                    return;
+                madeFor = (key.Width, key.Height, gpu is not null);
+            }
+
+            var canvas = surface.Canvas;
+            canvas.ResetMatrix();
+            canvas.Clear(key.Background.ToSkia());
+            painter.Retarget(canvas);
+            for (int i = run.Start; i < run.Start + run.Count; i++)
+            {
+                var still = (StillRenderer)sorted[i];
+                still.DrawWith(painter);
+                still.TakeNoteOfDrawing();
+            }
+            painter.Retarget(target.Canvas);
+            shown = key;
+        }
+    }
 }

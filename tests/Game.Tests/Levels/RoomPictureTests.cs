@@ -74,6 +74,35 @@ public sealed class RoomPictureTests
     }
 
     [Fact]
+    public void A_crowd_kept_between_moving_things_matches_the_full_drawing_while_they_move_and_it_changes()
+    {
+        // Swinging chains behind the boxes, turning rays between their bodies and icons, the player in front.
+        var room = new RoomSketch(
+            string.Join('\n', [.. Enumerable.Repeat("..............", 6), "S.........p...", "##############"])
+        );
+        for (int x = -6; x < 6; x++)
+        for (int y = -3; y < 0; y++)
+            room.Put(x % 3 == 0 ? "switch-box" : "note-box-low", new Vector2Int(x, y));
+        room.Put("pendulum", 'p');
+        using var game = new TestGame { Draws = true }.Play(room);
+        // The kept boxes were drawn from their outlines, the full frame's from bitmaps: their edges differ a little.
+        const int CrowdEdges = 4 * SpriteEdges;
+        game.Step(10);
+        Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
+
+        var box = LevelBuilder.instance.levelEntities.First(entity => entity.id == "note-box-low");
+        var shown = Draw(keeping: true);
+        // As a bump lifts it.
+        box.Object.Position += new Vector2(0, 0.4f);
+        game.Step();
+
+        Assert.InRange(Differing(shown, Draw(keeping: true)), 3 * SpriteEdges, int.MaxValue);
+        Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
+        game.Run(0.5f);
+        Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
+    }
+
+    [Fact]
     public void Slime_blobs_that_spring_from_the_player_show_at_once_and_settle_back_into_the_kept_room()
     {
         var room = new RoomSketch("....\n....\n....\nS...\nssss");

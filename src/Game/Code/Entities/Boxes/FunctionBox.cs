@@ -16,7 +16,7 @@ public abstract class FunctionBox(Color color, string iconArt) : EntityBehaviour
 
     /// <summary>The part that bumps.</summary>
     protected SceneObject child = null!;
-    protected SpriteRenderer icon = null!;
+    protected StillSpriteRenderer icon = null!;
 
     protected override bool FollowsPause => false;
 
@@ -32,8 +32,9 @@ public abstract class FunctionBox(Color color, string iconArt) : EntityBehaviour
     {
         Object.Add(new BoxCollider());
         child = Object.AddChild("Box");
-        child.AddArt("Box/body", DrawOrder.Blocks).Color = color;
-        icon = child.AddArt($"Box/{iconArt}", DrawOrder.Blocks + 2);
+        // Body and icon stay still but for a bump, and so a wall of boxes is kept with the room's picture.
+        child.AddStillArt("Box/body", DrawOrder.Blocks).Color = color;
+        icon = child.AddStillArt($"Box/{iconArt}", DrawOrder.Blocks + 2);
     }
 
     protected override void Awake() => Reset();

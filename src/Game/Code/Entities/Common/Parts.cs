@@ -11,6 +11,10 @@ static class Parts
         public SpriteRenderer AddArt(string art, int order, Vector2 at = default) =>
             parent.AddChild(art, at).Add(new SpriteRenderer(Art(art)) { Order = order });
 
+        /// <summary>A child that shows a drawing from Art/Entities that stays as it is, kept with the room's picture.</summary>
+        public StillSpriteRenderer AddStillArt(string art, int order, Vector2 at = default) =>
+            parent.AddChild(art, at).Add(new StillSpriteRenderer(Art(art)) { Order = order });
+
         /// <summary>Makes the object itself a trigger, on the layer that stops nothing.</summary>
         public T AsTrigger<T>(T collider)
             where T : Collider
