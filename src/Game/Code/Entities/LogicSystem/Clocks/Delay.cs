@@ -24,13 +24,14 @@ public sealed class Delay(float duration) : Countdown(duration)
     protected override void OnAttach()
     {
         child = Object.AddChild("Hourglass");
-        child.AddArt("Delay/glass", DrawOrder.Props);
+        // The sand runs between a glass and a frame that stay still, each kept with those of a room of them.
+        child.AddStillArt("Delay/glass", DrawOrder.Props);
         glass = child.AddChild("Sand");
         glass.Scale = glassSize;
-        topSand = glass.AddArt("Delay/sand", DrawOrder.Props).Object;
-        bottomSand = glass.AddArt("Delay/sand", DrawOrder.Props, new(0, -0.5f)).Object;
-        stream = glass.AddArt("Delay/stream", DrawOrder.Props).Object;
-        child.AddArt("Delay/frame", DrawOrder.Props);
+        topSand = glass.AddArt("Delay/sand", DrawOrder.Props + 1).Object;
+        bottomSand = glass.AddArt("Delay/sand", DrawOrder.Props + 1, new(0, -0.5f)).Object;
+        stream = glass.AddArt("Delay/stream", DrawOrder.Props + 1).Object;
+        child.AddStillArt("Delay/frame", DrawOrder.Props + 2);
     }
 
     protected override void StartCountdown()

@@ -16,6 +16,8 @@ public abstract class Detector(string art) : EntityBehaviour
     /// </summary>
     public const int RingSizes = 48;
 
+    const int RingOrder = DrawOrder.Props - 1;
+
     protected SpriteRenderer[] rings = [];
 
     SceneObject graphic = null!;
@@ -31,10 +33,11 @@ public abstract class Detector(string art) : EntityBehaviour
 
     protected override void OnAttach()
     {
-        rings = [Object.AddArt("Sensor/ring", DrawOrder.Props), Object.AddArt("Sensor/ring", DrawOrder.Props)];
+        // The rings spread behind every body, which then stay together, kept with the room's picture.
+        rings = [Object.AddArt("Sensor/ring", RingOrder), Object.AddArt("Sensor/ring", RingOrder)];
         foreach (var ring in rings)
             ring.RecursPoses = true;
-        graphic = Object.AddArt(art, DrawOrder.Props).Object;
+        graphic = Object.AddStillArt(art, DrawOrder.Props).Object;
     }
 
     protected override void OnTriggerEnter(Collider other)
