@@ -42,7 +42,7 @@ public sealed class DrawingTests : EngineTest
         new SceneObject("Camera").Add(new Camera { Size = 1 });
         new SceneObject("Under").Add(new SpriteRenderer("post") { Color = red });
         // Enough to be kept as a picture of their own.
-        for (int i = 0; i < (between == "a sprite" ? 1 : 30); i++)
+        for (int i = 0; i < (between == "a sprite" ? 1 : 250); i++)
             new SceneObject("Between").Add<Renderer>(
                 between == "a sprite"
                     ? new SpriteRenderer("post") { Color = blue, Order = 1 }

@@ -14,8 +14,11 @@ sealed class StillLayer
     /// <summary>Each kept run costs a copy of the whole target in every frame, and the memory of one.</summary>
     const int MostRuns = 4;
 
-    /// <summary>A shorter run between moving renderers is drawn directly: blending a whole bitmap would cost more.</summary>
-    const int FewestKept = 24;
+    /// <summary>
+    /// A shorter run between moving renderers is drawn directly: blending a bitmap of the whole target costs about as
+    /// much as drawing two hundred sprites of a cell each, as measured in a full room of mixed entities.
+    /// </summary>
+    const int FewestKept = 200;
 
     readonly Kept[] kept = [new(), new(), new(), new()];
     readonly List<Run> found = [];

@@ -26,9 +26,7 @@ public sealed class BlockRecoveryTests : IDisposable
         Assert.Equal(whole, Shown());
 
         List<(Vector2, float)> Shown() =>
-            blocks
-                .Live.Object.AllInChildren<SpriteRenderer>()
-                .ConvertAll(sprite => (sprite.Object.Position, sprite.Alpha));
+            blocks.Live.Object.AllInChildren<Renderer>().ConvertAll(sprite => (sprite.Object.Position, sprite.Alpha));
     }
 
     [Fact]

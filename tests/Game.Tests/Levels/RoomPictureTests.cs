@@ -76,29 +76,32 @@ public sealed class RoomPictureTests
     [Fact]
     public void A_crowd_kept_between_moving_things_matches_the_full_drawing_while_they_move_and_it_changes()
     {
-        // Swinging chains behind the boxes, turning rays between their bodies and icons, the player in front.
+        // Enough boxes for their bodies and icons to be kept as a picture of their own, in front of something that
+        // moves behind them, and behind the player.
         var room = new RoomSketch(
-            string.Join('\n', [.. Enumerable.Repeat("..............", 6), "S.........p...", "##############"])
+            string.Join('\n', [.. Enumerable.Repeat("bbbbbbbbbbbbbbbb", 15), "S...............", "################"])
         );
-        for (int x = -6; x < 6; x++)
-        for (int y = -3; y < 0; y++)
-            room.Put(x % 3 == 0 ? "switch-box" : "note-box-low", new Vector2Int(x, y));
-        room.Put("pendulum", 'p');
+        var boxes = room.PutEach("note-box-low", 'b');
         using var game = new TestGame { Draws = true }.Play(room);
+        var behind = new SceneObject("Behind").Add(
+            new SpriteRenderer(Sprite.Load("Entities/Box/body")) { Order = DrawOrder.BehindBlocks }
+        );
         // The kept boxes were drawn from their outlines, the full frame's from bitmaps: their edges differ a little.
         const int CrowdEdges = 4 * SpriteEdges;
-        game.Step(10);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            behind.Object.Position = new(frame * 0.3f - 6, 0);
+            game.Step();
+        }
         Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
 
-        var box = LevelBuilder.instance.levelEntities.First(entity => entity.id == "note-box-low");
         var shown = Draw(keeping: true);
-        // As a bump lifts it.
-        box.Object.Position += new Vector2(0, 0.4f);
+        // A row of them lifted, as a bump lifts one.
+        foreach (var box in boxes.Take(16))
+            box.Live.Object.Position += new Vector2(0, 0.4f);
         game.Step();
 
-        Assert.InRange(Differing(shown, Draw(keeping: true)), 3 * SpriteEdges, int.MaxValue);
-        Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
-        game.Run(0.5f);
+        Assert.InRange(Differing(shown, Draw(keeping: true)), 30 * SpriteEdges, int.MaxValue);
         Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
     }
 

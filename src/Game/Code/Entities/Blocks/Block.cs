@@ -11,13 +11,14 @@ public class Block(BlockLook look) : EntityBehaviour
     /// <summary>A little under a cell, so that what only touches a block is not inside it.</summary>
     static readonly Vector2 inside = new(0.98f);
 
-    protected SpriteRenderer picture = null!;
+    /// <summary>Still but while it shivers, falls or fades, and so a wall of blocks is kept with the room's picture.</summary>
+    protected StillSpriteRenderer picture = null!;
 
     /// <summary>The visible body, which can move without the collider.</summary>
     protected SceneObject container => picture.Object;
 
     protected override void OnAttach() =>
-        picture = Object.AddChild("Container").Add(new SpriteRenderer { Order = DrawOrder.Blocks });
+        picture = Object.AddChild("Container").Add(new StillSpriteRenderer { Order = DrawOrder.Blocks });
 
     protected override void Paint(Shades shades) => picture.Sprite = look.In(shades);
 

@@ -34,7 +34,7 @@ static class SpikeKinds
             prefab = (cell, entity) =>
             {
                 cell.Angle = entity.Handle<Direction4Gizmo>().direction.ToDegree();
-                cell.AddArt("Spikes/short", DrawOrder.Props);
+                cell.AddStillArt("Spikes/short", DrawOrder.Props);
                 cell.AsTrigger(new BoxCollider { Size = new(0.24f, 0.4f), Offset = new(0, -0.28f) });
                 cell.Add(new ShortSpike());
             },
