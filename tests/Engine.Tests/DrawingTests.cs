@@ -141,6 +141,95 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(60)]
+    [InlineData(-137)]
+    public void A_turned_layer_looks_as_its_art_does_on_a_turned_child_also_once_it_is_baked(float angle)
+    {
+        host.Resources = host.Files;
+        host.Files.WriteText(
+            "Art/disc.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><circle r="40" fill="#fff"/></svg>"""
+        );
+        host.Files.WriteText(
+            "Art/arm.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><rect y="-8" width="45" height="16" fill="#fff"/></svg>"""
+        );
+        var blue = new Color(0, 0, 1);
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        var apart = new SceneObject("Apart");
+        apart.Add(new SpriteRenderer("disc") { Color = red });
+        apart.AddChild("Arm").Add(new SpriteRenderer("arm") { Color = blue }).Object.Angle = angle;
+        new SceneObject("Together") { Layer = 1 }.Add(
+            new SpriteRenderer(
+                new LayeredSprite((Sprite.Load("disc"), red), (new TurnedSprite(Sprite.Load("arm"), angle), blue))
+            )
+        );
+        const int Side = 64;
+        using var separate = new Picture(Side, Side);
+        using var together = new Picture(Side, Side);
+        camera.CullingMask = LayerMask.Of(0);
+        camera.DrawTo(separate);
+        camera.CullingMask = LayerMask.Of(1);
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            host.Step();
+            camera.DrawTo(together);
+            int apartPixels = 0;
+            for (int x = 0; x < Side; x++)
+            for (int y = 0; y < Side; y++)
+                apartPixels += MathF.Abs(separate[x, y].B - together[x, y].B) > 0.5f ? 1 : 0;
+            Assert.InRange(apartPixels, 0, 8);
+        }
+        // The arm points where the angle says, counter-clockwise, over the disc.
+        var along = Maths.Heading(angle) * 0.3f * Side / 2;
+        var across = Maths.Heading(-angle) * 0.3f * Side / 2;
+        Assert.Equal(blue, together[Side / 2 + (int)along.X, Side / 2 - (int)along.Y]);
+        Assert.Equal(red, together[Side / 2 + (int)across.X, Side / 2 - (int)across.Y]);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.3f, 0.5f)]
+    public void A_kept_dot_covers_what_the_circle_of_its_size_fills(float diameter, float alpha)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        var dot = new SceneObject("Dot") { Position = new(0.13f, -0.21f), Scale = new(1.5f) };
+        dot.Add(new SpriteRenderer(new DotSprite(diameter)) { Color = red with { A = alpha } });
+        const int Side = 64;
+        using var kept = new Picture(Side, Side);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            host.Step();
+            camera.DrawTo(kept);
+        }
+        dot.Destroy();
+        new SceneObject("Circle").Add(new Circle(dot.Position, 0.75f * diameter, red with { A = alpha }));
+        host.Step();
+        using var filled = new Picture(Side, Side);
+        camera.DrawTo(filled);
+
+        float furthest = 0,
+            lit = 0,
+            covered = 0;
+        for (int x = 0; x < Side; x++)
+        for (int y = 0; y < Side; y++)
+        {
+            furthest = MathF.Max(furthest, MathF.Abs(kept[x, y].R - filled[x, y].R));
+            (lit, covered) = (lit + filled[x, y].R, covered + kept[x, y].R);
+        }
+        // The kept one lies to a quarter pixel, which shows only in the smoothing of its edge.
+        Assert.InRange(furthest, 0, 0.3f * alpha);
+        Assert.InRange(covered, 0.97f * lit, 1.03f * lit);
+        Assert.InRange(lit / alpha, 100, Side * Side / 4);
+    }
+
+    sealed class Circle(Vector2 center, float radius, Color color) : Renderer
+    {
+        protected override void Draw(Painter painter) => painter.FillCircle(center, radius, color);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(0.5f)]
     public void A_large_baked_sprite_with_clear_and_solid_rows_looks_as_it_did_when_drawn_from_its_outlines(float alpha)
@@ -185,6 +274,55 @@ public sealed class DrawingTests : EngineTest
         }
         Assert.InRange(furthest, 0, 0.02f);
         Assert.NotEqual(outlined[Side / 2, 5], outlined[Side / 2, Side * 2 / 3]);
+    }
+
+    [Fact]
+    public void A_layered_sprite_draws_each_layer_in_its_own_place_turn_and_colour_as_it_would_be_drawn_alone()
+    {
+        host.Resources = host.Files;
+        host.Files.WriteText(
+            "Art/peg.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -40 40 40"><rect x="0" y="-40" width="20" height="40" fill="#fff"/></svg>"""
+        );
+        var peg = Sprite.Load("peg");
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        (Vector2 At, float Angle, Vector2 Scale, Color Color)[] parts =
+        [
+            (new(-0.5f, 0.3f), 0, Vector2.One, red),
+            (new(0.4f, 0.2f), 120, new(-1, 1), new(0, 1, 0)),
+            (new(0.1f, -0.5f), -30, new(1.5f), new(0, 0, 1)),
+        ];
+        var apart = parts
+            .Select(part => new SceneObject("Peg")
+            {
+                Position = part.At,
+                Angle = part.Angle,
+                Scale = part.Scale,
+            })
+            .ToList();
+        foreach (var (part, (_, _, _, color)) in apart.Zip(parts))
+            part.Add(new SpriteRenderer(peg) { Color = color });
+        using var separately = new Picture(64, 64);
+        camera.DrawTo(separately);
+        apart.ForEach(part => part.Active = false);
+        var layers = apart.Zip(parts, (part, shown) => (peg, part.ToWorld, shown.Color)).ToArray();
+        new SceneObject("Pegs") { Position = new(0, 0) }.Add(new SpriteRenderer(new LayeredSprite(layers)));
+        using var together = new Picture(64, 64);
+
+        camera.DrawTo(together);
+
+        int lit = 0,
+            differing = 0;
+        for (int x = 0; x < 64; x++)
+        for (int y = 0; y < 64; y++)
+        {
+            var (a, b) = (separately[x, y], together[x, y]);
+            lit += a != Color.Black ? 1 : 0;
+            differing +=
+                MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B))) > 0.1f ? 1 : 0;
+        }
+        Assert.InRange(lit, 300, 2000);
+        Assert.Equal(0, differing);
     }
 
     [Theory]

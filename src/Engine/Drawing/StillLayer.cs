@@ -11,7 +11,7 @@ namespace BrambleGlade.Engine;
 /// </summary>
 sealed class StillLayer
 {
-    /// <summary>Each kept run costs a copy of the whole target in every frame, and the memory of one.</summary>
+    /// <summary>Each kept run costs a copy of what it covers in every frame, and the memory of the whole target.</summary>
     const int MostRuns = 4;
 
     /// <summary>
@@ -134,6 +134,9 @@ sealed class StillLayer
         Key shown,
             seen;
 
+        /// <summary>The pixels that a clear bitmap covers; blending the rest would change nothing.</summary>
+        SKRectI covered;
+
         /// <returns>Whether the bitmap shows the run; if not, it is to be drawn directly in this frame.</returns>
         public bool Update(Painter painter, DrawTarget target, Key key, Run run, List<Renderer> sorted)
         {
@@ -155,9 +158,16 @@ sealed class StillLayer
         {
             // Drawn as a surface, not as a snapshot, it asks for no object of ours in any frame.
             if (isBackground)
+            {
                 surface!.Draw(canvas, 0, 0, Painter.Copying);
-            else
-                surface!.Draw(canvas, 0, 0, null);
+                return;
+            }
+            if (covered.IsEmpty)
+                return;
+            canvas.Save();
+            canvas.ClipRect(covered);
+            surface!.Draw(canvas, 0, 0, null);
+            canvas.Restore();
         }
 
         public void Forget()
@@ -196,6 +206,35 @@ sealed class StillLayer
             }
             painter.Retarget(target.Canvas);
             shown = key;
+            covered = key.Background.A > 0 ? new(0, 0, key.Width, key.Height) : Covered(surface);
+        }
+
+        /// <summary>The smallest rectangle outside which a bitmap is clear; the whole of it on the graphics card.</summary>
+        static SKRectI Covered(SKSurface surface)
+        {
+            if (surface.PeekPixels() is not { } pixels)
+                return new(0, 0, int.MaxValue, int.MaxValue);
+            using (pixels)
+            {
+                var span = pixels.GetPixelSpan<uint>();
+                int stride = pixels.RowBytes / 4;
+                int left = pixels.Width,
+                    top = -1,
+                    right = 0,
+                    bottom = 0;
+                for (int y = 0; y < pixels.Height; y++)
+                {
+                    var row = span.Slice(y * stride, pixels.Width);
+                    int first = row.IndexOfAnyExcept(0u);
+                    if (first < 0)
+                        continue;
+                    (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                    if (top < 0)
+                        top = y;
+                    bottom = y + 1;
+                }
+                return top < 0 ? SKRectI.Empty : new(left, top, right, bottom);
+            }
         }
     }
 }

@@ -1,4 +1,6 @@
+using BrambleGlade.Entities;
 using BrambleGlade.Levels;
+using BrambleGlade.Play;
 using BrambleGlade.Shell;
 
 namespace BrambleGlade.Tests.Entities;
@@ -62,21 +64,94 @@ public sealed class SharedPoseTests : IDisposable
         room.Put("laser-cannon", 'b');
         game.RefreshRate = fps;
         game.Play(room);
-        var lens = Sprite.Load("Entities/Laser/lens");
 
-        var poses = new HashSet<(Color, float)>();
+        var poses = new HashSet<(Color, Sprite, float)>();
         for (int frame = 0; frame < 6 * fps; frame++)
         {
             game.Step();
-            foreach (var shown in Scene.FindAll<SpriteRenderer>().Where(part => part.Sprite == lens))
-                if (shown.Color.A == 1)
-                    poses.Add((shown.Color, shown.Object.Parent!.Scale.Y));
+            foreach (var beam in Scene.FindAll<LaserBeam>().Where(beam => beam.Color.A == 1))
+            {
+                var barrel = beam.Object.Parent!.Children[0];
+                poses.Add((beam.Color, barrel.Get<SpriteRenderer>()!.Sprite!, barrel.Scale.Y));
+            }
         }
 
-        Assert.All(poses, pose => Assert.Equal(0, OffStep(pose.Item2 - 1, 0.02f), 3));
+        Assert.All(poses, pose => Assert.Equal(0, OffStep(pose.Item3 - 1, 0.02f), 3));
         // It fired, with its colours and its squash, yet in no more of them than a cycle holds.
         Assert.InRange(poses.Select(pose => pose.Item1).Distinct().Count(), 5, 48);
-        Assert.InRange(poses.Select(pose => pose.Item2).Distinct().Count(), 5, 11);
+        Assert.InRange(poses.Select(pose => pose.Item3).Distinct().Count(), 5, 11);
+        // Both lasers show each colour in one picture of the barrel with its lens.
+        Assert.All(
+            poses.GroupBy(pose => pose.Item1),
+            shown => Assert.Single(shown.Select(pose => pose.Item2).Distinct())
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Rates))]
+    public void Bubbles_wobble_and_swell_in_shared_steps_at_every_rate(int fps)
+    {
+        var room = new RoomSketch("S.b.c.d...G");
+        room.Put("bubble", 'b').PointAt(room.At('b'));
+        var calm = new[] { room.Put("bubble", 'c'), room.Put("bubble", 'd') };
+        calm[0].PointAt(room.At('c'));
+        calm[1].PointAt(room.At('d'));
+        game.RefreshRate = fps;
+        game.Play(room);
+        game.Tap(Screen.Size / 2);
+        var skin = Sprite.Load("Bubble/bubble");
+
+        var shown = new HashSet<Vector2>();
+        var calmShown = new HashSet<Vector2>();
+        for (int frame = 0; frame < 3 * fps; frame++)
+        {
+            game.Step();
+            foreach (var picture in Scene.FindAll<SpriteRenderer>().Where(part => part.Sprite == skin))
+                shown.Add(picture.Object.Scale);
+            var still = calm.Select(record => PictureOf(record.Live).Scale).Distinct().ToList();
+            Assert.Single(still);
+            calmShown.Add(still[0]);
+        }
+
+        Assert.All(shown, size => Assert.Equal(0, OffStep(size.X, 0.02f) + OffStep(size.Y, 0.02f), 3));
+        // The one that the player rode swelled past what a calm one shows; a calm one still wobbles.
+        Assert.Contains(shown, size => size.X > 1.3f);
+        Assert.InRange(calmShown.Select(size => size.X).Distinct().Count(), 8, 11);
+    }
+
+    static SceneObject PictureOf(LevelEntity bubble) =>
+        bubble
+            .Object.AllInChildren<SpriteRenderer>()
+            .Single(part => part.Sprite == Sprite.Load("Bubble/bubble"))
+            .Object;
+
+    [Theory]
+    [MemberData(nameof(Rates))]
+    public void Belts_run_their_chain_in_shared_steps_at_its_speed_and_stand_while_off(int fps)
+    {
+        var room = new RoomSketch("S.a.b.c.G");
+        var running = new[] { room.Put("conveyor-belt", 'a'), room.Put("conveyor-belt", 'b') };
+        var off = room.Put("conveyor-belt", 'c');
+        Wires.Feed(room, off, powered: false);
+        game.RefreshRate = fps;
+        game.Play(room);
+        var poses = TreadPoses.For(Vector2.One, Rotation.Clockwise);
+        BeltRenderer Belt(LevelEntity.SerializableData record) => record.Live.Object.GetInChildren<BeltRenderer>()!;
+
+        var shown = new List<int>();
+        int standing = Belt(off).Pose;
+        for (int frame = 0; frame <= 3 * fps; frame++)
+        {
+            game.Step();
+            Assert.Single(running.Select(Belt).Select(belt => belt.Pose).Distinct());
+            Assert.Equal(standing, Belt(off).Pose);
+            shown.Add(Belt(running[0]).Pose);
+        }
+
+        // A second of play moves the chain by a unit, as far as a step can show it, and on the way it shows most poses.
+        float moved = (shown[2 * fps] - shown[fps] + poses.Count) % poses.Count * poses.Step;
+        Assert.InRange(moved, GameSpeed.Value - poses.Step, GameSpeed.Value + poses.Step);
+        Assert.InRange(shown.Distinct().Count(), poses.Count * 2 / 3, poses.Count);
     }
 
     /// <summary>

@@ -105,6 +105,39 @@ public sealed class RoomPictureTests
         Assert.InRange(KeptAgainstFull(), 0, CrowdEdges);
     }
 
+    [Theory]
+    [InlineData("one-way-gate")]
+    [InlineData("jump-pad")]
+    public void A_crowd_kept_with_the_room_shows_one_of_it_moving_as_the_player_passes_and_settling_back(string kind)
+    {
+        // Two rows of them over the corridor, and one in it that the player opens or springs.
+        var room = new RoomSketch(
+            string.Join('\n', [.. Enumerable.Repeat("..............", 4), "S....x........", "##############"])
+        );
+        for (int x = -6; x < 6; x++)
+        for (int y = 0; y < 2; y++)
+            room.Put(kind, new Vector2Int(x, y));
+        var passed = room.Put(kind, 'x');
+        if (kind == "one-way-gate")
+            passed.Facing(Direction4.Right);
+        else
+            passed.Aimed(Direction8.Up);
+        using var game = new TestGame { Draws = true };
+        var replay = new Replay(game.Play(room), Run.JustStart);
+        var parts = passed.Live.Object.AllInChildren<StillSpriteRenderer>();
+        var atRest = parts.ConvertAll(part => part.Object.ToWorld);
+        bool Moved() => !parts.Select(part => part.Object.ToWorld).SequenceEqual(atRest);
+        for (int frame = 0; frame < 180 && !Moved(); frame++)
+            replay.Step();
+        replay.Step();
+
+        Assert.True(Moved());
+        Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
+        game.Run(1);
+        Assert.False(Moved());
+        Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
+    }
+
     [Fact]
     public void Slime_blobs_that_spring_from_the_player_show_at_once_and_settle_back_into_the_kept_room()
     {

@@ -7,6 +7,8 @@ public sealed class ParticleEmitter : Renderer
 {
     const int MostParticles = 1000;
 
+    static readonly DotSprite dot = new();
+
     readonly List<Particle> particles = [];
 
     // Its own source, so that the frame rate, which decides when particles are born, leaves the game's draws alone.
@@ -95,6 +97,8 @@ public sealed class ParticleEmitter : Renderer
     protected override void Draw(Painter painter)
     {
         painter.MoveTo(null);
+        var view = painter.ToDevice;
+        float pixels = new Vector2(view.M11, view.M12).Length();
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             float age = particle.Age / particle.Lifetime;
@@ -102,7 +106,7 @@ public sealed class ParticleEmitter : Renderer
             var color = particle.Color * Color;
             if (Sprite is null)
             {
-                painter.FillCircle(particle.Position, size / 2, color);
+                DrawDot(painter, Vector2.Transform(particle.Position, view), size * pixels, color);
                 continue;
             }
             var placement =
@@ -110,6 +114,20 @@ public sealed class ParticleEmitter : Renderer
                 * Matrix3x2.CreateRotation(particle.Spin * particle.Age * Maths.ToRadians);
             painter.DrawSprite(Sprite, placement with { Translation = particle.Position }, color);
         }
+        painter.ToDevice = view;
+    }
+
+    /// <summary>
+    /// Upright and as wide as a whole number of pixels, so that a burst of hundreds of dots, as a room of cannons makes,
+    /// draws them from a few kept bitmaps.
+    /// </summary>
+    static void DrawDot(Painter painter, Vector2 at, float pixels, Color color)
+    {
+        float across = MathF.Round(pixels);
+        if (across <= 0)
+            return;
+        painter.ToDevice = new Matrix3x2(across, 0, 0, across, at.X, at.Y);
+        painter.DrawSprite(dot, color);
     }
 
     float Roll((float Least, float Most) range) => Maths.Lerp(range.Least, range.Most, random.NextSingle());

@@ -19,7 +19,9 @@ static class BubbleKind
 
         // Shows where a popped bubble will come back.
         content.Add(new SpriteRenderer("Bubble/home") { Order = DrawOrder.Props });
-        var picture = content.AddChild("Skin").Add(new SpriteRenderer("Bubble/bubble") { Order = DrawOrder.InFront });
+        var picture = content
+            .AddChild("Skin")
+            .Add(new SpriteRenderer("Bubble/bubble") { Order = DrawOrder.InFront, RecursPoses = true });
         var droplets = content.Add(
             new ParticleEmitter
             {

@@ -2,12 +2,18 @@ using BrambleGlade.Levels;
 
 namespace BrambleGlade.Entities;
 
-/// <summary>The picture of a bubble. It wobbles, the livelier the more recently something happened to it.</summary>
+/// <summary>
+/// The picture of a bubble. It wobbles, the livelier the more recently something happened to it, in steps that every
+/// bubble shares and keeps as poses: a room full of them would otherwise fill each outline anew in every frame.
+/// </summary>
 public sealed class BubbleSkin(SpriteRenderer picture, ParticleEmitter droplets) : Play.EntityBehaviour
 {
     const float ThirdOfATurn = 2.0943952f;
     const float CalmSeconds = 4;
     const int Droplets = 14;
+
+    /// <summary>Of the wobble and the swelling, in a unit of scale: under half a pixel apart.</summary>
+    const float SizeSteps = 50;
 
     float sizeMulitplier = 1;
     float time;
@@ -33,8 +39,8 @@ public sealed class BubbleSkin(SpriteRenderer picture, ParticleEmitter droplets)
     protected override void Show(float gameSeconds)
     {
         time += gameSeconds * (1 + 9 * animationSpeed);
-        picture.Object.Scale =
-            new Vector2(Bulge(MathF.Sin(time)), Bulge(MathF.Cos(time + ThirdOfATurn))) * sizeMulitplier;
+        var size = new Vector2(Bulge(MathF.Sin(time)), Bulge(MathF.Cos(time + ThirdOfATurn))) * sizeMulitplier;
+        picture.Object.Scale = Vector2.Round(size * SizeSteps) / SizeSteps;
     }
 
     protected override void Reset()

@@ -24,7 +24,9 @@ static class ConveyorBeltKind
     static void Build(SceneObject content, LevelEntity entity)
     {
         var (size, rotation) = (entity.Area.Size, entity.serializableData.gizmoRotation ?? Rotation.Clockwise);
-        var belts = content.Add(new BeltRenderer(size, rotation) { Order = DrawOrder.Blocks });
+        content.Add(new BeltCasingRenderer(size) { Order = DrawOrder.Blocks });
+        // Above the bodies, so that those of a room full of belts are kept together with its picture.
+        var belts = content.Add(new BeltRenderer(size, rotation) { Order = DrawOrder.Blocks + 1 });
         content.Add(new ConveyourBelt(content.Add(new BoxCollider { Size = size }), belts, rotation));
     }
 }

@@ -38,6 +38,10 @@ static class JumpPadKind
         content.Add(new JumpPad(spring, AddPart(content, "plate", JumpPad.RestingPad), direction));
     }
 
+    /// <summary>Still but for a launch, and so a row of pads is kept with the room's picture.</summary>
     static SceneObject AddPart(SceneObject content, string art, Vector2 place) =>
-        content.AddChild(art, place).Add(new SpriteRenderer($"JumpPad/{art}") { Order = DrawOrder.Props }).Object;
+        content
+            .AddChild(art, place)
+            .Add(new StillSpriteRenderer(Sprite.Load($"JumpPad/{art}")) { Order = DrawOrder.Props })
+            .Object;
 }

@@ -60,7 +60,7 @@ static class LauncherKinds
     {
         content.Layer = Layers.Cannon;
         content.Add(new BoxCollider());
-        content.AddArt($"{art}mount", DrawOrder.Blocks);
+        content.AddStillArt($"{art}mount", DrawOrder.Blocks);
         var child = content.AddChild("Barrel");
         child.AddArt($"{art}barrel", DrawOrder.Props);
         return child;
@@ -73,8 +73,7 @@ static class LauncherKinds
     )
     {
         var child = AddBarrel(content, art);
-        var picture = child.Children[0];
         var beam = child.AddChild("Beam").Add(new LaserBeam());
-        return make(child, new(picture, [picture.AddArt("Laser/lens", DrawOrder.Props), beam]), beam);
+        return make(child, new(child.Children[0].Get<SpriteRenderer>()!, beam), beam);
     }
 }

@@ -61,9 +61,10 @@ static class OneWayKinds
     {
         var direction = entity.Handle<Direction4Gizmo>().direction;
         cell.Angle = direction.ToDegree();
-        cell.AddArt("OneWayGate/arrows", DrawOrder.BehindBlocks, new(0, 0.05f));
-        var door1 = cell.AddArt("OneWayGate/leaf", DrawOrder.Props, new(-0.48f, 0.4f)).Object;
-        var door2 = cell.AddArt("OneWayGate/leaf", DrawOrder.Props, new(0.48f, 0.4f)).Object;
+        // Still but while the leaves swing, and so a wall of gates is kept with the room's picture.
+        cell.AddStillArt("OneWayGate/arrows", DrawOrder.BehindBlocks, new(0, 0.05f));
+        var door1 = cell.AddStillArt("OneWayGate/leaf", DrawOrder.Props, new(-0.48f, 0.4f)).Object;
+        var door2 = cell.AddStillArt("OneWayGate/leaf", DrawOrder.Props, new(0.48f, 0.4f)).Object;
         door2.Scale = new(-1, 1);
         var gate = cell.Add(new OneWayGate(door1, door2, AddLedge(cell.AddChild("Barrier"), gateTags[(int)direction])));
 

@@ -13,6 +13,9 @@ static class PortalKind
     /// <summary>Two degrees apart: a point on its rim moves under a pixel from one to the next.</summary>
     const int SwirlPoses = 180;
 
+    /// <summary>The ring in its colour and the swirl in a lighter one, at each step of the swirl's period.</summary>
+    static readonly Dictionary<Color, Sprite[]> poses = [];
+
     public static EntityKind Kind =>
         new("portal", ToolbarTab.Basics, slot: 7, TranslationKey.Editor_Toolbar_Sub_Portal, LevelEntityBehaviour.Carve)
         {
@@ -40,32 +43,23 @@ static class PortalKind
     static void Build(SceneObject content, LevelEntity entity)
     {
         content.Layer = Layers.Trigger;
-        var entrance = BuildPortal(content.AddChild("Entrance"), Color.Hex(0xB586FF));
-        var exit = BuildPortal(content.AddChild("Exit", entity.SecondPosition - content.Position), Color.Hex(0x3FE0D0));
+        // Every exit is drawn over every entrance, so that portals stacked on one cell come one after another in the
+        // drawing order, where the same picture in the same place is copied once.
+        var entrance = BuildPortal(content.AddChild("Entrance"), Color.Hex(0xB586FF), DrawOrder.Props);
+        var exit = BuildPortal(
+            content.AddChild("Exit", entity.SecondPosition - content.Position),
+            Color.Hex(0x3FE0D0),
+            DrawOrder.Props + 1
+        );
         content.Add(new Portals(entrance, exit));
     }
 
-    static Portal BuildPortal(SceneObject root, Color color)
+    static Portal BuildPortal(SceneObject root, Color color, int order)
     {
         var container = root.AddChild("Container");
         var graphic = container.AddChild("Graphic");
-        graphic.Add(
-            new SpriteRenderer("Portal/ring")
-            {
-                Color = color,
-                Order = DrawOrder.Props,
-                RecursPoses = true,
-            }
-        );
+        // It only turns: the ring's renderer shows it in the pose that its angle comes to.
         var swirl = graphic.AddChild("Swirl");
-        swirl.Add(
-            new SpriteRenderer("Portal/swirl")
-            {
-                Color = Color.Lerp(color, Color.White, 0.45f),
-                Order = DrawOrder.Props,
-                RecursPoses = true,
-            }
-        );
         swirl.Add(
             new Rotate
             {
@@ -74,7 +68,24 @@ static class PortalKind
                 poses = SwirlPoses,
             }
         );
+        graphic.Add(new PortalRenderer(PosesOf(color), 360f / SwirlPoses, swirl) { Order = order });
         root.Add(new CircleCollider { IsTrigger = true, Radius = 0.35f });
         return root.Add(new Portal(container, graphic, color));
+    }
+
+    static Sprite[] PosesOf(Color color)
+    {
+        if (poses.TryGetValue(color, out var made))
+            return made;
+        var (ring, swirl) = (Sprite.Load("Portal/ring"), Sprite.Load("Portal/swirl"));
+        var light = Color.Lerp(color, Color.White, 0.45f);
+        return poses[color] = [
+            .. Enumerable
+                .Range(0, (int)(SwirlPoses * SwirlPeriod / 360))
+                .Select(step => new LayeredSprite(
+                    (ring, color),
+                    (new TurnedSprite(swirl, step * 360f / SwirlPoses), light)
+                )),
+        ];
     }
 }

@@ -68,7 +68,8 @@ static class SawKinds
     {
         var face = FacedBlock.Turn(cell, entity);
         cell.Add(new BoxCollider());
-        cell.AddArt("TableSaw/body", DrawOrder.Blocks);
+        // The blade moves behind it; the body stays, and is kept with the room's picture.
+        cell.AddStillArt("TableSaw/body", DrawOrder.Blocks);
         var saw = cell.AddChild("Saw");
         var blade = saw.AddChild("Blade");
         blade.AddArt("TableSaw/blade", DrawOrder.BehindBlocks).Object.Add(new Rotate { speed = SpinDegrees });

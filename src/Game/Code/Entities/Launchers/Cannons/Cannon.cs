@@ -11,6 +11,9 @@ public class Cannon(SceneObject child) : Launcher(child)
     const float SquashSeconds = 0.1f;
     const float UnsquashSeconds = 0.2f;
 
+    /// <summary>The squashes that a recoil is shown in: a room of cannons that fire together shares the pictures of them.</summary>
+    const float SquashSteps = 10;
+
     static readonly Vector2 squashed = new(1.3f, 0.6f);
 
     float t;
@@ -42,7 +45,7 @@ public class Cannon(SceneObject child) : Launcher(child)
             sinceShot < SquashSeconds
                 ? EaseCurve.OutQuad(0, 1, sinceShot / SquashSeconds)
                 : Maths.InverseLerp(SquashSeconds + UnsquashSeconds, SquashSeconds, sinceShot);
-        child.Scale = Vector2.Lerp(Vector2.One, squashed, squash);
+        child.Scale = Vector2.Lerp(Vector2.One, squashed, MathF.Round(squash * SquashSteps) / SquashSteps);
         child.LocalPosition = recoil * EaseCurve.OutQuad(1, 0, Maths.Clamp01(sinceShot / RecoilSeconds));
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using BrambleGlade.Levels;
 
 namespace BrambleGlade.Entities;
@@ -10,12 +11,22 @@ public sealed class LaserBeam : Renderer
     const float minSize = 0.1f;
     const float Widening = 4;
 
+    /// <summary>The widths in a unit that it is shown in: finer than a pixel, and few enough that its ends are kept.</summary>
+    const float WidthSteps = 64;
+
     /// <summary>From the laser's centre to the muzzle, where this object stands.</summary>
     const float Muzzle = 0.5f;
 
     /// <summary>The share of the width that burns, and that is drawn white.</summary>
     const float HurtShare = 0.6f,
         CoreShare = 0.4f;
+
+    /// <summary>A round end as wide as the beam, and the core's within it.</summary>
+    static readonly Sprite end = new DotSprite(),
+        coreEnd = new DotSprite(CoreShare);
+
+    /// <summary>The ends of a burning beam by its colour, of which there are as few as the steps that its colour is shown in.</summary>
+    static readonly Dictionary<Color, Sprite> burningEnds = [];
 
     static readonly LayerMask whatIsObstacle = LayerMask.Of(Layers.Default, Layers.Slope);
 
@@ -57,7 +68,8 @@ public sealed class LaserBeam : Renderer
         else if (beamWidth < (isPreparing ? minSize : maxWidth))
             beamWidth += (isPreparing ? minSize : Widening) * gameSeconds;
         float fluctuation = MathF.Abs(MathF.Sin((firingFor ?? 0) * 16) * 0.2f);
-        shownWidth = beamWidth + (beamWidth + fluctuation < maxWidth ? 0 : fluctuation);
+        float shown = beamWidth + (beamWidth + fluctuation < maxWidth ? 0 : fluctuation);
+        shownWidth = MathF.Round(shown * WidthSteps) / WidthSteps;
         FitTrigger();
     }
 
@@ -68,20 +80,44 @@ public sealed class LaserBeam : Renderer
         Object.Add(new BeamHurtPlayer());
     }
 
+    /// <summary>
+    /// The band in its colour, its round ends and, while it burns, its white core. The ends are drawn from kept pictures
+    /// that a crowd of beams shares: filling the outline of a circle for every end cost more than all the rest of it.
+    /// </summary>
     protected override void Draw(Painter painter)
     {
         if (shownWidth <= 0)
             return;
-        DrawBand(painter, shownWidth, Color);
-        if (boxCollider.Enabled)
-            DrawBand(painter, shownWidth * CoreShare, Color.White);
+        bool burns = boxCollider.Enabled;
+        painter.FillRect(Band(shownWidth), Color);
+        // The core's ends go with the colour's: the core's band covers nothing of either but its own colour.
+        var ends = burns ? BurningEnds(Color) : end;
+        var tint = burns ? Color.White with { A = Color.A } : Color;
+        DrawEnd(painter, Vector2.Zero, ends, tint);
+        DrawEnd(painter, new(0, distance), ends, tint);
+        if (burns)
+            painter.FillRect(Band(shownWidth * CoreShare), Color.White);
     }
 
-    void DrawBand(Painter painter, float width, Color color)
+    Rect Band(float width) => new(-width * 0.4f, 0, width * 0.8f, distance);
+
+    /// <summary>Upright whatever way the beam points, so that every beam of a width and a colour shares the picture.</summary>
+    void DrawEnd(Painter painter, Vector2 center, Sprite ends, Color tint)
     {
-        painter.FillRect(new(-width * 0.4f, 0, width * 0.8f, distance), color);
-        painter.FillCircle(Vector2.Zero, width / 2, color);
-        painter.FillCircle(new(0, distance), width / 2, color);
+        var toDevice = painter.ToDevice;
+        var at = Vector2.Transform(center, toDevice);
+        float size = new Vector2(toDevice.M11, toDevice.M12).Length() * shownWidth;
+        painter.ToDevice = new Matrix3x2(size, 0, 0, size, at.X, at.Y);
+        painter.DrawSprite(ends, tint);
+        painter.ToDevice = toDevice;
+    }
+
+    static Sprite BurningEnds(Color color)
+    {
+        color.A = 1;
+        if (!burningEnds.TryGetValue(color, out var ends))
+            burningEnds[color] = ends = new LayeredSprite((end, color), (coreEnd, Color.White));
+        return ends;
     }
 
     /// <summary>The flicker is only for show.</summary>
