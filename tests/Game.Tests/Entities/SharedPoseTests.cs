@@ -154,5 +154,63 @@ public sealed class SharedPoseTests : IDisposable
         Assert.InRange(shown.Distinct().Count(), poses.Count * 2 / 3, poses.Count);
     }
 
+    /// <summary>
+    /// A moving part of a logic kind: what it shows, the step it is shown in, how many of them it shows at least and at
+    /// most, and whether it runs only once power comes to its input.
+    /// </summary>
+    public static readonly TheoryData<string, string, float, int, int, bool> LogicParts = new()
+    {
+        // A turn in two seconds, in two degrees a step, both ends of the turn included.
+        { "oscillator", "Oscillator/pointer", 2, 60, 181, false },
+        // A sixth of a turn in a second, as six rays look alike.
+        { "latch-box", "Box/rays", 2, 20, 31, false },
+        // Growing to a width and a half in 0.75 s, in 48 sizes.
+        { "sensor", "Sensor/ring", 1.5f / 48, 20, 49, false },
+        // Half a glass of sand running down in two seconds, in 32 levels.
+        { "delay", "Delay/sand", 1 / 64f, 10, 33, true },
+        // Following the player, in three degrees a step.
+        { "jump-detector", "JumpDetector/eye", 3, 3, 120, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(LogicParts))]
+    public void Logic_parts_turn_spread_and_run_in_steps_that_recur_at_every_rate(
+        string kind,
+        string art,
+        float step,
+        int least,
+        int most,
+        bool fed
+    )
+    {
+        foreach (int fps in (int[])[30, 144])
+        {
+            using var game = new TestGame { RefreshRate = fps };
+            var room = new RoomSketch("..x.......\nS.........\n##########");
+            var part = room.Put(kind, 'x');
+            if (fed)
+                Wires.Feed(room, part, powered: true);
+            var replay = new Replay(game.Play(room), Run.JustStart);
+            var sprite = Sprite.Load($"Entities/{art}");
+            var shown = new HashSet<float>();
+            for (int frame = 0; frame < 3 * fps; frame++)
+            {
+                replay.Step();
+                var renderer = Scene
+                    .FindAll<SpriteRenderer>()
+                    .First(each => each.Sprite == sprite && each.Object.IsActive);
+                var turned = renderer.Object;
+                shown.Add(
+                    kind == "delay" ? turned.Scale.Y
+                    : kind == "sensor" ? turned.Scale.X
+                    : turned.WorldAngle
+                );
+            }
+
+            Assert.All(shown, value => Assert.Equal(0, OffStep(value, step), 3));
+            Assert.InRange(shown.Count, least, most);
+        }
+    }
+
     static float OffStep(float value, float step) => MathF.Abs(value / step - MathF.Round(value / step));
 }

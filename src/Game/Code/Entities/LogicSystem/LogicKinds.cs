@@ -10,6 +10,12 @@ static class LogicKinds
 {
     const Nodes InAndOut = Nodes.Input | Nodes.Output;
 
+    /// <summary>
+    /// For what moves or changes over a body that stays still: the bodies of a room of them then stay together, kept
+    /// with the room's picture, where parts sorted between them would split them.
+    /// </summary>
+    const int OverBody = DrawOrder.Props + 1;
+
     public static EntityKind Sensor =>
         Kind("sensor", 4, Editor_Toolbar_Sub_Sensor, Nodes.Output, (content, _) => content.Add(new Sensor()));
 
@@ -70,28 +76,32 @@ static class LogicKinds
 
     static void BuildJumpDetector(SceneObject content, LevelEntity entity)
     {
-        content.AddArt("JumpDetector/body", DrawOrder.Props);
-        var eye = content.AddArt("JumpDetector/eye", DrawOrder.Props).Object;
-        content.Add(new JumpDetector(eye.Add(new Rotate { speed = -90 })));
+        content.AddStillArt("JumpDetector/body", DrawOrder.Props);
+        var eye = content.AddArt("JumpDetector/eye", OverBody);
+        eye.RecursPoses = true;
+        content.Add(
+            new JumpDetector(eye.Object.Add(new Rotate { speed = -90, poses = Entities.JumpDetector.EyePoses }))
+        );
     }
 
     static void BuildOscillator(SceneObject content, LevelEntity entity)
     {
-        content.AddArt("Oscillator/dial", DrawOrder.Props);
-        content.Add(new Oscillator(content.AddArt("Oscillator/pointer", DrawOrder.Props).Object, Seconds(entity)));
+        content.AddStillArt("Oscillator/dial", DrawOrder.Props);
+        var pointer = content.AddArt("Oscillator/pointer", OverBody);
+        pointer.RecursPoses = true;
+        content.Add(new Oscillator(pointer.Object, Seconds(entity)));
     }
 
     static void BuildTimer(SceneObject content, LevelEntity entity)
     {
-        content.AddArt("Timer/body", DrawOrder.Props);
+        content.AddStillArt("Timer/body", DrawOrder.Props);
         content.Add(new Timer(Seconds(entity), AddDisplay(content, Theme.Yellow, width: 0.6f, y: -0.04f)));
     }
 
     static void BuildGate(SceneObject content, LevelEntity entity)
     {
         var (name, make) = LogicGate.Options[entity.Handle<OptionGizmo>().index];
-        // Below its name, so that the bodies of a row of gates stay together in the room's picture.
-        content.AddStillArt("LogicGate/body", DrawOrder.Props - 1);
+        content.AddStillArt("LogicGate/body", DrawOrder.Props);
         // The size at which every name fits the chip in any language's font, or takes it a little smaller. The name is
         // printed on the chip, the same in every language, so it keeps the standard letters of the dyslexia setting too:
         // the wider font would shrink it to half its size.
@@ -118,7 +128,7 @@ static class LogicKinds
                 Wraps = false,
                 LeastScale = 0.3f,
                 Color = color,
-                Order = DrawOrder.Props,
+                Order = OverBody,
             }
         );
         if (asPrinted)

@@ -7,6 +7,12 @@ public sealed class Delay(float duration) : Countdown(duration)
 {
     static readonly Vector2 glassSize = new(0.6f, 0.76f);
 
+    /// <summary>
+    /// The heights the sand is shown at, which a room of hourglasses shares as kept bitmaps; a height of its own in every
+    /// frame would be filled from the outline. A level is under a pixel high.
+    /// </summary>
+    const int SandLevels = 32;
+
     SceneObject child = null!;
     SceneObject glass = null!;
     SceneObject topSand = null!;
@@ -18,13 +24,14 @@ public sealed class Delay(float duration) : Countdown(duration)
     protected override void OnAttach()
     {
         child = Object.AddChild("Hourglass");
-        child.AddArt("Delay/glass", DrawOrder.Props);
+        // The sand runs between a glass and a frame that stay still, each kept with those of a room of them.
+        child.AddStillArt("Delay/glass", DrawOrder.Props);
         glass = child.AddChild("Sand");
         glass.Scale = glassSize;
-        topSand = glass.AddArt("Delay/sand", DrawOrder.Props).Object;
-        bottomSand = glass.AddArt("Delay/sand", DrawOrder.Props, new(0, -0.5f)).Object;
-        stream = glass.AddArt("Delay/stream", DrawOrder.Props).Object;
-        child.AddArt("Delay/frame", DrawOrder.Props);
+        topSand = glass.AddArt("Delay/sand", DrawOrder.Props + 1).Object;
+        bottomSand = glass.AddArt("Delay/sand", DrawOrder.Props + 1, new(0, -0.5f)).Object;
+        stream = glass.AddArt("Delay/stream", DrawOrder.Props + 1).Object;
+        child.AddStillArt("Delay/frame", DrawOrder.Props + 2);
     }
 
     protected override void StartCountdown()
@@ -38,8 +45,10 @@ public sealed class Delay(float duration) : Countdown(duration)
 
     protected override void ShowTimeLeft()
     {
-        float share = Maths.Clamp01(timeLeft / Duration);
-        (topSand.Scale, bottomSand.Scale, stream.Active) = (new(1, share / 2), new(1, (1 - share) / 2), share > 0);
+        float share = MathF.Round(Maths.Clamp01(timeLeft / Duration) * SandLevels) / SandLevels;
+        (topSand.Scale, bottomSand.Scale) = (new(1, share / 2), new(1, (1 - share) / 2));
+        // An empty half draws nothing, yet it would cost as much as a full one.
+        (topSand.Active, bottomSand.Active, stream.Active) = (share > 0, share < 1, share > 0);
     }
 
     protected override void Reset()

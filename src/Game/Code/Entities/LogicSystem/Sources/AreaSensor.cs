@@ -10,7 +10,7 @@ public sealed class AreaSensor() : Detector("Sensor/area-body")
     static readonly Color off = Theme.Blue;
     static readonly Color on = Theme.Yellow;
 
-    readonly List<SpriteRenderer> corners = [];
+    readonly List<StillSpriteRenderer> corners = [];
     bool emitPower;
 
     protected override void OnAttach()
@@ -22,7 +22,11 @@ public sealed class AreaSensor() : Detector("Sensor/area-body")
         for (int turn = 0; turn < 360; turn += 90)
         {
             corners.Add(
-                Object.AddArt("Sensor/corner", DrawOrder.Props, (new Vector2(-1, 1) * (side / 2 - 0.25f)).Rotate(turn))
+                Object.AddStillArt(
+                    "Sensor/corner",
+                    DrawOrder.Props,
+                    (new Vector2(-1, 1) * (side / 2 - 0.25f)).Rotate(turn)
+                )
             );
             corners[^1].Object.Angle = turn;
         }

@@ -10,6 +10,14 @@ public abstract class Detector(string art) : EntityBehaviour
 
     const float Growth = 2;
 
+    /// <summary>
+    /// The sizes a ring is shown at, which a room of sensors shares as kept bitmaps; a size of its own in every frame
+    /// would be filled from the outline. At 48 its edge moves about half a pixel from one to the next.
+    /// </summary>
+    public const int RingSizes = 48;
+
+    const int RingOrder = DrawOrder.Props - 1;
+
     protected SpriteRenderer[] rings = [];
 
     SceneObject graphic = null!;
@@ -25,8 +33,11 @@ public abstract class Detector(string art) : EntityBehaviour
 
     protected override void OnAttach()
     {
-        rings = [Object.AddArt("Sensor/ring", DrawOrder.Props), Object.AddArt("Sensor/ring", DrawOrder.Props)];
-        graphic = Object.AddArt(art, DrawOrder.Props).Object;
+        // The rings spread behind every body, which then stay together, kept with the room's picture.
+        rings = [Object.AddArt("Sensor/ring", RingOrder), Object.AddArt("Sensor/ring", RingOrder)];
+        foreach (var ring in rings)
+            ring.RecursPoses = true;
+        graphic = Object.AddStillArt(art, DrawOrder.Props).Object;
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -44,6 +55,9 @@ public abstract class Detector(string art) : EntityBehaviour
         ShowRing(rings[1], (size + maxSize / 2) % maxSize);
     }
 
-    protected static void ShowRing(SpriteRenderer ring, float width) =>
-        (ring.Object.Scale, ring.Alpha) = (new(width), EaseCurve.InExpo(1, 0, width / maxSize));
+    protected static void ShowRing(SpriteRenderer ring, float width)
+    {
+        float shown = MathF.Round(width / maxSize * RingSizes) * maxSize / RingSizes;
+        (ring.Object.Scale, ring.Alpha) = (new(shown), EaseCurve.InExpo(1, 0, shown / maxSize));
+    }
 }

@@ -5,6 +5,9 @@ namespace BrambleGlade.Entities;
 /// <summary>A clock that pulses once in every period, while its input lets it run.</summary>
 public sealed class Oscillator(SceneObject pointer, float period) : Play.EntityBehaviour
 {
+    /// <summary>Two degrees apart, kept poses that a room of clocks shares: the tip moves under half a pixel a step.</summary>
+    public const int PointerPoses = 180;
+
     float time;
 
     protected override void Tick(float gameSeconds)
@@ -22,7 +25,7 @@ public sealed class Oscillator(SceneObject pointer, float period) : Play.EntityB
         }
     }
 
-    protected override void Show(float gameSeconds) => pointer.Angle = -360 * time / period;
+    protected override void Show(float gameSeconds) => pointer.Angle = Rotate.Posed(-360 * time / period, PointerPoses);
 
     protected override void Reset()
     {

@@ -35,6 +35,9 @@ public sealed class Rotate : Component, ISuspendable
         if (Object.Angle != shown)
             turned = Object.Angle;
         turned = (turned + speed * Time.Delta) % period;
-        shown = Object.Angle = poses > 0 ? MathF.Round(turned * poses / 360) * 360 / poses : turned;
+        shown = Object.Angle = poses > 0 ? Posed(turned, poses) : turned;
     }
+
+    /// <summary>The nearest of that many steps a turn, for a turn that is shown in kept poses.</summary>
+    public static float Posed(float degrees, int poses) => MathF.Round(degrees * poses / 360) * 360 / poses;
 }
