@@ -44,12 +44,14 @@ public static class Stage
         if (kept is not [{ Start: 0 }, ..])
             target.Canvas.Clear(camera.Background.ToSkia());
         int next = 0;
+        Renderer? drawn = null;
         for (int i = 0; i < sorted.Count; i++)
         {
             if (next < kept.Count && kept[next].Start == i)
             {
                 still!.Draw(target, kept[next]);
                 painter.Interrupted();
+                drawn = null;
                 i += kept[next++].Count - 1;
                 continue;
             }
@@ -57,10 +59,13 @@ public static class Stage
             if (!camera.CullingMask.Has(renderer.Object.Layer))
                 continue;
             var mask = renderer.Mask is { IsLive: true } live ? live : null;
+            if (mask is null && drawn is not null && renderer.Repeats(drawn))
+                continue;
             mask?.Push(painter);
             renderer.DrawWith(painter);
             if (mask is not null)
                 painter.PopClip();
+            drawn = mask is null ? renderer : null;
         }
         Body.ShiftBack();
     }

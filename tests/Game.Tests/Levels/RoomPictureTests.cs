@@ -159,6 +159,27 @@ public sealed class RoomPictureTests
         Assert.InRange(KeptAgainstFull(), 0, SpriteEdges);
     }
 
+    [Fact]
+    public void Two_lasers_that_burn_alike_on_one_cell_look_as_one_does()
+    {
+        using var game = new TestGame { Draws = true };
+        var pictures = new List<Picture>();
+        foreach (int count in new[] { 1, 2 })
+        {
+            var room = new RoomSketch("...\nSx.\n...");
+            for (int i = 0; i < count; i++)
+                room.Put("laser-cannon", 'x').Aimed(Direction8.Up);
+            game.Play(room, speed: 1);
+            game.RunUntil(() => Scene.FindAll<LaserCannon>().All(laser => laser.isFiring), seconds: 20);
+            game.Step(3);
+            pictures.Add(Draw(keeping: true));
+        }
+
+        using var alone = pictures[0];
+        // The barrels' edges, drawn twice, differ a little.
+        Assert.InRange(Differing(pictures[1], alone), 0, SpriteEdges / 2);
+    }
+
     /// <summary>Pixels that differ between the frame drawn with the kept picture and without.</summary>
     static int KeptAgainstFull()
     {

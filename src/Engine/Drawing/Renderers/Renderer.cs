@@ -35,6 +35,12 @@ public abstract class Renderer : Component, IFadeable
     /// <summary>The painter is in the object's coordinates.</summary>
     protected abstract void Draw(Painter painter);
 
+    /// <summary>
+    /// Whether it would draw just what the renderer drawn before it did, in the same place and wholly opaque, as the
+    /// second of two like things stacked on one cell does: it would cover nothing but that again, and is left out.
+    /// </summary>
+    protected internal virtual bool Repeats(Renderer previous) => false;
+
     internal void DrawWith(Painter painter)
     {
         if (Color.A <= 0)

@@ -99,6 +99,17 @@ public sealed class LaserBeam : Renderer
             painter.FillRect(Band(shownWidth * CoreShare), Color.White);
     }
 
+    /// <summary>Two lasers on one cell burn as one beam: a burning beam is opaque, band, ends and core.</summary>
+    protected override bool Repeats(Renderer previous) =>
+        previous is LaserBeam other
+        && boxCollider.Enabled
+        && other.boxCollider.Enabled
+        && Color.A >= 1
+        && other.Color == Color
+        && other.shownWidth == shownWidth
+        && other.distance == distance
+        && other.Object.ToWorld == Object.ToWorld;
+
     Rect Band(float width) => new(-width * 0.4f, 0, width * 0.8f, distance);
 
     /// <summary>Upright whatever way the beam points, so that every beam of a width and a colour shares the picture.</summary>
