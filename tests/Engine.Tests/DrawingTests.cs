@@ -278,6 +278,78 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(outlined[Side / 2, 5], outlined[Side / 2, Side * 2 / 3]);
     }
 
+    [Theory]
+    [InlineData(0.3f, 0.5f, 0.2f, 1)]
+    [InlineData(0, 0, 0, 0)]
+    public void Small_sprites_blended_into_the_pixels_look_as_the_canvas_draws_them(float r, float g, float b, float a)
+    {
+        host.Resources = host.Files;
+        // A star of many points, to be kept in poses while it turns.
+        string points = string.Join(
+            ' ',
+            Enumerable
+                .Range(0, 240)
+                .Select(i =>
+                {
+                    var at = Maths.Heading(i * 1.5f) * (i % 2 == 0 ? 48 : 30);
+                    return FormattableString.Invariant($"{at.X:F2},{at.Y:F2}");
+                })
+        );
+        host.Files.WriteText(
+            "Art/star.svg",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><polygon points="{points}" fill="#fff"/><circle r="12" fill="#333"/></svg>"""
+        );
+        new SceneObject("Camera").Add(new Camera { Size = 8, Background = new(r, g, b, a) });
+        var star = Sprite.Load("star");
+        var blue = new Color(0.2f, 0.4f, 1);
+        // At rest across the upper left corner and the lower right one, two overlapping in the middle that turn, and
+        // two that turn under a clip, of whole pixels and of a rounded rectangle.
+        foreach (var at in new Vector2[] { new(-4.3f, 7.8f), new(4.4f, -7.9f) })
+            new SceneObject("Still") { Position = at }.Add(new Clipped(star, null, 0) { Color = red });
+        var turning = new (Vector2 At, Color Color, Rect? Clip, float Radius)[]
+        {
+            (new(-0.2f, 0), red, null, 0),
+            (new(0.3f, 0.2f), blue, null, 0),
+            (new(-2, -3), blue, new(-0.13f, -0.31f, 0.47f, 0.29f), 0),
+            (new(2, 3), red, new(-0.37f, -0.33f, 0.6f, 0.6f), 0.25f),
+        }
+            .Select(each =>
+                new SceneObject("Turning") { Position = each.At }
+                    .Add(new Clipped(star, each.Clip, each.Radius) { Color = each.Color })
+                    .Object
+            )
+            .ToList();
+        using var blended = new Picture(Screen.Width, Screen.Height);
+        using var drawn = new Picture(Screen.Width, Screen.Height);
+
+        for (int frame = 0; frame < 9; frame++)
+        {
+            host.Step();
+            // Three turns that come back, as a spinning blade's poses do.
+            turning.ForEach(each => each.Angle = 20 + frame % 3 * 37.5f);
+            Stage.Draw(drawn.Target with { Pixels = null });
+            Stage.Draw(blended.Target);
+            // Once every pose is baked, both are drawn from the same bitmaps.
+            if (frame >= 6)
+                Assert.Equal(drawn.ReadPixels(), blended.ReadPixels());
+        }
+        // Fifty pixels to a unit: the left star shows its red, the right one lies over it.
+        Assert.Equal([red, blue], [blended[225 - 22, 400], blended[225 + 27, 390]]);
+    }
+
+    /// <summary>A sprite, under a clip of its object's area when it has one.</summary>
+    sealed class Clipped(Sprite sprite, Rect? clip, float radius) : Renderer
+    {
+        protected override void Draw(Painter painter)
+        {
+            if (clip is { } area)
+                painter.PushClip(area, radius);
+            painter.DrawSprite(sprite, Color);
+            if (clip is not null)
+                painter.PopClip();
+        }
+    }
+
     [Fact]
     public void A_layered_sprite_draws_each_layer_in_its_own_place_turn_and_colour_as_it_would_be_drawn_alone()
     {
