@@ -337,6 +337,50 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([red, blue], [blended[225 - 22, 400], blended[225 + 27, 390]]);
     }
 
+    [Theory]
+    [InlineData("alike")]
+    [InlineData("in another colour")]
+    [InlineData("flipped")]
+    public void A_second_sprite_on_the_same_spot_is_left_out_only_when_it_is_alike(string second)
+    {
+        host.Resources = host.Files;
+        host.Files.WriteText(
+            "Art/half.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><circle r="40" fill="#fff"/><rect x="-30" y="-30" width="30" height="60" fill="#000"/></svg>"""
+        );
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        var at = new Vector2(0.13f, -0.07f);
+        new SceneObject("First") { Position = at }.Add(new SpriteRenderer("half") { Color = red });
+        new SceneObject("Second") { Position = at }.Add(
+            new SpriteRenderer("half")
+            {
+                Color = second == "in another colour" ? Color.White : red,
+                FlipX = second == "flipped",
+            }
+        );
+        new SceneObject("Alone") { Position = at, Layer = 1 }.Add(new SpriteRenderer("half") { Color = red });
+        const int Side = 64;
+        using var stacked = new Picture(Side, Side);
+        using var alone = new Picture(Side, Side);
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            host.Step();
+            camera.CullingMask = LayerMask.Of(0);
+            camera.DrawTo(stacked);
+            camera.CullingMask = LayerMask.Of(1);
+            camera.DrawTo(alone);
+            // Smoothed edges blended twice would differ from those of one. The dark half lies left of the middle, at
+            // pixel 36 of 64 across: the second shows right of it in its colour, or flipped, red left of it.
+            if (second == "alike")
+                Assert.Equal(alone.ReadPixels(), stacked.ReadPixels());
+            else if (second == "flipped")
+                Assert.Equal(red, stacked[31, 34]);
+            else
+                Assert.Equal(Color.White, stacked[41, 34]);
+        }
+    }
+
     /// <summary>A sprite, under a clip of its object's area when it has one.</summary>
     sealed class Clipped(Sprite sprite, Rect? clip, float radius) : Renderer
     {
