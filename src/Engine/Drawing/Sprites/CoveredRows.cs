@@ -26,12 +26,15 @@ sealed class CoveredRows
         (this.pixels, this.rowBytes, this.spans) = (pixels, rowBytes, spans);
 
     /// <summary>None when the bitmap's pixels cannot be read, or are not in the order that targets keep theirs.</summary>
-    public static unsafe CoveredRows? Of(SKImage image)
+    /// <param name="pixmap">Any, to be reused: each pose of a spinning crowd is baked once, in the midst of play.</param>
+    public static unsafe CoveredRows? Of(SKImage image, SKPixmap pixmap)
     {
-        if (image.ColorType != SKImageInfo.PlatformColorType || image.Width > short.MaxValue)
-            return null;
-        using var pixmap = image.PeekPixels();
-        if (pixmap is null || pixmap.AlphaType != SKAlphaType.Premul)
+        if (
+            image.ColorType != SKImageInfo.PlatformColorType
+            || image.Width > short.MaxValue
+            || !image.PeekPixels(pixmap)
+            || pixmap.AlphaType != SKAlphaType.Premul
+        )
             return null;
         int width = pixmap.Width;
         var spans = new (short, short)[pixmap.Height];

@@ -40,6 +40,7 @@ sealed class SpriteCache
 
     readonly Dictionary<Key, Entry> entries = new(MostEntries);
     readonly SKPaint paint = new() { IsAntialias = true };
+    readonly SKPixmap scratch = new();
     int pixels;
     int lastSweep;
 
@@ -196,7 +197,7 @@ sealed class SpriteCache
         sprite.Draw(surface.Canvas, paint, tint);
         entry.Image = surface.Snapshot();
         entry.Rows = BakedRows.Cut(entry.Image);
-        entry.Covered = entry.Rows is null ? CoveredRows.Of(entry.Image) : null;
+        entry.Covered = entry.Rows is null ? CoveredRows.Of(entry.Image, scratch) : null;
         pixels += entry.Image.Width * entry.Image.Height;
     }
 
