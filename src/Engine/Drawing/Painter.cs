@@ -181,8 +181,8 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Whether a small opaque bitmap on a whole pixel was blended into the target's pixels by hand, which is done under a
-    /// clip of whole pixels only; a clip of any other shape is left to the canvas.
+    /// Whether a small bitmap on a whole pixel, drawn at full strength, was blended into the target's pixels by hand. That
+    /// is done under a clip of whole pixels only: a clip of any other shape is left to the canvas.
     /// </summary>
     bool IsBlended(CoveredRows? covered, Vector2 corner, Color tint)
     {

@@ -92,6 +92,12 @@ sealed class CoveredRows
                 Over(Vector256.Load(source), Vector256.Load(destination)).Store(destination);
                 destination += Vector256<uint>.Count;
             }
+        if (Vector128.IsHardwareAccelerated)
+            for (; source + Vector128<uint>.Count <= end; source += Vector128<uint>.Count)
+            {
+                Over(Vector128.Load(source), Vector128.Load(destination)).Store(destination);
+                destination += Vector128<uint>.Count;
+            }
         for (; source < end; source++, destination++)
             *destination = Over(*source, *destination);
     }
@@ -114,6 +120,18 @@ sealed class CoveredRows
     {
         var redBlue = Vector256.Create(0x00FF00FFu);
         var scale = Vector256.Create(256u) - (source >>> 24);
+        var scales = (scale | (scale << 16)).AsUInt16();
+        var rb = (((destination & redBlue).AsUInt16() * scales) >>> 8).AsUInt32();
+        var ag = ((destination.AsUInt16() >>> 8) * scales).AsUInt32() & ~redBlue;
+        return (source.AsByte() + (rb | ag).AsByte()).AsUInt32();
+    }
+
+    /// <inheritdoc cref="Over(Vector512{uint}, Vector512{uint})"/>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<uint> Over(Vector128<uint> source, Vector128<uint> destination)
+    {
+        var redBlue = Vector128.Create(0x00FF00FFu);
+        var scale = Vector128.Create(256u) - (source >>> 24);
         var scales = (scale | (scale << 16)).AsUInt16();
         var rb = (((destination & redBlue).AsUInt16() * scales) >>> 8).AsUInt32();
         var ag = ((destination.AsUInt16() >>> 8) * scales).AsUInt32() & ~redBlue;
