@@ -12,6 +12,7 @@ public sealed unsafe class CpuRenderer : WindowRenderer
     SDL_Surface* screen;
     SDL_Surface* spare;
     SKSurface? surface;
+    SKPixmap? pixels;
     (nint Pixels, int Width, int Height) wrapped;
 
     CpuRenderer(SDL_Window* window)
@@ -53,9 +54,13 @@ public sealed unsafe class CpuRenderer : WindowRenderer
                 target->pixels,
                 target->pitch
             );
+            pixels?.Dispose();
+            pixels = surface?.PeekPixels();
         }
         return surface?.Canvas;
     }
+
+    public override SKPixmap? Pixels => pixels;
 
     public override void Present()
     {
@@ -67,6 +72,7 @@ public sealed unsafe class CpuRenderer : WindowRenderer
     public override void Dispose()
     {
         surface?.Dispose();
+        pixels?.Dispose();
         SDL_DestroySurface(spare);
         base.Dispose();
     }

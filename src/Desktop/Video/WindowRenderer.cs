@@ -34,6 +34,9 @@ public abstract unsafe class WindowRenderer : IDisposable
     /// </summary>
     public abstract SKCanvas? Begin(SKSizeI size);
 
+    /// <summary>What the canvas of <see cref="Begin"/> draws on, where that is memory of the CPU's.</summary>
+    public virtual SKPixmap? Pixels => null;
+
     public abstract void Present();
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);

@@ -26,6 +26,7 @@ public sealed class Painter
     readonly SpriteCache sprites = new();
     readonly Stack<Rect> outerClips = [];
     SKCanvas canvas = null!;
+    TargetPixels pixels;
     bool isOnGpu;
     Rect clip;
 
@@ -140,9 +141,9 @@ public sealed class Painter
         )
             return;
 
-        if (sprites.Find(sprite, toDevice, tint, out var corner, out var rows, isPose) is { } baked)
+        if (sprites.Find(sprite, toDevice, tint, out var corner, out var rows, out var spans, isPose) is { } baked)
         {
-            if (IsDrawnAgain(baked, Matrix3x2.CreateTranslation(corner), tint))
+            if (IsDrawnAgain(baked, Matrix3x2.CreateTranslation(corner), tint) || IsBlended(spans, corner, tint))
                 return;
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
@@ -152,9 +153,9 @@ public sealed class Painter
             else
                 canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);
         }
-        else if (sprites.FindUpright(sprite, toDevice, tint, out var turn) is { } upright)
+        else if (sprites.FindUpright(sprite, toDevice, tint, out var turn, out var pose) is { } upright)
         {
-            if (IsDrawnAgain(upright, turn, tint))
+            if (IsDrawnAgain(upright, turn, tint) || IsBlended(pose, turn.Translation, tint))
                 return;
             canvas.SetMatrix(ToSkia(turn));
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
@@ -177,6 +178,18 @@ public sealed class Painter
         bool again = tint.A >= 1 && lastOpaque == (image, placement);
         lastOpaque = tint.A >= 1 ? (image, placement) : default;
         return again;
+    }
+
+    /// <summary>
+    /// Whether a small bitmap on a whole pixel, drawn at full strength, was blended into the target's pixels by hand. That
+    /// is done under a clip of whole pixels only: a clip of any other shape is left to the canvas.
+    /// </summary>
+    bool IsBlended(CoveredRows? covered, Vector2 corner, Color tint)
+    {
+        if (covered is null || tint.A < 1 || !pixels.Exist || !canvas.IsClipRect)
+            return false;
+        covered.Draw(pixels, (int)corner.X, (int)corner.Y, canvas.DeviceClipBounds);
+        return true;
     }
 
     /// <summary>Limits all drawing to an area until <see cref="PopClip"/>.</summary>
@@ -209,6 +222,7 @@ public sealed class Painter
         var painter = shared ??= new();
         var scale = new Vector2(target.Width, -target.Height) / shown.Size;
         painter.canvas = target.Canvas;
+        painter.pixels = TargetPixels.Of(target.Pixels);
         painter.lastOpaque = default;
         painter.isOnGpu = target.Canvas.Context is not null;
         painter.canvas.RestoreToCount(1);
@@ -223,9 +237,10 @@ public sealed class Painter
     internal void Interrupted() => lastOpaque = default;
 
     /// <summary>Goes on with the same view on another canvas of the same size.</summary>
-    internal void Retarget(SKCanvas other)
+    internal void Retarget(SKCanvas other, SKPixmap? otherPixels)
     {
         canvas = other;
+        pixels = TargetPixels.Of(otherPixels);
         lastOpaque = default;
         isOnGpu = other.Context is not null;
         ToDevice = View;
