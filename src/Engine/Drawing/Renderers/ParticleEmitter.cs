@@ -15,6 +15,9 @@ public sealed class ParticleEmitter : Renderer
     readonly Rng.Sequence random = Rng.Split();
     float due;
 
+    /// <summary>A seed that the numbers are to start from, taken up only when a particle is born.</summary>
+    int? reseed;
+
     /// <summary>None draws round dots.</summary>
     public Sprite? Sprite { get; set; }
 
@@ -22,6 +25,9 @@ public sealed class ParticleEmitter : Renderer
     public float Rate { get; set; }
 
     public bool IsEmitting { get; set; } = true;
+
+    /// <summary>The particles alive.</summary>
+    public int ParticleCount => particles.Count;
 
     /// <summary>0 holds everything still.</summary>
     public float TimeScale { get; set; } = 1;
@@ -52,11 +58,22 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Destroys the object once the last particle is gone and none are to come.</summary>
     public bool DestroysWhenDone { get; set; }
 
-    /// <summary>Draws its numbers afresh, as an emitter made with this seed from <see cref="Rng.NextSeed"/> would.</summary>
-    public void Reseed(int seed) => random.Reseed(seed);
+    /// <summary>
+    /// Draws its numbers afresh, as an emitter made with this seed from <see cref="Rng.NextSeed"/> would. Seeding costs
+    /// more than a burst: it waits for the next particle, so that the bursts of a volley that come after the emitter is
+    /// full cost nothing. No number is drawn in between, so the particles are those that seeding at once would give.
+    /// </summary>
+    public void Reseed(int seed) => reseed = seed;
 
     public void Emit(int count)
     {
+        if (count <= 0 || particles.Count >= MostParticles)
+            return;
+        if (reseed is { } seed)
+        {
+            random.Reseed(seed);
+            reseed = null;
+        }
         particles.EnsureCapacity(Math.Min(particles.Count + count, MostParticles));
         for (int i = 0; i < count && particles.Count < MostParticles; i++)
         {

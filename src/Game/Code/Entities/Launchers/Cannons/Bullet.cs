@@ -103,6 +103,9 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
         if (Object.Scale.Length() > 0.1f && picture.Alpha > 0 && !Object.IsDoomed)
             SmokePuff.At(Object.Position);
         collisionCollider2D.Enabled = false;
+        // One that the cap takes back in the step that made it has not been shown: it is not drawn on its way out.
+        if (age == 0)
+            picture.Enabled = false;
         UnRegisterBullet(this);
         Object.Destroy();
     }

@@ -112,14 +112,18 @@ public sealed class LaserBeam : Renderer
 
     Rect Band(float width) => new(-width * 0.4f, 0, width * 0.8f, distance);
 
-    /// <summary>Upright whatever way the beam points, so that every beam of a width and a colour shares the picture.</summary>
+    /// <summary>
+    /// Upright whatever way the beam points, and placed to the whole pixel, so that every beam of a width and a colour
+    /// shares the picture: a crowd that warms up in its many colours, or burns in the colour of the moment, bakes each
+    /// of them once, and none again in the next round.
+    /// </summary>
     void DrawEnd(Painter painter, Vector2 center, Sprite ends, Color tint)
     {
         var toDevice = painter.ToDevice;
         var at = Vector2.Transform(center, toDevice);
         float size = new Vector2(toDevice.M11, toDevice.M12).Length() * shownWidth;
         painter.ToDevice = new Matrix3x2(size, 0, 0, size, at.X, at.Y);
-        painter.DrawSprite(ends, tint);
+        painter.DrawSprite(ends, Matrix3x2.Identity, tint, isPose: true);
         painter.ToDevice = toDevice;
     }
 
