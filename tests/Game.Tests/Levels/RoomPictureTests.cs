@@ -247,6 +247,52 @@ public sealed class RoomPictureTests
         Assert.Contains(vents, vent => vent.Get<SpriteRenderer>() is { IsLive: true, Color.R: > 0.9f });
     }
 
+    /// <summary>
+    /// Columns and rows of burning lasers, made so that each beam drawn later holds the one before it, draw their ends
+    /// and only the longest band of each: the picture is the one that fills every band.
+    /// </summary>
+    [Fact]
+    public void Lasers_in_a_line_fill_only_the_band_that_covers_the_others_and_look_as_if_each_were_filled()
+    {
+        var room = new RoomSketch(
+            string.Join(
+                '\n',
+                ["a.....r.....", "b.....s.w...", "c...ed..x...", "......t.....", "......#.....", "S#.........."]
+            )
+        );
+        foreach (
+            var (mark, aim) in (IEnumerable<(char, Direction8)>)
+                [
+                    ('a', Direction8.Up),
+                    ('b', Direction8.Up),
+                    ('b', Direction8.Up),
+                    ('c', Direction8.Up),
+                    ('d', Direction8.Right),
+                    ('e', Direction8.Right),
+                    ('t', Direction8.Down),
+                    ('s', Direction8.Down),
+                    ('r', Direction8.Down),
+                    ('x', Direction8.Right_Down),
+                    ('w', Direction8.Right_Down),
+                ]
+        )
+            room.Put("laser-cannon", mark).Aimed(aim);
+        using var game = new TestGame { Draws = true };
+        new Replay(game.Play(room), Run.JustStart).For(2.3);
+        Assert.All(Scene.FindAll<LaserBeam>(), beam => Assert.True(beam.Color.A >= 1));
+
+        using var whole = Draw(keeping: true, leavingOut: false);
+        Assert.Equal(0, Differing(Draw(keeping: true, leavingOut: true), whole));
+    }
+
+    static Picture Draw(bool keeping, bool leavingOut)
+    {
+        LaserBeam.LeavesOutCovered = leavingOut;
+        var picture = Draw(keeping);
+        LaserBeam.LeavesOutCovered = true;
+        return picture;
+    }
+
     static Picture Draw(bool keeping)
     {
         var size = Vector2.Max(Vector2.One, Screen.Size * Screen.RenderScale);
