@@ -249,10 +249,10 @@ public sealed class RoomPictureTests
 
     /// <summary>
     /// Columns and rows of burning lasers, made so that each beam drawn later holds the one before it, draw their ends
-    /// and only the longest band of each: the picture is the one that fills every band.
+    /// and only the longest band of each, and two on one cell fade as one: the picture is the one that draws them all.
     /// </summary>
     [Fact]
-    public void Lasers_in_a_line_fill_only_the_band_that_covers_the_others_and_look_as_if_each_were_filled()
+    public void Lasers_in_a_line_or_on_one_cell_draw_what_shows_and_look_as_if_each_were_drawn()
     {
         var room = new RoomSketch(
             string.Join(
@@ -278,11 +278,17 @@ public sealed class RoomPictureTests
         )
             room.Put("laser-cannon", mark).Aimed(aim);
         using var game = new TestGame { Draws = true };
-        new Replay(game.Play(room), Run.JustStart).For(2.3);
+        var replay = new Replay(game.Play(room), Run.JustStart).For(2.3);
         Assert.All(Scene.FindAll<LaserBeam>(), beam => Assert.True(beam.Color.A >= 1));
+        using (var whole = Draw(keeping: true, leavingOut: false))
+            Assert.Equal(0, Differing(Draw(keeping: true, leavingOut: true), whole));
 
-        using var whole = Draw(keeping: true, leavingOut: false);
-        Assert.Equal(0, Differing(Draw(keeping: true, leavingOut: true), whole));
+        // Fading, the two on one cell share their colour, and draw as one.
+        while (Scene.FindAll<LaserBeam>().Any(beam => beam.Color.A >= 1))
+            replay.Step();
+        replay.For(0.05);
+        using (var whole = Draw(keeping: true, leavingOut: false))
+            Assert.Equal(0, Differing(Draw(keeping: true, leavingOut: true), whole));
     }
 
     static Picture Draw(bool keeping, bool leavingOut)

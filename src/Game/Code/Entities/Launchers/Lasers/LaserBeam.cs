@@ -37,7 +37,10 @@ public sealed class LaserBeam : Renderer
     static int sortedInFrame = -1;
     static long made;
 
-    /// <summary>Off, every band is filled, covered or not, which a test compares with the picture that leaves them out.</summary>
+    /// <summary>
+    /// Off, every band is filled, covered or not, and each beam of a stack is drawn, which a test compares with the
+    /// picture that leaves them out.
+    /// </summary>
     public static bool LeavesOutCovered { get; set; } = true;
 
     /// <summary>Among beams, which all have one order, the drawing order is the order in which they were made.</summary>
@@ -137,6 +140,17 @@ public sealed class LaserBeam : Renderer
         && boxCollider.Enabled
         && other.boxCollider.Enabled
         && Color.A >= 1
+        && other.Color == Color
+        && other.shownWidth == shownWidth
+        && other.distance == distance
+        && other.Object.ToWorld == Object.ToWorld;
+
+    /// <summary>Two lasers on one cell warm up and fade as one beam, band and ends, once they share a colour.</summary>
+    protected override bool Thickens(Renderer previous) =>
+        LeavesOutCovered
+        && previous is LaserBeam other
+        && !boxCollider.Enabled
+        && !other.boxCollider.Enabled
         && other.Color == Color
         && other.shownWidth == shownWidth
         && other.distance == distance
