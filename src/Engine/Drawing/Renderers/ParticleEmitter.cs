@@ -55,6 +55,12 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>One is picked for each particle and multiplied by <see cref="Renderer.Color"/>.</summary>
     public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
 
+    /// <summary>
+    /// Its bursts come back again and again, as the smoke of a room of cannons does: each size and colour of its dots
+    /// is kept as a bitmap between bursts, however seldom they come, and placed to the whole pixel, as a pose is.
+    /// </summary>
+    public bool RecursDots { get; set; }
+
     /// <summary>Destroys the object once the last particle is gone and none are to come.</summary>
     public bool DestroysWhenDone { get; set; }
 
@@ -123,7 +129,7 @@ public sealed class ParticleEmitter : Renderer
             var color = particle.Color * Color;
             if (Sprite is null)
             {
-                DrawDot(painter, Vector2.Transform(particle.Position, view), size * pixels, color);
+                DrawDot(painter, Vector2.Transform(particle.Position, view), size * pixels, color, RecursDots);
                 continue;
             }
             var placement =
@@ -138,13 +144,13 @@ public sealed class ParticleEmitter : Renderer
     /// Upright and as wide as a whole number of pixels, so that a burst of hundreds of dots, as a room of cannons makes,
     /// draws them from a few kept bitmaps.
     /// </summary>
-    static void DrawDot(Painter painter, Vector2 at, float pixels, Color color)
+    static void DrawDot(Painter painter, Vector2 at, float pixels, Color color, bool recurs)
     {
         float across = MathF.Round(pixels);
         if (across <= 0)
             return;
         painter.ToDevice = new Matrix3x2(across, 0, 0, across, at.X, at.Y);
-        painter.DrawSprite(dot, color);
+        painter.DrawSprite(dot, Matrix3x2.Identity, color, recurs);
     }
 
     float Roll((float Least, float Most) range) => Maths.Lerp(range.Least, range.Most, random.NextSingle());
