@@ -148,7 +148,9 @@ public sealed class Painter
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
             // A graphics card blends for nothing, and would only take more pictures for the same.
-            if (rows is not null && !isOnGpu)
+            if (rows is not null && tint.A >= 1 && pixels.Exist && canvas.IsClipRect)
+                rows.Draw(pixels, (int)corner.X, (int)corner.Y, canvas.DeviceClipBounds);
+            else if (rows is not null && !isOnGpu)
                 rows.Draw(canvas, corner.X, corner.Y, pixelForPixel, plain);
             else
                 canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);

@@ -29,7 +29,16 @@ sealed class BakedRows : IDisposable
 
     readonly (SKImage Image, int Left, int Top)[] bands;
 
-    BakedRows((SKImage, int, int)[] bands) => this.bands = bands;
+    /// <summary>Where each band lies in the bitmap, and whether it is solid: to be copied, or blended.</summary>
+    readonly (SKRectI Area, bool IsSolid)[] pieces;
+
+    /// <summary>The bitmap's own pixels, which the bands show.</summary>
+    readonly nint pixels;
+
+    readonly int rowBytes;
+
+    BakedRows((SKImage, int, int)[] bands, (SKRectI, bool)[] pieces, nint pixels, int rowBytes) =>
+        (this.bands, this.pieces, this.pixels, this.rowBytes) = (bands, pieces, pixels, rowBytes);
 
     /// <summary>None when the bitmap is small, or has no piece worth cutting out.</summary>
     public static unsafe BakedRows? Cut(SKImage image)
@@ -58,7 +67,12 @@ sealed class BakedRows : IDisposable
                 }
                 bands.Add((view, area.Left, area.Top));
             }
-            return new([.. bands]);
+            return new(
+                [.. bands],
+                [.. pieces.Select(static piece => (piece.Area, piece.Kind == Coverage.Full))],
+                pixels.GetPixels(),
+                pixels.RowBytes
+            );
         }
     }
 
@@ -98,6 +112,37 @@ sealed class BakedRows : IDisposable
     {
         foreach (var (image, x, y) in bands)
             canvas.DrawImage(image, left + x, top + y, sampling, paint);
+    }
+
+    /// <summary>
+    /// Copies the solid bands and blends the others straight into the target's pixels, as <see cref="Draw(SKCanvas,
+    /// float, float, SKSamplingOptions, SKPaint)"/> does at full strength, inside a clip of whole pixels. Each band drawn
+    /// through the canvas costs a call of its own, and a landscape is hundreds of them.
+    /// </summary>
+    public unsafe void Draw(in TargetPixels target, int left, int top, SKRectI clip)
+    {
+        int clipLeft = Math.Max(clip.Left, 0),
+            clipTop = Math.Max(clip.Top, 0),
+            clipRight = Math.Min(clip.Right, target.Width),
+            clipBottom = Math.Min(clip.Bottom, target.Height);
+        foreach (var (area, isSolid) in pieces)
+        {
+            int from = Math.Max(left + area.Left, clipLeft),
+                to = Math.Min(left + area.Right, clipRight);
+            int firstRow = Math.Max(top + area.Top, clipTop),
+                endRow = Math.Min(top + area.Bottom, clipBottom);
+            if (from >= to)
+                continue;
+            for (int row = firstRow; row < endRow; row++)
+            {
+                var source = (uint*)(pixels + (nint)(row - top) * rowBytes) + (from - left);
+                var destination = (uint*)(target.Address + (nint)row * target.RowBytes) + from;
+                if (isSolid)
+                    new ReadOnlySpan<uint>(source, to - from).CopyTo(new Span<uint>(destination, to - from));
+                else
+                    CoveredRows.Blend(source, destination, to - from);
+            }
+        }
     }
 
     public void Dispose()
