@@ -179,9 +179,42 @@ sealed class SpriteCache
         shape.Translation -= entry.Offset;
         surface.Canvas.SetMatrix(Painter.ToSkia(shape));
         sprite.Draw(surface.Canvas, paint, tint);
-        entry.Image = surface.Snapshot();
+        var covered = Covered(surface);
+        entry.Offset += new Vector2(covered.Left, covered.Top);
+        entry.Image = surface.Snapshot(covered);
         entry.Rows = BakedRows.Cut(entry.Image);
         pixels += entry.Image.Width * entry.Image.Height;
+    }
+
+    /// <summary>
+    /// The part of the bitmap that the sprite covers, with a clear pixel around it so that a bitmap resampled as it
+    /// turns fades out at its edge as it did whole. Art is drawn on a square of its own, which a thin pointer or a small
+    /// eye leaves mostly clear, and copying a clear pixel changes nothing but costs as much as any other.
+    /// </summary>
+    static unsafe SKRectI Covered(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        var whole = new SKRectI(0, 0, pixels.Width, pixels.Height);
+        int left = pixels.Width,
+            top = pixels.Height,
+            right = 0,
+            bottom = 0;
+        for (int row = 0; row < pixels.Height; row++)
+        {
+            var alphas = new ReadOnlySpan<byte>((byte*)pixels.GetPixels() + row * pixels.RowBytes, pixels.Width * 4);
+            for (int x = 0; x < pixels.Width; x++)
+            {
+                if (alphas[4 * x + 3] == 0)
+                    continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
+                (top, bottom) = (Math.Min(top, row), row + 1);
+            }
+        }
+        if (right <= left)
+            return new(0, 0, 1, 1);
+        var trimmed = new SKRectI(left - 1, top - 1, right + 1, bottom + 1);
+        trimmed.Intersect(whole);
+        return trimmed;
     }
 
     void Sweep()
