@@ -164,8 +164,8 @@ public sealed class SharedPoseTests : IDisposable
         { "oscillator", "Oscillator/pointer", 2, 60, 181, false },
         // A sixth of a turn in a second, as six rays look alike.
         { "latch-box", "Box/rays", 2, 20, 31, false },
-        // Growing to a width and a half in 0.75 s, in 48 sizes.
-        { "sensor", "Sensor/ring", 1.5f / 48, 20, 49, false },
+        // Growing to a width and a half in 0.75 s, in 48 sizes, both rings in one picture.
+        { "sensor", "Sensor/ring", 0, 20, 48, false },
         // Half a glass of sand running down in two seconds, in 32 levels.
         { "delay", "Delay/sand", 1 / 64f, 10, 33, true },
         // Following the player, in three degrees a step.
@@ -192,22 +192,22 @@ public sealed class SharedPoseTests : IDisposable
                 Wires.Feed(room, part, powered: true);
             var replay = new Replay(game.Play(room), Run.JustStart);
             var sprite = Sprite.Load($"Entities/{art}");
-            var shown = new HashSet<float>();
+            var shown = new HashSet<object>();
             for (int frame = 0; frame < 3 * fps; frame++)
             {
                 replay.Step();
                 var renderer = Scene
                     .FindAll<SpriteRenderer>()
-                    .First(each => each.Sprite == sprite && each.Object.IsActive);
+                    .First(each => (each.Sprite == sprite || each.Object.Name == art) && each.Object.IsActive);
                 var turned = renderer.Object;
                 shown.Add(
                     kind == "delay" ? turned.Scale.Y
-                    : kind == "sensor" ? turned.Scale.X
+                    : kind == "sensor" ? renderer.Sprite!
                     : turned.WorldAngle
                 );
             }
 
-            Assert.All(shown, value => Assert.Equal(0, OffStep(value, step), 3));
+            Assert.All(shown.OfType<float>(), value => Assert.Equal(0, OffStep(value, step), 3));
             Assert.InRange(shown.Count, least, most);
         }
     }
