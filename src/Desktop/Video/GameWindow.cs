@@ -100,7 +100,10 @@ public sealed unsafe class GameWindow : IDisposable
             return null;
         var (width, height) = PixelSize;
         var size = new SKSizeI(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
-        return renderer.Begin(size) is { } canvas ? new(canvas, size.Width, size.Height) : null;
+        if (renderer.Begin(size) is not { } canvas)
+            return null;
+        var (pixels, rowBytes) = renderer.Pixels;
+        return new(canvas, size.Width, size.Height, pixels, rowBytes);
     }
 
     public void EndDrawing() => renderer.Present();

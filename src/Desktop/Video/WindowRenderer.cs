@@ -34,6 +34,9 @@ public abstract unsafe class WindowRenderer : IDisposable
     /// </summary>
     public abstract SKCanvas? Begin(SKSizeI size);
 
+    /// <summary>Where the rows of the canvas that <see cref="Begin"/> gave lie, when they are in memory; none otherwise.</summary>
+    public virtual (nint Pixels, int RowBytes) Pixels => default;
+
     public abstract void Present();
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);

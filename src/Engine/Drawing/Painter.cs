@@ -25,8 +25,12 @@ public sealed class Painter
     readonly SKRoundRect roundClip = new();
     readonly SpriteCache sprites = new();
     readonly Stack<Rect> outerClips = [];
+    readonly SKPixmap baked = new();
     SKCanvas canvas = null!;
     bool isOnGpu;
+
+    /// <summary>The frame's target, whose pixels a baked sprite may be laid on directly while it is drawn on.</summary>
+    DrawTarget target;
     Rect clip;
 
     /// <summary>The bitmap drawn last, where, and whether it was drawn whole, while nothing has been drawn since.</summary>
@@ -144,6 +148,8 @@ public sealed class Painter
         {
             if (IsDrawnAgain(baked, Matrix3x2.CreateTranslation(corner), tint))
                 return;
+            if (rows is null && tint.A >= 1 && TryCopy(baked, corner))
+                return;
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
             // A graphics card blends for nothing, and would only take more pictures for the same.
@@ -166,6 +172,26 @@ public sealed class Painter
             canvas.SetMatrix(ToSkia(toDevice));
             sprite.Draw(canvas, fill, tint);
         }
+    }
+
+    /// <summary>
+    /// Lays a baked bitmap on the target's pixels without the canvas, where that gives what the canvas would: on the
+    /// target itself, clipped to no more than a rectangle.
+    /// </summary>
+    bool TryCopy(SKImage image, Vector2 corner)
+    {
+        if (
+            target.Pixels == 0
+            || canvas != target.Canvas
+            || !BakedCopy.IsSupported
+            || !canvas.IsClipRect
+            || !image.PeekPixels(baked)
+            || baked.ColorType != SKImageInfo.PlatformColorType
+            || baked.AlphaType == SKAlphaType.Unpremul
+        )
+            return false;
+        BakedCopy.Draw(baked, target.Pixels, target.RowBytes, canvas.DeviceClipBounds, (int)corner.X, (int)corner.Y);
+        return true;
     }
 
     /// <summary>
@@ -209,6 +235,7 @@ public sealed class Painter
         var painter = shared ??= new();
         var scale = new Vector2(target.Width, -target.Height) / shown.Size;
         painter.canvas = target.Canvas;
+        painter.target = target;
         painter.lastOpaque = default;
         painter.isOnGpu = target.Canvas.Context is not null;
         painter.canvas.RestoreToCount(1);

@@ -22,7 +22,10 @@ public sealed class Picture : IDisposable
     public int Height => bitmap.Height;
 
     /// <summary>For drawing into the picture.</summary>
-    public DrawTarget Target => new(canvas ??= new(bitmap), Width, Height);
+    public DrawTarget Target =>
+        bitmap.ColorType == SKImageInfo.PlatformColorType && bitmap.AlphaType == SKAlphaType.Premul
+            ? new(canvas ??= new(bitmap), Width, Height, bitmap.GetPixels(), bitmap.RowBytes)
+            : new(canvas ??= new(bitmap), Width, Height);
 
     /// <summary>Row 0 is the top one.</summary>
     public Color this[int x, int row]
