@@ -155,10 +155,10 @@ public sealed class SharedPoseTests : IDisposable
     }
 
     /// <summary>
-    /// A moving part of a logic kind: what it shows, the step it is shown in, how many of them it shows at least and at
+    /// A moving part of a logic kind or a trap: what it shows, the step it is shown in, how many of them it shows at least and at
     /// most, and whether it runs only once power comes to its input.
     /// </summary>
-    public static readonly TheoryData<string, string, float, int, int, bool> LogicParts = new()
+    public static readonly TheoryData<string, string, float, int, int, bool> MovingParts = new()
     {
         // A turn in two seconds, in two degrees a step, both ends of the turn included.
         { "oscillator", "Oscillator/pointer", 2, 60, 181, false },
@@ -170,11 +170,13 @@ public sealed class SharedPoseTests : IDisposable
         { "delay", "Delay/sand", 1 / 64f, 10, 33, true },
         // Following the player, in three degrees a step.
         { "jump-detector", "JumpDetector/eye", 3, 3, 120, false },
+        // A turn and a half in a second, in two degrees a step: at 30 frames a second, every ninth.
+        { "table-saw", "TableSaw/blade", 2, 20, 180, false },
     };
 
     [Theory]
-    [MemberData(nameof(LogicParts))]
-    public void Logic_parts_turn_spread_and_run_in_steps_that_recur_at_every_rate(
+    [MemberData(nameof(MovingParts))]
+    public void Moving_parts_turn_spread_and_run_in_steps_that_recur_at_every_rate(
         string kind,
         string art,
         float step,
