@@ -31,6 +31,16 @@ public sealed class Painter
 
     /// <summary>The frame's target, whose pixels a baked sprite may be laid on directly while it is drawn on.</summary>
     DrawTarget target;
+
+    /// <summary>
+    /// Where a baked sprite may be laid on the target directly, or nothing where the canvas clips to more than a
+    /// rectangle; asked of the canvas again after anything that may have clipped it. Asking costs a few calls into
+    /// it, which a crowd would make for every sprite.
+    /// </summary>
+    SKRectI? copyClip;
+
+    /// <summary>The bitmap laid on last, and its pixels: a crowd lays the same one again and again.</summary>
+    (SKImage? Image, BakedCopy.Source Pixels) copied;
     Rect clip;
 
     /// <summary>The bitmap drawn last, where, and whether it was drawn whole, while nothing has been drawn since.</summary>
@@ -54,6 +64,7 @@ public sealed class Painter
         get
         {
             lastOpaque = default;
+            copyClip = null;
             canvas.SetMatrix(ToSkia(ToDevice));
             return canvas;
         }
@@ -180,17 +191,22 @@ public sealed class Painter
     /// </summary>
     bool TryCopy(SKImage image, Vector2 corner)
     {
-        if (
-            target.Pixels == 0
-            || canvas != target.Canvas
-            || !BakedCopy.IsSupported
-            || !canvas.IsClipRect
-            || !image.PeekPixels(baked)
-            || baked.ColorType != SKImageInfo.PlatformColorType
-            || baked.AlphaType == SKAlphaType.Unpremul
-        )
+        if (target.Pixels == 0 || canvas != target.Canvas || !BakedCopy.IsSupported)
             return false;
-        BakedCopy.Draw(baked, target.Pixels, target.RowBytes, canvas.DeviceClipBounds, (int)corner.X, (int)corner.Y);
+        copyClip ??= canvas.IsClipRect ? canvas.DeviceClipBounds : SKRectI.Empty;
+        if (copyClip.Value.IsEmpty)
+            return false;
+        if (copied.Image != image)
+        {
+            if (
+                !image.PeekPixels(baked)
+                || baked.ColorType != SKImageInfo.PlatformColorType
+                || baked.AlphaType == SKAlphaType.Unpremul
+            )
+                return false;
+            copied = (image, new(baked.GetPixels(), baked.RowBytes, baked.Width, baked.Height));
+        }
+        BakedCopy.Draw(copied.Pixels, target.Pixels, target.RowBytes, copyClip.Value, (int)corner.X, (int)corner.Y);
         return true;
     }
 
@@ -209,6 +225,7 @@ public sealed class Painter
     public void PushClip(Rect area, float radius = 0)
     {
         lastOpaque = default;
+        copyClip = null;
         outerClips.Push(clip);
         var device = area.Transformed(ToDevice);
         clip = new(Vector2.Max(clip.Min, device.Min), Vector2.Min(clip.Max, device.Max));
@@ -225,6 +242,7 @@ public sealed class Painter
     public void PopClip()
     {
         lastOpaque = default;
+        copyClip = null;
         clip = outerClips.Pop();
         canvas.Restore();
     }
@@ -236,6 +254,7 @@ public sealed class Painter
         var scale = new Vector2(target.Width, -target.Height) / shown.Size;
         painter.canvas = target.Canvas;
         painter.target = target;
+        (painter.copyClip, painter.copied) = (null, default);
         painter.lastOpaque = default;
         painter.isOnGpu = target.Canvas.Context is not null;
         painter.canvas.RestoreToCount(1);
@@ -247,13 +266,14 @@ public sealed class Painter
     }
 
     /// <summary>Something was drawn on the canvas without the painter.</summary>
-    internal void Interrupted() => lastOpaque = default;
+    internal void Interrupted() => (lastOpaque, copyClip) = (default, null);
 
     /// <summary>Goes on with the same view on another canvas of the same size.</summary>
     internal void Retarget(SKCanvas other)
     {
         canvas = other;
         lastOpaque = default;
+        copyClip = null;
         isOnGpu = other.Context is not null;
         ToDevice = View;
     }

@@ -17,9 +17,12 @@ static class BakedCopy
     /// <summary>Whether the CPU has what the copy needs; without it the canvas does the work.</summary>
     public static bool IsSupported => Avx2.IsSupported;
 
+    /// <summary>The rows of a baked bitmap, which live as long as it does.</summary>
+    public readonly record struct Source(nint Pixels, int RowBytes, int Width, int Height);
+
     /// <param name="target">Premultiplied, in the platform's order, as the baked bitmaps are.</param>
     /// <param name="clip">Where the target may be drawn on.</param>
-    public static unsafe void Draw(SKPixmap source, nint target, int targetRowBytes, SKRectI clip, int left, int top)
+    public static unsafe void Draw(Source source, nint target, int targetRowBytes, SKRectI clip, int left, int top)
     {
         int from = Math.Max(left, clip.Left),
             to = Math.Min(left + source.Width, clip.Right);
@@ -27,7 +30,7 @@ static class BakedCopy
             endRow = Math.Min(top + source.Height, clip.Bottom);
         if (from >= to || firstRow >= endRow)
             return;
-        byte* sourceRows = (byte*)source.GetPixels();
+        byte* sourceRows = (byte*)source.Pixels;
         int sourceRowBytes = source.RowBytes;
         for (int row = firstRow; row < endRow; row++)
         {
