@@ -160,8 +160,8 @@ public sealed class SharedPoseTests : IDisposable
     /// </summary>
     public static readonly TheoryData<string, string, float, int, int, bool> MovingParts = new()
     {
-        // A turn in two seconds, in two degrees a step, both ends of the turn included.
-        { "oscillator", "Oscillator/pointer", 2, 60, 181, false },
+        // A turn in two seconds, in two degrees a step, each with the dial in one picture.
+        { "oscillator", "Oscillator/pointer", 0, 60, 180, false },
         // A sixth of a turn in a second, as six rays look alike.
         { "latch-box", "Box/rays", 2, 20, 31, false },
         // Growing to a width and a half in 0.75 s, in 48 sizes, both rings in one picture.
@@ -204,7 +204,7 @@ public sealed class SharedPoseTests : IDisposable
                 var turned = renderer.Object;
                 shown.Add(
                     kind == "delay" ? turned.Scale.Y
-                    : kind == "sensor" ? renderer.Sprite!
+                    : kind is "sensor" or "oscillator" ? renderer.Sprite!
                     : turned.WorldAngle
                 );
             }
