@@ -122,6 +122,55 @@ public sealed class CollisionTests : EngineTest
         Assert.False(Physics.OverlapPoint(default, LayerMask.Of(3)).IsEmpty);
     }
 
+    [Fact]
+    public void A_collider_put_back_where_it_was_or_changed_in_place_is_found_as_it_now_is()
+    {
+        var block = new SceneObject("Block");
+        var box = block.Add(new BoxCollider());
+        float Distance() => Physics.Raycast(new(-5, 0), Vector2.UnitX, 20, LayerMask.All)?.Distance ?? -1;
+        Assert.Equal(4.5f, Distance());
+
+        block.Position = new(3, 0);
+        Assert.Equal(7.5f, Distance());
+        block.Position = default;
+        Assert.Equal(4.5f, Distance());
+
+        box.Size = new(3, 1);
+        Assert.Equal(3.5f, Distance());
+        box.Offset = new(1, 0);
+        Assert.Equal(4.5f, Distance());
+    }
+
+    /// <summary>An area is clear when nothing on the layers lies in it, judged by the upright bounds of each shape.</summary>
+    [Theory]
+    [InlineData("apart", true)]
+    [InlineData("bounds only", false)]
+    [InlineData("other layer", true)]
+    [InlineData("disabled", true)]
+    [InlineData("moved in", false)]
+    public void An_area_is_clear_of_what_lies_elsewhere_or_on_other_layers(string setup, bool clear)
+    {
+        var block = new SceneObject("Block") { Layer = 2, Angle = 45 };
+        var box = block.Add(new BoxCollider());
+        var area = Rect.Between(new(0.55f, 0.55f), new(2, 2));
+        var layers = LayerMask.Of(setup == "other layer" ? 3 : 2);
+        Physics.OverlapPoint(default, LayerMask.All);
+        switch (setup)
+        {
+            case "apart":
+                block.Position = new(-3, 0);
+                break;
+            case "disabled":
+                box.Enabled = false;
+                break;
+            case "moved in":
+                block.Position = new(1.5f, 1.5f);
+                break;
+        }
+
+        Assert.Equal(clear, Physics.IsClear(area, layers));
+    }
+
     /// <summary>
     /// A listener hears the layers it names, on whichever side it is and whichever side searches first: a listener on
     /// a still trigger, one added to a live object, one whose object changes layer, and one on a body beside a body

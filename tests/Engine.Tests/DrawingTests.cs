@@ -315,6 +315,122 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(outlined[Side / 2, 5], outlined[Side / 2, Side * 2 / 3]);
     }
 
+    [Theory]
+    [InlineData(0.3f, 0.5f, 0.2f, 1)]
+    [InlineData(0, 0, 0, 0)]
+    public void Small_sprites_blended_into_the_pixels_look_as_the_canvas_draws_them(float r, float g, float b, float a)
+    {
+        host.Resources = host.Files;
+        // A star of many points, to be kept in poses while it turns.
+        string points = string.Join(
+            ' ',
+            Enumerable
+                .Range(0, 240)
+                .Select(i =>
+                {
+                    var at = Maths.Heading(i * 1.5f) * (i % 2 == 0 ? 48 : 30);
+                    return FormattableString.Invariant($"{at.X:F2},{at.Y:F2}");
+                })
+        );
+        host.Files.WriteText(
+            "Art/star.svg",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><polygon points="{points}" fill="#fff"/><circle r="12" fill="#333"/></svg>"""
+        );
+        new SceneObject("Camera").Add(new Camera { Size = 8, Background = new(r, g, b, a) });
+        var star = Sprite.Load("star");
+        var blue = new Color(0.2f, 0.4f, 1);
+        // At rest across the upper left corner and the lower right one, two overlapping in the middle that turn, and
+        // two that turn under a clip, of whole pixels and of a rounded rectangle.
+        foreach (var at in new Vector2[] { new(-4.3f, 7.8f), new(4.4f, -7.9f) })
+            new SceneObject("Still") { Position = at }.Add(new Clipped(star, null, 0) { Color = red });
+        var turning = new (Vector2 At, Color Color, Rect? Clip, float Radius)[]
+        {
+            (new(-0.2f, 0), red, null, 0),
+            (new(0.3f, 0.2f), blue, null, 0),
+            (new(-2, -3), blue, new(-0.13f, -0.31f, 0.47f, 0.29f), 0),
+            (new(2, 3), red, new(-0.37f, -0.33f, 0.6f, 0.6f), 0.25f),
+        }
+            .Select(each =>
+                new SceneObject("Turning") { Position = each.At }
+                    .Add(new Clipped(star, each.Clip, each.Radius) { Color = each.Color })
+                    .Object
+            )
+            .ToList();
+        using var blended = new Picture(Screen.Width, Screen.Height);
+        using var drawn = new Picture(Screen.Width, Screen.Height);
+
+        for (int frame = 0; frame < 9; frame++)
+        {
+            host.Step();
+            // Three turns that come back, as a spinning blade's poses do.
+            turning.ForEach(each => each.Angle = 20 + frame % 3 * 37.5f);
+            Stage.Draw(drawn.Target with { Pixels = null });
+            Stage.Draw(blended.Target);
+            // Once every pose is baked, both are drawn from the same bitmaps.
+            if (frame >= 6)
+                Assert.Equal(drawn.ReadPixels(), blended.ReadPixels());
+        }
+        // Fifty pixels to a unit: the left star shows its red, the right one lies over it.
+        Assert.Equal([red, blue], [blended[225 - 22, 400], blended[225 + 27, 390]]);
+    }
+
+    [Theory]
+    [InlineData("alike")]
+    [InlineData("in another colour")]
+    [InlineData("flipped")]
+    public void A_second_sprite_on_the_same_spot_is_left_out_only_when_it_is_alike(string second)
+    {
+        host.Resources = host.Files;
+        host.Files.WriteText(
+            "Art/half.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><circle r="40" fill="#fff"/><rect x="-30" y="-30" width="30" height="60" fill="#000"/></svg>"""
+        );
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        var at = new Vector2(0.13f, -0.07f);
+        new SceneObject("First") { Position = at }.Add(new SpriteRenderer("half") { Color = red });
+        new SceneObject("Second") { Position = at }.Add(
+            new SpriteRenderer("half")
+            {
+                Color = second == "in another colour" ? Color.White : red,
+                FlipX = second == "flipped",
+            }
+        );
+        new SceneObject("Alone") { Position = at, Layer = 1 }.Add(new SpriteRenderer("half") { Color = red });
+        const int Side = 64;
+        using var stacked = new Picture(Side, Side);
+        using var alone = new Picture(Side, Side);
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            host.Step();
+            camera.CullingMask = LayerMask.Of(0);
+            camera.DrawTo(stacked);
+            camera.CullingMask = LayerMask.Of(1);
+            camera.DrawTo(alone);
+            // Smoothed edges blended twice would differ from those of one. The dark half lies left of the middle, at
+            // pixel 36 of 64 across: the second shows right of it in its colour, or flipped, red left of it.
+            if (second == "alike")
+                Assert.Equal(alone.ReadPixels(), stacked.ReadPixels());
+            else if (second == "flipped")
+                Assert.Equal(red, stacked[31, 34]);
+            else
+                Assert.Equal(Color.White, stacked[41, 34]);
+        }
+    }
+
+    /// <summary>A sprite, under a clip of its object's area when it has one.</summary>
+    sealed class Clipped(Sprite sprite, Rect? clip, float radius) : Renderer
+    {
+        protected override void Draw(Painter painter)
+        {
+            if (clip is { } area)
+                painter.PushClip(area, radius);
+            painter.DrawSprite(sprite, Color);
+            if (clip is not null)
+                painter.PopClip();
+        }
+    }
+
     [Fact]
     public void A_layered_sprite_draws_each_layer_in_its_own_place_turn_and_colour_as_it_would_be_drawn_alone()
     {

@@ -12,19 +12,13 @@ public sealed unsafe class CpuRenderer : WindowRenderer
     SDL_Surface* screen;
     SDL_Surface* spare;
     SKSurface? surface;
-    readonly SKPixmap pixels = new();
+    SKPixmap? pixels;
     (nint Pixels, int Width, int Height) wrapped;
 
     CpuRenderer(SDL_Window* window)
         : base(window) { }
 
     public override string Name => "CPU";
-
-    /// <summary>The canvas's own pixels, in the order and form that it draws in, which the engine may write directly.</summary>
-    public override (nint Pixels, int RowBytes) Pixels =>
-        surface?.PeekPixels(pixels) == true && pixels.ColorType == SKImageInfo.PlatformColorType
-            ? (pixels.GetPixels(), pixels.RowBytes)
-            : default;
 
     public static CpuRenderer Open(string title, SKSizeI size)
     {
@@ -60,9 +54,13 @@ public sealed unsafe class CpuRenderer : WindowRenderer
                 target->pixels,
                 target->pitch
             );
+            pixels?.Dispose();
+            pixels = surface?.PeekPixels();
         }
         return surface?.Canvas;
     }
+
+    public override SKPixmap? Pixels => pixels;
 
     public override void Present()
     {
@@ -74,7 +72,7 @@ public sealed unsafe class CpuRenderer : WindowRenderer
     public override void Dispose()
     {
         surface?.Dispose();
-        pixels.Dispose();
+        pixels?.Dispose();
         SDL_DestroySurface(spare);
         base.Dispose();
     }

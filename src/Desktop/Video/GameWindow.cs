@@ -100,10 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
             return null;
         var (width, height) = PixelSize;
         var size = new SKSizeI(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
-        if (renderer.Begin(size) is not { } canvas)
-            return null;
-        var (pixels, rowBytes) = renderer.Pixels;
-        return new(canvas, size.Width, size.Height, pixels, rowBytes);
+        return renderer.Begin(size) is { } canvas ? new(canvas, size.Width, size.Height, renderer.Pixels) : null;
     }
 
     public void EndDrawing() => renderer.Present();

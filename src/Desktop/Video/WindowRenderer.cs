@@ -34,8 +34,8 @@ public abstract unsafe class WindowRenderer : IDisposable
     /// </summary>
     public abstract SKCanvas? Begin(SKSizeI size);
 
-    /// <summary>Where the rows of the canvas that <see cref="Begin"/> gave lie, when they are in memory; none otherwise.</summary>
-    public virtual (nint Pixels, int RowBytes) Pixels => default;
+    /// <summary>What the canvas of <see cref="Begin"/> draws on, where that is memory of the CPU's.</summary>
+    public virtual SKPixmap? Pixels => null;
 
     public abstract void Present();
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace BrambleGlade.Engine;
 
@@ -17,6 +18,12 @@ sealed class BroadPhase
 
     /// <summary>For each cell, the layers that have a collider there.</summary>
     readonly int[] occupied = new int[CellRange.GridSize * CellRange.GridSize];
+
+    /// <summary>For each layer, how many colliders are in the grid.</summary>
+    readonly int[] placedOnLayer = new int[LayerCount];
+
+    /// <summary>The layers that hold any collider at all.</summary>
+    int anyLayers;
 
     readonly List<Collider> stale = [];
     readonly List<Collider> found = [];
@@ -39,6 +46,9 @@ sealed class BroadPhase
         stale.Clear();
     }
 
+    /// <summary>Whether no collider on any of the layers is in the grid, so that a search there finds nothing.</summary>
+    public bool IsEmpty(LayerMask layers) => (anyLayers & layers.Bits) == 0;
+
     /// <summary>The colliders whose bounds meet an area. The list holds until the next call.</summary>
     public List<Collider> Find(Rect area, LayerMask layers)
     {
@@ -49,13 +59,14 @@ sealed class BroadPhase
         {
             int index = CellRange.IndexOf(x, y);
             for (uint left = (uint)(occupied[index] & layers.Bits); left != 0; left &= left - 1)
-                foreach (var collider in cells[index * LayerCount + BitOperations.TrailingZeroCount(left)]!)
-                {
-                    if (
-                        collider.LastSearch == search
-                        || !layers.Has(collider.Object.Layer)
-                        || !collider.PlacedBounds.Meets(area)
+                foreach (
+                    var collider in CollectionsMarshal.AsSpan(
+                        cells[index * LayerCount + BitOperations.TrailingZeroCount(left)]
                     )
+                )
+                {
+                    // Each list holds one layer, as the colliders stand since the search began.
+                    if (collider.LastSearch == search || !collider.PlacedBounds.Meets(area))
                         continue;
                     collider.LastSearch = search;
                     found.Add(collider);
@@ -79,8 +90,21 @@ sealed class BroadPhase
         if (range == collider.Cells && layer == collider.PlacedLayer)
             return;
         ForEachCell(collider.Cells, collider.PlacedLayer, collider, leaving: true);
+        Count(collider.Cells, collider.PlacedLayer, -1);
         (collider.Cells, collider.PlacedLayer) = (range, layer);
         ForEachCell(range, layer, collider, leaving: false);
+        Count(range, layer, 1);
+    }
+
+    void Count(CellRange range, int layer, int change)
+    {
+        if (range == CellRange.None)
+            return;
+        placedOnLayer[layer] += change;
+        if (placedOnLayer[layer] == 0)
+            anyLayers &= ~(1 << layer);
+        else
+            anyLayers |= 1 << layer;
     }
 
     void ForEachCell(CellRange range, int layer, Collider collider, bool leaving)

@@ -32,6 +32,13 @@ public static class Physics
     public static ReadOnlySpan<RayHit> LinecastAll(Vector2 from, Vector2 to, LayerMask layers) =>
         RaycastAll(from, to - from, Vector2.Distance(from, to), layers);
 
+    /// <summary>
+    /// Whether nothing on the layers lies in an upright area, even by its bounds: every ray within the area then misses,
+    /// and a fan of rays need not be cast one by one.
+    /// </summary>
+    public static bool IsClear(Rect area, LayerMask layers) =>
+        HasNothingOn(layers) || BroadPhase.Current.Find(area, layers).Count == 0;
+
     /// <summary>The colliders that hold a point, on their outline too.</summary>
     public static ReadOnlySpan<Collider> OverlapPoint(Vector2 point, LayerMask layers) =>
         Overlap(new([point]), layers, 0);
@@ -41,6 +48,8 @@ public static class Physics
 
     public static ReadOnlySpan<Collider> OverlapBox(Vector2 center, Vector2 size, LayerMask layers, float angle = 0)
     {
+        if (HasNothingOn(layers))
+            return [];
         var axis = Maths.Heading(angle);
         return Overlap(
             Shape.Box(Rect.Around(Vector2.Zero, size), new(axis.X, axis.Y, -axis.Y, axis.X, center.X, center.Y)),
@@ -51,6 +60,13 @@ public static class Physics
     /// <summary>The colliders in the upright box between two corners.</summary>
     public static ReadOnlySpan<Collider> OverlapArea(Vector2 corner, Vector2 opposite, LayerMask layers) =>
         Overlap(Shape.Box(Rect.Between(corner, opposite), Matrix3x2.Identity), layers);
+
+    /// <summary>Whether no collider is on any of the layers, as they stand now: a slope check in a room without slopes.</summary>
+    static bool HasNothingOn(LayerMask layers)
+    {
+        BroadPhase.Current.BeginSearch();
+        return BroadPhase.Current.IsEmpty(layers);
+    }
 
     static ReadOnlySpan<Collider> Overlap(scoped in Shape shape, LayerMask layers, float depth = LeastOverlap)
     {
@@ -77,6 +93,8 @@ public static class Physics
 
         var grid = BroadPhase.Current;
         grid.BeginSearch();
+        if (grid.IsEmpty(layers))
+            return [];
         float reach = Vector2.Distance(origin, grid.Extent.Center) + grid.Extent.Size.Length() / 2;
         var ray = new Ray(origin, direction, MathF.Min(distance, MathF.Min(reach, LongestRay)));
         for (float start = 0; start <= ray.Length; start += Stretch)

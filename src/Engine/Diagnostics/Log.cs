@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace BrambleGlade.Engine;
 
@@ -8,10 +9,15 @@ public static class Log
     /// <summary>Raised on the thread that wrote the entry.</summary>
     public static event Action<LogEntry>? Written;
 
+    // Not inlined, as the trace of an entry leaves out just these two frames: once the code has been optimised,
+    // either could otherwise vanish into its caller and take the caller's frame out of the trace in its stead.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Info(string message) => Write(LogLevel.Info, message);
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Error(string message) => Write(LogLevel.Error, message);
 
     public static void Exception(Exception exception) =>
@@ -35,6 +41,7 @@ public static class Log
         }
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     static void Write(LogLevel level, string message) => Write(new(level, message, null, new StackTrace(2)));
 
     static void Write(LogEntry entry)

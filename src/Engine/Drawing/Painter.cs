@@ -25,22 +25,9 @@ public sealed class Painter
     readonly SKRoundRect roundClip = new();
     readonly SpriteCache sprites = new();
     readonly Stack<Rect> outerClips = [];
-    readonly SKPixmap baked = new();
     SKCanvas canvas = null!;
+    TargetPixels pixels;
     bool isOnGpu;
-
-    /// <summary>The frame's target, whose pixels a baked sprite may be laid on directly while it is drawn on.</summary>
-    DrawTarget target;
-
-    /// <summary>
-    /// Where a baked sprite may be laid on the target directly, or nothing where the canvas clips to more than a
-    /// rectangle; asked of the canvas again after anything that may have clipped it. Asking costs a few calls into
-    /// it, which a crowd would make for every sprite.
-    /// </summary>
-    SKRectI? copyClip;
-
-    /// <summary>The bitmap laid on last, and its pixels: a crowd lays the same one again and again.</summary>
-    (SKImage? Image, BakedCopy.Source Pixels) copied;
     Rect clip;
 
     /// <summary>The bitmap drawn last, where, and whether it was drawn whole, while nothing has been drawn since.</summary>
@@ -64,7 +51,6 @@ public sealed class Painter
         get
         {
             lastOpaque = default;
-            copyClip = null;
             canvas.SetMatrix(ToSkia(ToDevice));
             return canvas;
         }
@@ -155,11 +141,9 @@ public sealed class Painter
         )
             return;
 
-        if (sprites.Find(sprite, toDevice, tint, out var corner, out var rows, isPose) is { } baked)
+        if (sprites.Find(sprite, toDevice, tint, out var corner, out var rows, out var spans, isPose) is { } baked)
         {
-            if (IsDrawnAgain(baked, Matrix3x2.CreateTranslation(corner), tint))
-                return;
-            if (rows is null && tint.A >= 1 && TryCopy(baked, corner))
+            if (IsDrawnAgain(baked, Matrix3x2.CreateTranslation(corner), tint) || IsBlended(spans, corner, tint))
                 return;
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
@@ -169,9 +153,9 @@ public sealed class Painter
             else
                 canvas.DrawImage(baked, corner.X, corner.Y, pixelForPixel, plain);
         }
-        else if (sprites.FindUpright(sprite, toDevice, tint, out var turn) is { } upright)
+        else if (sprites.FindUpright(sprite, toDevice, tint, out var turn, out var pose) is { } upright)
         {
-            if (IsDrawnAgain(upright, turn, tint))
+            if (IsDrawnAgain(upright, turn, tint) || IsBlended(pose, turn.Translation, tint))
                 return;
             canvas.SetMatrix(ToSkia(turn));
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
@@ -186,31 +170,6 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Lays a baked bitmap on the target's pixels without the canvas, where that gives what the canvas would: on the
-    /// target itself, clipped to no more than a rectangle.
-    /// </summary>
-    bool TryCopy(SKImage image, Vector2 corner)
-    {
-        if (target.Pixels == 0 || canvas != target.Canvas || !BakedCopy.IsSupported)
-            return false;
-        copyClip ??= canvas.IsClipRect ? canvas.DeviceClipBounds : SKRectI.Empty;
-        if (copyClip.Value.IsEmpty)
-            return false;
-        if (copied.Image != image)
-        {
-            if (
-                !image.PeekPixels(baked)
-                || baked.ColorType != SKImageInfo.PlatformColorType
-                || baked.AlphaType == SKAlphaType.Unpremul
-            )
-                return false;
-            copied = (image, new(baked.GetPixels(), baked.RowBytes, baked.Width, baked.Height));
-        }
-        BakedCopy.Draw(copied.Pixels, target.Pixels, target.RowBytes, copyClip.Value, (int)corner.X, (int)corner.Y);
-        return true;
-    }
-
-    /// <summary>
     /// Whether the same bitmap was drawn in the same place just before, as for two saws on one track: opaque, it covers
     /// nothing but itself, and once is enough.
     /// </summary>
@@ -221,11 +180,22 @@ public sealed class Painter
         return again;
     }
 
+    /// <summary>
+    /// Whether a small bitmap on a whole pixel, drawn at full strength, was blended into the target's pixels by hand. That
+    /// is done under a clip of whole pixels only: a clip of any other shape is left to the canvas.
+    /// </summary>
+    bool IsBlended(CoveredRows? covered, Vector2 corner, Color tint)
+    {
+        if (covered is null || tint.A < 1 || !pixels.Exist || !canvas.IsClipRect)
+            return false;
+        covered.Draw(pixels, (int)corner.X, (int)corner.Y, canvas.DeviceClipBounds);
+        return true;
+    }
+
     /// <summary>Limits all drawing to an area until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect area, float radius = 0)
     {
         lastOpaque = default;
-        copyClip = null;
         outerClips.Push(clip);
         var device = area.Transformed(ToDevice);
         clip = new(Vector2.Max(clip.Min, device.Min), Vector2.Min(clip.Max, device.Max));
@@ -242,7 +212,6 @@ public sealed class Painter
     public void PopClip()
     {
         lastOpaque = default;
-        copyClip = null;
         clip = outerClips.Pop();
         canvas.Restore();
     }
@@ -253,8 +222,7 @@ public sealed class Painter
         var painter = shared ??= new();
         var scale = new Vector2(target.Width, -target.Height) / shown.Size;
         painter.canvas = target.Canvas;
-        painter.target = target;
-        (painter.copyClip, painter.copied) = (null, default);
+        painter.pixels = TargetPixels.Of(target.Pixels);
         painter.lastOpaque = default;
         painter.isOnGpu = target.Canvas.Context is not null;
         painter.canvas.RestoreToCount(1);
@@ -266,14 +234,14 @@ public sealed class Painter
     }
 
     /// <summary>Something was drawn on the canvas without the painter.</summary>
-    internal void Interrupted() => (lastOpaque, copyClip) = (default, null);
+    internal void Interrupted() => lastOpaque = default;
 
     /// <summary>Goes on with the same view on another canvas of the same size.</summary>
-    internal void Retarget(SKCanvas other)
+    internal void Retarget(SKCanvas other, SKPixmap? otherPixels)
     {
         canvas = other;
+        pixels = TargetPixels.Of(otherPixels);
         lastOpaque = default;
-        copyClip = null;
         isOnGpu = other.Context is not null;
         ToDevice = View;
     }

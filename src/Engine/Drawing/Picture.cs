@@ -10,6 +10,7 @@ public sealed class Picture : IDisposable
 
     readonly SKBitmap bitmap;
     SKCanvas? canvas;
+    SKPixmap? pixels;
 
     public Picture(int width, int height)
         : this(new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)) =>
@@ -22,10 +23,7 @@ public sealed class Picture : IDisposable
     public int Height => bitmap.Height;
 
     /// <summary>For drawing into the picture.</summary>
-    public DrawTarget Target =>
-        bitmap.ColorType == SKImageInfo.PlatformColorType && bitmap.AlphaType == SKAlphaType.Premul
-            ? new(canvas ??= new(bitmap), Width, Height, bitmap.GetPixels(), bitmap.RowBytes)
-            : new(canvas ??= new(bitmap), Width, Height);
+    public DrawTarget Target => new(canvas ??= new(bitmap), Width, Height, pixels ??= bitmap.PeekPixels());
 
     /// <summary>Row 0 is the top one.</summary>
     public Color this[int x, int row]
@@ -76,6 +74,7 @@ public sealed class Picture : IDisposable
     public void Dispose()
     {
         canvas?.Dispose();
+        pixels?.Dispose();
         bitmap.Dispose();
     }
 

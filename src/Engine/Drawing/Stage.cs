@@ -61,13 +61,31 @@ public static class Stage
             var mask = renderer.Mask is { IsLive: true } live ? live : null;
             if (mask is null && drawn is not null && renderer.Repeats(drawn))
                 continue;
+            int layers = mask is null ? Stacked(camera, i, next < kept.Count ? kept[next].Start : sorted.Count) : 1;
+            i += layers - 1;
             mask?.Push(painter);
-            renderer.DrawWith(painter);
+            renderer.DrawWith(painter, layers);
             if (mask is not null)
                 painter.PopClip();
             drawn = mask is null ? renderer : null;
         }
         Body.ShiftBack();
+    }
+
+    /// <summary>How many renderers from <paramref name="first"/> on draw as one; see <see cref="Renderer.Thickens"/>.</summary>
+    /// <param name="end">Where the renderers drawn one by one stop, at the next kept run.</param>
+    static int Stacked(Camera camera, int first, int end)
+    {
+        int layers = 1;
+        while (
+            first + layers < end
+            && sorted[first + layers] is var over
+            && camera.CullingMask.Has(over.Object.Layer)
+            && over.Mask is not { IsLive: true }
+            && over.Thickens(sorted[first])
+        )
+            layers++;
+        return layers;
     }
 
     static void SortIfNeeded()

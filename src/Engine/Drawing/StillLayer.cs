@@ -126,6 +126,7 @@ sealed class StillLayer
     sealed class Kept
     {
         SKSurface? surface;
+        readonly SKPixmap pixels = new();
 
         /// <summary>
         /// The surface's pixels, shared. Drawing the surface itself would copy them into a new picture in every frame;
@@ -205,14 +206,15 @@ sealed class StillLayer
             var canvas = surface.Canvas;
             canvas.ResetMatrix();
             canvas.Clear(key.Background.ToSkia());
-            painter.Retarget(canvas);
+            // Asked after the clearing, by which the surface no longer shares its pixels with the last picture.
+            painter.Retarget(canvas, gpu is null && surface.PeekPixels(pixels) ? pixels : null);
             for (int i = run.Start; i < run.Start + run.Count; i++)
             {
                 var still = (StillRenderer)sorted[i];
                 still.DrawWith(painter);
                 still.TakeNoteOfDrawing();
             }
-            painter.Retarget(target.Canvas);
+            painter.Retarget(target.Canvas, target.Pixels);
             picture = surface.Snapshot();
             shown = key;
             covered = key.Background.A > 0 ? new(0, 0, key.Width, key.Height) : Covered(surface);

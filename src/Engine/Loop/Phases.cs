@@ -49,8 +49,16 @@ static class Phases
     static void Run(Roster<Component> phase, Action<Component> call)
     {
         StartNewcomers();
+        // As Log.Guard does for each, without a second call in between: a crowd of thousands pays for each call.
         foreach (var component in phase)
-            Log.Guard(call, component);
+            try
+            {
+                call(component);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
     }
 
     static Roster<Component>[] PhasesOf(Type type) =>

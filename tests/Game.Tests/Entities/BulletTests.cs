@@ -80,6 +80,37 @@ public sealed class BulletTests : IDisposable
         Assert.Empty(Scene.FindAll<SmokePuff>());
     }
 
+    /// <summary>
+    /// A volley beyond the cap takes back shots that were never shown: they are not drawn on their way out, and they
+    /// leave their puffs as any other. One that has been shown is drawn until it is gone.
+    /// </summary>
+    [Fact]
+    public void Shots_taken_back_in_the_step_that_made_them_are_not_drawn_but_puff()
+    {
+        var room = new RoomSketch("c\n#\nS");
+        room.Put("aim-cannon", 'c').PointAt(room.At('c'));
+        game.Play(room);
+        var cannon = Scene.Find<Cannon>()!;
+        int cap = Globals.gameConstants.maxNumberOfBullets;
+        cannon.Fire();
+        game.Step();
+        var shown = Scene.Find<Bullet>()!;
+
+        for (int shot = 0; shot <= cap; shot++)
+            cannon.Fire();
+        var bullets = Scene.FindAll<Bullet>();
+        bool Drawn(Bullet bullet) => bullet.Object.GetInChildren<SpriteRenderer>()!.Enabled;
+
+        Assert.Equal(cap + 2, bullets.Count);
+        Assert.Equal(
+            [(true, true), (false, false)],
+            bullets.Where(bullet => bullet.Object.IsDoomed).Select(bullet => (bullet == shown, Drawn(bullet)))
+        );
+        Assert.All(bullets.Where(bullet => !bullet.Object.IsDoomed), bullet => Assert.True(Drawn(bullet)));
+        game.Step();
+        Assert.Equal(2 * 7, Scene.Find<SmokePuff>()!.Object.Get<ParticleEmitter>()!.ParticleCount);
+    }
+
     /// <summary>Puffs that overlap in time share one emitter, and the frame's end lets out each that was asked for.</summary>
     [Fact]
     public void Puffs_asked_for_together_or_after_the_last_has_faded_each_show_where_they_were_asked_for()

@@ -142,6 +142,29 @@ public sealed class HazardTests : IDisposable
         Assert.True(toPlayer.X > 0.8);
     }
 
+    /// <summary>A barrel that stays put shows its recoil in kept poses; one that follows the player turns to new angles.</summary>
+    [Fact]
+    public void Barrels_keep_their_poses_unless_they_follow_the_player()
+    {
+        var room = new RoomSketch("h.a.l.....\n..........\n..........\nS.........");
+        room.Put("aim-cannon", 'h').PointAt(room.At('S'));
+        room.Put("aim-cannon", 'a').PointAt(room.At('a') + Vector2.UnitX);
+        room.Put("laser-cannon", 'l');
+        var replay = new Replay(game.Play(room), Run.JustStart);
+        bool[] Kept() =>
+            [
+                .. Scene
+                    .FindAll<Launcher>()
+                    .Select(launcher => launcher.Object.GetInChildren<SpriteRenderer>()!.RecursPoses),
+            ];
+
+        Assert.Equal([true, true, true], Kept());
+        replay.For(0.5);
+        Assert.Equal([false, true, true], Kept());
+        GameMaster.instance.ResetLevel(manualReset: true);
+        Assert.Equal([true, true, true], Kept());
+    }
+
     [Fact]
     public void A_bullet_passes_a_platform_breaks_one_brick_and_the_reset_mends_it()
     {

@@ -214,5 +214,30 @@ public sealed class SharedPoseTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void Shots_grow_out_of_the_barrel_through_shared_sizes_and_then_keep_theirs(int fps)
+    {
+        var room = new RoomSketch("c\n#\nS");
+        room.Put("aim-cannon", 'c').PointAt(room.At('c'));
+        game.RefreshRate = fps;
+        game.Play(room);
+        Scene.Find<Cannon>()!.Fire();
+        var picture = Scene.Find<Bullet>()!.Object.GetInChildren<SpriteRenderer>()!;
+
+        var sizes = new List<float>();
+        for (int frame = 0; frame < fps / 2; frame++)
+        {
+            game.Step();
+            Assert.Equal(picture.Object.Scale.X, picture.Object.Scale.Y);
+            sizes.Add(picture.Object.Scale.X);
+        }
+
+        Assert.All(sizes, size => Assert.Equal(0, OffStep(size, 0.05f), 3));
+        Assert.Equal((1, false), (sizes[^1], picture.RecursPoses));
+        Assert.InRange(sizes.Distinct().Count(), Math.Min(fps / 4, 10), 21);
+    }
+
     static float OffStep(float value, float step) => MathF.Abs(value / step - MathF.Round(value / step));
 }

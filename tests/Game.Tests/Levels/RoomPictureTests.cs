@@ -247,6 +247,58 @@ public sealed class RoomPictureTests
         Assert.Contains(vents, vent => vent.Get<SpriteRenderer>() is { IsLive: true, Color.R: > 0.9f });
     }
 
+    /// <summary>
+    /// Columns and rows of burning lasers, made so that each beam drawn later holds the one before it, draw their ends
+    /// and only the longest band of each, and two on one cell fade as one: the picture is the one that draws them all.
+    /// </summary>
+    [Fact]
+    public void Lasers_in_a_line_or_on_one_cell_draw_what_shows_and_look_as_if_each_were_drawn()
+    {
+        var room = new RoomSketch(
+            string.Join(
+                '\n',
+                ["a.....r.....", "b.....s.w...", "c...ed..x...", "......t.....", "......#.....", "S#.........."]
+            )
+        );
+        foreach (
+            var (mark, aim) in (IEnumerable<(char, Direction8)>)
+                [
+                    ('a', Direction8.Up),
+                    ('b', Direction8.Up),
+                    ('b', Direction8.Up),
+                    ('c', Direction8.Up),
+                    ('d', Direction8.Right),
+                    ('e', Direction8.Right),
+                    ('t', Direction8.Down),
+                    ('s', Direction8.Down),
+                    ('r', Direction8.Down),
+                    ('x', Direction8.Right_Down),
+                    ('w', Direction8.Right_Down),
+                ]
+        )
+            room.Put("laser-cannon", mark).Aimed(aim);
+        using var game = new TestGame { Draws = true };
+        var replay = new Replay(game.Play(room), Run.JustStart).For(2.3);
+        Assert.All(Scene.FindAll<LaserBeam>(), beam => Assert.True(beam.Color.A >= 1));
+        using (var whole = Draw(keeping: true, leavingOut: false))
+            Assert.Equal(0, Differing(Draw(keeping: true, leavingOut: true), whole));
+
+        // Fading, the two on one cell share their colour, and draw as one.
+        while (Scene.FindAll<LaserBeam>().Any(beam => beam.Color.A >= 1))
+            replay.Step();
+        replay.For(0.05);
+        using (var whole = Draw(keeping: true, leavingOut: false))
+            Assert.Equal(0, Differing(Draw(keeping: true, leavingOut: true), whole));
+    }
+
+    static Picture Draw(bool keeping, bool leavingOut)
+    {
+        LaserBeam.LeavesOutCovered = leavingOut;
+        var picture = Draw(keeping);
+        LaserBeam.LeavesOutCovered = true;
+        return picture;
+    }
+
     static Picture Draw(bool keeping)
     {
         var size = Vector2.Max(Vector2.One, Screen.Size * Screen.RenderScale);

@@ -9,6 +9,10 @@ public abstract class Collider : Component
     Shape onlyShape;
     bool hasOnlyShape;
 
+    /// <summary>The object's place that the shapes were built for, while its settings have not changed since.</summary>
+    Matrix3x2 builtFor;
+    bool isBuilt;
+
     /// <summary>Reports touches as trigger events instead of contacts.</summary>
     public bool IsTrigger { get; set; }
 
@@ -67,14 +71,22 @@ public abstract class Collider : Component
         return nearest;
     }
 
+    /// <remarks>
+    /// A body drawn between its steps is put back where it was; its shapes are kept, being the same as they would be
+    /// built anew.
+    /// </remarks>
     internal void Rebuild()
     {
+        var world = Object.ToWorld;
+        if (isBuilt && world == builtFor)
+            return;
+        (isBuilt, builtFor) = (true, world);
         int count = ShapeCount;
         hasOnlyShape = count == 1;
         if (!hasOnlyShape && shapes.Length != count)
             shapes = new Shape[count];
         var placed = hasOnlyShape ? new Span<Shape>(ref onlyShape) : shapes;
-        var toWorld = Matrix3x2.CreateTranslation(Offset) * Object.ToWorld;
+        var toWorld = Matrix3x2.CreateTranslation(Offset) * world;
         for (int i = 0; i < placed.Length; i++)
         {
             placed[i] = Place(i, toWorld);
@@ -120,6 +132,7 @@ public abstract class Collider : Component
     private protected void Change<T>(ref T setting, T value)
     {
         setting = value;
+        isBuilt = false;
         OnMoved();
     }
 

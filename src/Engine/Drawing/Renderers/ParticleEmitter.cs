@@ -15,6 +15,9 @@ public sealed class ParticleEmitter : Renderer
     readonly Rng.Sequence random = Rng.Split();
     float due;
 
+    /// <summary>A seed that the numbers are to start from, taken up only when a particle is born.</summary>
+    int? reseed;
+
     /// <summary>None draws round dots.</summary>
     public Sprite? Sprite { get; set; }
 
@@ -22,6 +25,9 @@ public sealed class ParticleEmitter : Renderer
     public float Rate { get; set; }
 
     public bool IsEmitting { get; set; } = true;
+
+    /// <summary>The particles alive.</summary>
+    public int ParticleCount => particles.Count;
 
     /// <summary>0 holds everything still.</summary>
     public float TimeScale { get; set; } = 1;
@@ -49,14 +55,31 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>One is picked for each particle and multiplied by <see cref="Renderer.Color"/>.</summary>
     public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
 
+    /// <summary>
+    /// Its bursts come back again and again, as the smoke of a room of cannons does: each size and colour of its dots
+    /// is kept as a bitmap between bursts, however seldom they come, and placed to the whole pixel, as a pose is.
+    /// </summary>
+    public bool RecursDots { get; set; }
+
     /// <summary>Destroys the object once the last particle is gone and none are to come.</summary>
     public bool DestroysWhenDone { get; set; }
 
-    /// <summary>Draws its numbers afresh, as an emitter made with this seed from <see cref="Rng.NextSeed"/> would.</summary>
-    public void Reseed(int seed) => random.Reseed(seed);
+    /// <summary>
+    /// Draws its numbers afresh, as an emitter made with this seed from <see cref="Rng.NextSeed"/> would. Seeding costs
+    /// more than a burst: it waits for the next particle, so that the bursts of a volley that come after the emitter is
+    /// full cost nothing. No number is drawn in between, so the particles are those that seeding at once would give.
+    /// </summary>
+    public void Reseed(int seed) => reseed = seed;
 
     public void Emit(int count)
     {
+        if (count <= 0 || particles.Count >= MostParticles)
+            return;
+        if (reseed is { } seed)
+        {
+            random.Reseed(seed);
+            reseed = null;
+        }
         particles.EnsureCapacity(Math.Min(particles.Count + count, MostParticles));
         for (int i = 0; i < count && particles.Count < MostParticles; i++)
         {
@@ -106,7 +129,7 @@ public sealed class ParticleEmitter : Renderer
             var color = particle.Color * Color;
             if (Sprite is null)
             {
-                DrawDot(painter, Vector2.Transform(particle.Position, view), size * pixels, color);
+                DrawDot(painter, Vector2.Transform(particle.Position, view), size * pixels, color, RecursDots);
                 continue;
             }
             var placement =
@@ -121,13 +144,13 @@ public sealed class ParticleEmitter : Renderer
     /// Upright and as wide as a whole number of pixels, so that a burst of hundreds of dots, as a room of cannons makes,
     /// draws them from a few kept bitmaps.
     /// </summary>
-    static void DrawDot(Painter painter, Vector2 at, float pixels, Color color)
+    static void DrawDot(Painter painter, Vector2 at, float pixels, Color color, bool recurs)
     {
         float across = MathF.Round(pixels);
         if (across <= 0)
             return;
         painter.ToDevice = new Matrix3x2(across, 0, 0, across, at.X, at.Y);
-        painter.DrawSprite(dot, color);
+        painter.DrawSprite(dot, Matrix3x2.Identity, color, recurs);
     }
 
     float Roll((float Least, float Most) range) => Maths.Lerp(range.Least, range.Most, random.NextSingle());

@@ -16,6 +16,20 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// </summary>
     public bool RecursPoses { get; set; }
 
+    /// <summary>
+    /// The second of two like sprites on one spot, as two blades stacked on a cell are: the painter would find its
+    /// bitmap only to leave it out, and in a crowd the finding is most of what a sprite costs.
+    /// </summary>
+    protected internal override bool Repeats(Renderer previous) =>
+        previous is SpriteRenderer other
+        && Sprite is not null
+        && Color.A >= 1
+        && other.Sprite == Sprite
+        && other.Color == Color
+        && other.FlipX == FlipX
+        && other.RecursPoses == RecursPoses
+        && other.Object.ToWorld == Object.ToWorld;
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is null)

@@ -40,26 +40,30 @@ sealed class SpriteCache
 
     readonly Dictionary<Key, Entry> entries = new(MostEntries);
     readonly SKPaint paint = new() { IsAntialias = true };
+    readonly SKPixmap scratch = new();
     int pixels;
     int lastSweep;
 
     /// <summary>Answers the bitmap and the pixel of its upper left corner, or none while the sprite should be drawn directly.</summary>
     /// <param name="isPose">A turn that recurs, such as one of <see cref="Poses"/>: it need not last to be baked.</param>
     public SKImage? Find(Sprite sprite, Matrix3x2 toDevice, Color tint, out Vector2 corner, bool isPose = false) =>
-        Find(sprite, toDevice, tint, out corner, out _, isPose);
+        Find(sprite, toDevice, tint, out corner, out _, out _, isPose);
 
     /// <inheritdoc cref="Find(Sprite, Matrix3x2, Color, out Vector2, bool)"/>
     /// <param name="rows">The same bitmap in bands, which draw faster, if it is worth cutting.</param>
+    /// <param name="covered">The same small bitmap's covered rows, to be blended into the target's pixels.</param>
     public SKImage? Find(
         Sprite sprite,
         Matrix3x2 toDevice,
         Color tint,
         out Vector2 corner,
         out BakedRows? rows,
+        out CoveredRows? covered,
         bool isPose = false
     )
     {
         rows = null;
+        covered = null;
         var shape = toDevice with { Translation = default };
         var bounds = sprite.Bounds.Transformed(shape);
         // A pose is one of hundreds already, and the turning hides a step of a pixel.
@@ -82,6 +86,7 @@ sealed class SpriteCache
             Bake(ref entry, sprite, shape, tint with { A = 1 });
         corner += entry.Offset;
         rows = entry.Rows;
+        covered = entry.Covered;
         return entry.Image;
     }
 
@@ -89,9 +94,17 @@ sealed class SpriteCache
     /// For an intricate sprite that keeps turning, and so has no bitmap of its own: an upright one, and the way from its
     /// pixels to the target's. Resampling that is faster than filling the outlines anew.
     /// </summary>
-    public SKImage? FindUpright(Sprite sprite, Matrix3x2 toDevice, Color tint, out Matrix3x2 placement)
+    /// <param name="pose">For a baked pose, which lies on a whole pixel, its covered rows.</param>
+    public SKImage? FindUpright(
+        Sprite sprite,
+        Matrix3x2 toDevice,
+        Color tint,
+        out Matrix3x2 placement,
+        out CoveredRows? pose
+    )
     {
         placement = default;
+        pose = null;
         float scale = MathF.Max(
             new Vector2(toDevice.M11, toDevice.M12).Length(),
             new Vector2(toDevice.M21, toDevice.M22).Length()
@@ -102,10 +115,13 @@ sealed class SpriteCache
 
         // A spinning sprite comes back to the same poses, and one that has been seen before is copied as it is.
         // Resampling costs several times as much as copying.
-        if (IsSpun(toDevice) && Find(sprite, Posed(toDevice), tint, out var posed, isPose: true) is { } pose)
+        if (
+            IsSpun(toDevice)
+            && Find(sprite, Posed(toDevice), tint, out var posed, out _, out pose, isPose: true) is { } posedImage
+        )
         {
             placement = Matrix3x2.CreateTranslation(posed);
-            return pose;
+            return posedImage;
         }
 
         scale = float.Exp2(MathF.Ceiling(MathF.Log2(scale * Oversampling) * SizesAnOctave) / SizesAnOctave);
@@ -179,42 +195,10 @@ sealed class SpriteCache
         shape.Translation -= entry.Offset;
         surface.Canvas.SetMatrix(Painter.ToSkia(shape));
         sprite.Draw(surface.Canvas, paint, tint);
-        var covered = Covered(surface);
-        entry.Offset += new Vector2(covered.Left, covered.Top);
-        entry.Image = surface.Snapshot(covered);
+        entry.Image = surface.Snapshot();
         entry.Rows = BakedRows.Cut(entry.Image);
+        entry.Covered = entry.Rows is null ? CoveredRows.Of(entry.Image, scratch) : null;
         pixels += entry.Image.Width * entry.Image.Height;
-    }
-
-    /// <summary>
-    /// The part of the bitmap that the sprite covers, with a clear pixel around it so that a bitmap resampled as it
-    /// turns fades out at its edge as it did whole. Art is drawn on a square of its own, which a thin pointer or a small
-    /// eye leaves mostly clear, and copying a clear pixel changes nothing but costs as much as any other.
-    /// </summary>
-    static unsafe SKRectI Covered(SKSurface surface)
-    {
-        using var pixels = surface.PeekPixels();
-        var whole = new SKRectI(0, 0, pixels.Width, pixels.Height);
-        int left = pixels.Width,
-            top = pixels.Height,
-            right = 0,
-            bottom = 0;
-        for (int row = 0; row < pixels.Height; row++)
-        {
-            var alphas = new ReadOnlySpan<byte>((byte*)pixels.GetPixels() + row * pixels.RowBytes, pixels.Width * 4);
-            for (int x = 0; x < pixels.Width; x++)
-            {
-                if (alphas[4 * x + 3] == 0)
-                    continue;
-                (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
-                (top, bottom) = (Math.Min(top, row), row + 1);
-            }
-        }
-        if (right <= left)
-            return new(0, 0, 1, 1);
-        var trimmed = new SKRectI(left - 1, top - 1, right + 1, bottom + 1);
-        trimmed.Intersect(whole);
-        return trimmed;
     }
 
     void Sweep()
@@ -240,5 +224,13 @@ sealed class SpriteCache
 
     readonly record struct Key(Sprite Sprite, (int, int, int, int, int, int) Matrix, SKColor Tint);
 
-    record struct Entry(SKImage? Image, BakedRows? Rows, Vector2 Offset, int Uses, int LastFrame, bool IsPose);
+    record struct Entry(
+        SKImage? Image,
+        BakedRows? Rows,
+        CoveredRows? Covered,
+        Vector2 Offset,
+        int Uses,
+        int LastFrame,
+        bool IsPose
+    );
 }

@@ -26,6 +26,7 @@ public sealed class SmokePuff(ParticleEmitter emitter) : Component
                             Lifetime = (0.3f, 0.45f),
                             Drag = 6,
                             Gravity = new(0, 2),
+                            RecursDots = true,
                         }
                     )
                 )

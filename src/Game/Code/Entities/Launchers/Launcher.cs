@@ -9,16 +9,26 @@ public abstract class Launcher(SceneObject child) : EntityBehaviour
     /// <summary>How near the player's middle the second point must lie at the start of a run.</summary>
     const float TrackingReach = 0.1f;
 
-    bool trackPlayer;
     Vector2 pointB;
 
     /// <summary>The barrel.</summary>
     protected SceneObject child { get; } = child;
 
+    /// <summary>
+    /// The barrel's drawing. Its squashes and its recoil come back in every shot, and a room of launchers that fire
+    /// together shares the pictures of them, placed to the whole pixel; one that follows the player turns to ever new
+    /// angles, which are not kept.
+    /// </summary>
+    readonly SpriteRenderer picture = child.Children[0].Get<SpriteRenderer>()!;
+
     /// <summary>How fast the barrel's up vector moves while it follows the player.</summary>
     protected virtual float TurnSpeed => 0;
 
-    protected bool IsTracking => trackPlayer;
+    protected bool IsTracking
+    {
+        get;
+        private set => (field, picture.RecursPoses) = (value, !value);
+    }
 
     /// <summary>Where it shoots, however far the barrel has turned; zero when it aims at itself.</summary>
     public Vector2 GetFacingDirection() =>
@@ -31,18 +41,18 @@ public abstract class Launcher(SceneObject child) : EntityBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(GameMaster.On_PlayerDied, () => trackPlayer = false);
+        Listen(GameMaster.On_PlayerDied, () => IsTracking = false);
     }
 
     protected override void On_PlayerStartedRunning(FSM_CharacterController controller) =>
-        trackPlayer =
+        IsTracking =
             entity.positionGizmo is not null
             && Vector2.Distance(pointB, controller.centerPivot.Position) < TrackingReach;
 
     /// <summary>The barrel follows the player step by step, as the player moves.</summary>
     protected override void FixedUpdate()
     {
-        if (!Ticks || !trackPlayer)
+        if (!Ticks || !IsTracking)
             return;
         pointB = controller!.centerPivot.Position;
         child.TurnUpTowards(TurnTarget(pointB - entity.centerPosition), TurnSpeed * Time.FixedDelta);
@@ -53,7 +63,7 @@ public abstract class Launcher(SceneObject child) : EntityBehaviour
 
     protected override void Reset()
     {
-        (trackPlayer, pointB) = (false, entity.SecondPosition);
+        (IsTracking, pointB) = (false, entity.SecondPosition);
         child.Angle = -GetFacingDirection().ToAngle();
     }
 }

@@ -19,6 +19,8 @@ public readonly struct RayFan(
     /// <param name="tag">When given, hits on anything else do not count.</param>
     public RayHit? Horizontal(int rayDir, float reach, string? tag = null)
     {
+        if (SidesAreClear(rayDir, reach))
+            return null;
         for (int ray = 0; ray < raycastInfo.horizontalRayCount; ray++)
             if (
                 Cast(raycastInfo.HorizontalOrigin(ray, rayDir), new(rayDir, 0), reach, tag, blindSidesInside) is { } hit
@@ -47,9 +49,25 @@ public readonly struct RayFan(
         return nearest;
     }
 
+    /// <summary>
+    /// Whether every side ray would miss, as nothing lies in the band that they sweep: a box that rolls along open
+    /// ground then casts no side ray at all.
+    /// </summary>
+    bool SidesAreClear(int rayDir, float reach)
+    {
+        // A little wider than the rays, so that rounding cannot leave one outside.
+        const float Margin = 1e-3f;
+        var bottom = raycastInfo.HorizontalOrigin(0, rayDir);
+        var top = raycastInfo.HorizontalOrigin(raycastInfo.horizontalRayCount - 1, rayDir);
+        var band = Rect.Between(bottom, top + new Vector2(rayDir * Length(reach), 0));
+        return Physics.IsClear(band.Grown(Margin), layers);
+    }
+
+    static float Length(float reach) => MathF.Abs(reach) + RaycastInfo.skinWidth + Properties.raySlack;
+
     RayHit? Cast(Vector2 origin, Vector2 direction, float reach, string? tag, bool blindInside = false)
     {
-        float length = MathF.Abs(reach) + RaycastInfo.skinWidth + Properties.raySlack;
+        float length = Length(reach);
         var hit = OneWayRules.CustomRaycast(origin, direction, length, layers, maxHits, blindInside);
         return tag is null || hit?.Object.Tag == tag ? hit : null;
     }

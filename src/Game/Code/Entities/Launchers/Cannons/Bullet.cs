@@ -13,6 +13,9 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
     const float BounceSpeed = 5;
     const float GrowSeconds = 0.3f;
 
+    /// <summary>The sizes that it grows through: a volley's bullets, which grow together, share the pictures of them.</summary>
+    const float GrowSteps = 20;
+
     public static readonly Template<Bullet> Template = new(
         "Bullet",
         root =>
@@ -81,7 +84,7 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
     public static void UnRegisterBullet(Bullet bullet) => bullets.Remove(bullet);
 
     public void Initalize(Vector2 direction) =>
-        (vectorDirection, picture.Object.Scale) = (direction.Normalized(), Vector2.Zero);
+        (vectorDirection, picture.Object.Scale, picture.RecursPoses) = (direction.Normalized(), Vector2.Zero, true);
 
     public Vector2 GetPortalOffset() => Vector2.Zero;
 
@@ -103,6 +106,9 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
         if (Object.Scale.Length() > 0.1f && picture.Alpha > 0 && !Object.IsDoomed)
             SmokePuff.At(Object.Position);
         collisionCollider2D.Enabled = false;
+        // One that the cap takes back in the step that made it has not been shown: it is not drawn on its way out.
+        if (age == 0)
+            picture.Enabled = false;
         UnRegisterBullet(this);
         Object.Destroy();
     }
@@ -120,11 +126,17 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
         UnRegisterBullet(this);
     }
 
-    /// <summary>Grows out of the barrel, without the garbage of a tween for every shot.</summary>
+    /// <summary>
+    /// Grows out of the barrel, without the garbage of a tween for every shot, in sizes that come back in every shot.
+    /// Grown, it is drawn as any picture that keeps its size.
+    /// </summary>
     protected override void Animate(float seconds)
     {
-        if (age < GrowSeconds)
-            picture.Object.Scale = new(EaseCurve.OutQuad(0, 1, Maths.Clamp01((age += seconds) / GrowSeconds)));
+        if (age >= GrowSeconds)
+            return;
+        float grown = EaseCurve.OutQuad(0, 1, Maths.Clamp01((age += seconds) / GrowSeconds));
+        picture.Object.Scale = new(MathF.Round(grown * GrowSteps) / GrowSteps);
+        picture.RecursPoses = age < GrowSeconds;
     }
 
     protected override void FixedUpdate()
@@ -157,7 +169,7 @@ public sealed class Bullet(BoxCollider collisionCollider2D, SpriteRenderer pictu
 
     void Die()
     {
-        age = GrowSeconds;
+        (age, picture.RecursPoses) = (GrowSeconds, false);
         (collisionCollider2D.Enabled, vectorDirection, speed) = (false, -Vector2.UnitY, speed * 2);
         picture.Object.Scale = new(1.3f, 0.7f);
         Tweens.Scale(picture.Object, 1, 0.2f).Ease(EaseCurve.Linear);

@@ -30,9 +30,28 @@ public sealed class LaserBeam : Renderer
 
     static readonly LayerMask whatIsObstacle = LayerMask.Of(Layers.Default, Layers.Slope);
 
+    /// <summary>Every live beam, and those of them that burn upright, found once a frame, sorted by the line they lie on.</summary>
+    static readonly List<LaserBeam> live = [],
+        burning = [];
+
+    static int sortedInFrame = -1;
+    static long made;
+
+    /// <summary>
+    /// Off, every band is filled, covered or not, and each beam of a stack is drawn, which a test compares with the
+    /// picture that leaves them out.
+    /// </summary>
+    public static bool LeavesOutCovered { get; set; } = true;
+
+    /// <summary>Among beams, which all have one order, the drawing order is the order in which they were made.</summary>
+    readonly long serial = made++;
+
     BoxCollider boxCollider = null!;
     float beamWidth;
     float shownWidth;
+
+    /// <summary>A burning beam drawn after this one whose band holds the whole of this one's band, as a column of lasers makes.</summary>
+    LaserBeam? coveredBy;
 
     public float distance { get; private set; }
 
@@ -73,6 +92,14 @@ public sealed class LaserBeam : Renderer
         FitTrigger();
     }
 
+    protected override void OnEnable() => live.Add(this);
+
+    protected override void OnDisable()
+    {
+        live.Remove(this);
+        coveredBy = null;
+    }
+
     protected override void OnAttach()
     {
         (Object.LocalPosition, Order) = (new(0, Muzzle), DrawOrder.Hazards);
@@ -83,19 +110,27 @@ public sealed class LaserBeam : Renderer
     /// <summary>
     /// The band in its colour, its round ends and, while it burns, its white core. The ends are drawn from kept pictures
     /// that a crowd of beams shares: filling the outline of a circle for every end cost more than all the rest of it.
+    /// A band that a later one covers whole, opaque and upright, would be filled row by row for nothing: only its ends,
+    /// which stand out of the other band's sides, are drawn.
     /// </summary>
     protected override void Draw(Painter painter)
     {
         if (shownWidth <= 0)
             return;
         bool burns = boxCollider.Enabled;
-        painter.FillRect(Band(shownWidth), Color);
+        if (burns && sortedInFrame != Time.Frame)
+            FindCovered();
+        bool sharesEnd = false;
+        bool hidden = burns && LeavesOutCovered && coveredBy is { } over && over.Covers(this, out sharesEnd);
+        if (!hidden)
+            painter.FillRect(Band(shownWidth), Color);
         // The core's ends go with the colour's: the core's band covers nothing of either but its own colour.
         var ends = burns ? BurningEnds(Color) : end;
         var tint = burns ? Color.White with { A = Color.A } : Color;
         DrawEnd(painter, Vector2.Zero, ends, tint);
-        DrawEnd(painter, new(0, distance), ends, tint);
-        if (burns)
+        if (!sharesEnd)
+            DrawEnd(painter, new(0, distance), ends, tint);
+        if (burns && !hidden)
             painter.FillRect(Band(shownWidth * CoreShare), Color.White);
     }
 
@@ -110,16 +145,100 @@ public sealed class LaserBeam : Renderer
         && other.distance == distance
         && other.Object.ToWorld == Object.ToWorld;
 
+    /// <summary>Two lasers on one cell warm up and fade as one beam, band and ends, once they share a colour.</summary>
+    protected override bool Thickens(Renderer previous) =>
+        LeavesOutCovered
+        && previous is LaserBeam other
+        && !boxCollider.Enabled
+        && !other.boxCollider.Enabled
+        && other.Color == Color
+        && other.shownWidth == shownWidth
+        && other.distance == distance
+        && other.Object.ToWorld == Object.ToWorld;
+
     Rect Band(float width) => new(-width * 0.4f, 0, width * 0.8f, distance);
 
-    /// <summary>Upright whatever way the beam points, so that every beam of a width and a colour shares the picture.</summary>
+    /// <summary>
+    /// Opaque and upright, its band is filled without smoothing, so one that covers another's leaves every pixel as
+    /// the other would have: the bands of a column of lasers are filled once, not once for each laser in it.
+    /// </summary>
+    bool BurnsUpright =>
+        boxCollider.Enabled && Color.A >= 1 && shownWidth > 0 && Object.ToWorld.M11 * Object.ToWorld.M12 == 0;
+
+    /// <summary>Its direction, the line it lies on, and its width: beams that share these may cover each other.</summary>
+    (float, float, float, float) Line
+    {
+        get
+        {
+            var place = Object.ToWorld;
+            return (place.M21, place.M22, place.M21 * place.M32 - place.M22 * place.M31, shownWidth);
+        }
+    }
+
+    /// <summary>Where its muzzle lies along its direction, in its own units.</summary>
+    float MuzzleAlong
+    {
+        get
+        {
+            var place = Object.ToWorld;
+            var along = new Vector2(place.M21, place.M22);
+            return Vector2.Dot(place.Translation, along) / along.LengthSquared();
+        }
+    }
+
+    /// <summary>Whether it is drawn later and its band holds the whole of the other's, which is not the same band.</summary>
+    /// <param name="sharesEnd">Whether the two end at the same place in one colour: this one draws the same end over the other's.</param>
+    bool Covers(LaserBeam other, out bool sharesEnd)
+    {
+        sharesEnd = false;
+        if (!IsLive || serial <= other.serial || !BurnsUpright || Object.Layer != other.Object.Layer)
+            return false;
+        if (Line != other.Line)
+            return false;
+        float from = other.MuzzleAlong - MuzzleAlong;
+        if (from < 0 || from + other.distance > distance || (from, other.distance) == (0, distance))
+            return false;
+        sharesEnd = from + other.distance == distance && other.Color == Color;
+        return true;
+    }
+
+    /// <summary>For each burning beam, the last of those drawn after it that covers it, if any.</summary>
+    static void FindCovered()
+    {
+        sortedInFrame = Time.Frame;
+        burning.Clear();
+        foreach (var beam in live)
+        {
+            beam.coveredBy = null;
+            if (beam.BurnsUpright)
+                burning.Add(beam);
+        }
+        burning.Sort(
+            static (a, b) => a.Line.CompareTo(b.Line) is not 0 and var line ? line : a.serial.CompareTo(b.serial)
+        );
+        for (int first = 0, end; first < burning.Count; first = end)
+        {
+            var line = burning[first].Line;
+            for (end = first + 1; end < burning.Count && burning[end].Line == line; end++) { }
+            for (int i = first; i < end; i++)
+            for (int j = end - 1; j > i && burning[i].coveredBy is null; j--)
+                if (burning[j].Covers(burning[i], out _))
+                    burning[i].coveredBy = burning[j];
+        }
+    }
+
+    /// <summary>
+    /// Upright whatever way the beam points, and placed to the whole pixel, so that every beam of a width and a colour
+    /// shares the picture: a crowd that warms up in its many colours, or burns in the colour of the moment, bakes each
+    /// of them once, and none again in the next round.
+    /// </summary>
     void DrawEnd(Painter painter, Vector2 center, Sprite ends, Color tint)
     {
         var toDevice = painter.ToDevice;
         var at = Vector2.Transform(center, toDevice);
         float size = new Vector2(toDevice.M11, toDevice.M12).Length() * shownWidth;
         painter.ToDevice = new Matrix3x2(size, 0, 0, size, at.X, at.Y);
-        painter.DrawSprite(ends, tint);
+        painter.DrawSprite(ends, Matrix3x2.Identity, tint, isPose: true);
         painter.ToDevice = toDevice;
     }
 
