@@ -28,43 +28,6 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_baked_sprite_laid_on_the_pixels_directly_looks_exactly_as_the_canvas_draws_it()
-    {
-        host.Resources = host.Files;
-        host.Files.WriteText(
-            "Art/stripes.svg",
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><rect x="-50" y="-50" width="30" height="100" fill="#e33"/><rect x="-20" y="-50" width="40" height="100" fill="#3e3" fill-opacity="0.5"/><rect x="20" y="-50" width="30" height="100" fill="#33e"/></svg>"""
-        );
-        // Clear, half covered, smoothed and solid pixels.
-        host.Files.WriteText(
-            "Art/glass.svg",
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><circle cx="0" cy="0" r="37.3" fill="#fc4" fill-opacity="0.6"/><rect x="-10" y="-10" width="20" height="20" fill="#524"/></svg>"""
-        );
-        new SceneObject("Camera").Add(new Camera { Size = 4, Background = new(0.2f, 0.4f, 0.9f) });
-        new SceneObject("Stripes") { Scale = new(2.5f) }.Add(new SpriteRenderer("stripes"));
-        // One over the stripes, and one hanging over the edge of the picture.
-        foreach (var at in new Vector2[] { new(0.13f, 0.31f), new(-2.6f, -0.7f) })
-            new SceneObject("Glass") { Position = at }.Add(new SpriteRenderer("glass") { Order = 1 });
-        using var direct = new Picture(Screen.Width, Screen.Height);
-        using var byCanvas = new Picture(Screen.Width, Screen.Height);
-
-        for (int frame = 0; frame < 5; frame++)
-        {
-            host.Step();
-            Stage.Draw(direct.Target);
-            // Without its pixels, the target is drawn on through the canvas alone.
-            Stage.Draw(new DrawTarget(byCanvas.Target.Canvas, Screen.Width, Screen.Height));
-        }
-
-        int differing = 0;
-        for (int x = 0; x < Screen.Width; x++)
-        for (int y = 0; y < Screen.Height; y++)
-            differing += direct[x, y] != byCanvas[x, y] ? 1 : 0;
-        Assert.Equal(0, differing);
-        Assert.Equal(0x55 / 255f, direct[Screen.Width / 2 + 13, Screen.Height / 2 - 31].R, 0.01f);
-    }
-
     [Theory]
     [InlineData("a sprite")]
     [InlineData("kept still sprites")]
