@@ -573,6 +573,27 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(shown, screen.Add(new Label(text)).TextSize.X > screen.Add(new Label("ab")).TextSize.X + 5);
     }
 
+    [Theory]
+    [InlineData("7", true)]
+    [InlineData("8", false)]
+    public void A_label_over_one_alike_in_its_place_is_drawn_once(string second, bool once)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 1 });
+        new SceneObject("First").Add(new Label("7", 0.8f) { Color = red });
+        using var single = new Picture(64, 64);
+        camera.DrawTo(single);
+        new SceneObject("Second").Add(new Label(second, 0.8f) { Color = red });
+        using var both = new Picture(64, 64);
+
+        camera.DrawTo(both);
+
+        int differing = 0;
+        for (int x = 0; x < 64; x++)
+        for (int y = 0; y < 64; y++)
+            differing += single[x, y] != both[x, y] ? 1 : 0;
+        Assert.Equal(once, differing == 0);
+    }
+
     [Fact]
     public void A_label_tells_the_share_of_its_size_at_which_it_is_drawn()
     {

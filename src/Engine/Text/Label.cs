@@ -119,6 +119,19 @@ public sealed class Label(string text = "", float size = 20) : Renderer, ILayout
         Layout.Draw(painter, Color, OutlineColor);
     }
 
+    /// <summary>Two counters on one cell show alike, and laying out and filling the same text twice is all that costs.</summary>
+    protected internal override bool Repeats(Renderer previous) =>
+        previous is Label other
+        && Color.A >= 1
+        && other.Color == Color
+        && other.Area == Area
+        && other.LeastScale == LeastScale
+        && other.Object.ToWorld == Object.ToWorld
+        && other.layout is not null
+        && Layout is not null
+        && other.laidOut == laidOut
+        && other.scale == scale;
+
     protected override void OnDestroy()
     {
         layout?.Dispose();

@@ -1,4 +1,5 @@
 using BrambleGlade.Entities;
+using BrambleGlade.Levels;
 using BrambleGlade.Play;
 
 namespace BrambleGlade.Tests.Entities;
@@ -142,6 +143,35 @@ public sealed class CarrierTests : IDisposable
         Assert.Equal((true, room.At('b')), (bubble.popped, bubble.Object.Position));
         game.Run(1.2f);
         Assert.False(bubble.popped);
+    }
+
+    [Fact]
+    public void A_bubble_that_stays_keeps_its_home_with_the_room_and_one_that_drifts_takes_it_along()
+    {
+        var room = Tall("S.a.b.....p.....");
+        var staying = room.Put("bubble", 'a').PointAt(room.At('a'));
+        var drifting = room.Put("bubble", 'b').PointAt(room.At('p'));
+        var home = Sprite.Load("Bubble/home");
+        game.Replay(room, Run.JustStart, 0.5);
+
+        Renderer Shown(LevelEntity.SerializableData bubble) =>
+            bubble
+                .Live.Object.AllInChildren<Renderer>()
+                .Single(part =>
+                    part.IsLive
+                    && home
+                        == part switch
+                        {
+                            SpriteRenderer moving => moving.Sprite,
+                            StillSpriteRenderer kept => kept.Sprite,
+                            _ => null,
+                        }
+                );
+
+        Assert.IsType<StillSpriteRenderer>(Shown(staying));
+        var carried = Shown(drifting);
+        Assert.IsType<SpriteRenderer>(carried);
+        Assert.NotEqual(room.At('b'), carried.Object.Position);
     }
 
     [Theory]

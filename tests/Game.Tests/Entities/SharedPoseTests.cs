@@ -155,26 +155,28 @@ public sealed class SharedPoseTests : IDisposable
     }
 
     /// <summary>
-    /// A moving part of a logic kind: what it shows, the step it is shown in, how many of them it shows at least and at
+    /// A moving part of a logic kind or a trap: what it shows, the step it is shown in, how many of them it shows at least and at
     /// most, and whether it runs only once power comes to its input.
     /// </summary>
-    public static readonly TheoryData<string, string, float, int, int, bool> LogicParts = new()
+    public static readonly TheoryData<string, string, float, int, int, bool> MovingParts = new()
     {
-        // A turn in two seconds, in two degrees a step, both ends of the turn included.
-        { "oscillator", "Oscillator/pointer", 2, 60, 181, false },
+        // A turn in two seconds, in two degrees a step, each with the dial in one picture.
+        { "oscillator", "Oscillator/pointer", 0, 60, 180, false },
         // A sixth of a turn in a second, as six rays look alike.
         { "latch-box", "Box/rays", 2, 20, 31, false },
-        // Growing to a width and a half in 0.75 s, in 48 sizes.
-        { "sensor", "Sensor/ring", 1.5f / 48, 20, 49, false },
+        // Growing to a width and a half in 0.75 s, in 48 sizes, both rings in one picture.
+        { "sensor", "Sensor/ring", 0, 20, 48, false },
         // Half a glass of sand running down in two seconds, in 32 levels.
         { "delay", "Delay/sand", 1 / 64f, 10, 33, true },
         // Following the player, in three degrees a step.
         { "jump-detector", "JumpDetector/eye", 3, 3, 120, false },
+        // A turn and a half in a second, in two degrees a step: at 30 frames a second, every ninth.
+        { "table-saw", "TableSaw/blade", 2, 20, 180, false },
     };
 
     [Theory]
-    [MemberData(nameof(LogicParts))]
-    public void Logic_parts_turn_spread_and_run_in_steps_that_recur_at_every_rate(
+    [MemberData(nameof(MovingParts))]
+    public void Moving_parts_turn_spread_and_run_in_steps_that_recur_at_every_rate(
         string kind,
         string art,
         float step,
@@ -192,22 +194,22 @@ public sealed class SharedPoseTests : IDisposable
                 Wires.Feed(room, part, powered: true);
             var replay = new Replay(game.Play(room), Run.JustStart);
             var sprite = Sprite.Load($"Entities/{art}");
-            var shown = new HashSet<float>();
+            var shown = new HashSet<object>();
             for (int frame = 0; frame < 3 * fps; frame++)
             {
                 replay.Step();
                 var renderer = Scene
                     .FindAll<SpriteRenderer>()
-                    .First(each => each.Sprite == sprite && each.Object.IsActive);
+                    .First(each => (each.Sprite == sprite || each.Object.Name == art) && each.Object.IsActive);
                 var turned = renderer.Object;
                 shown.Add(
                     kind == "delay" ? turned.Scale.Y
-                    : kind == "sensor" ? turned.Scale.X
+                    : kind is "sensor" or "oscillator" ? renderer.Sprite!
                     : turned.WorldAngle
                 );
             }
 
-            Assert.All(shown, value => Assert.Equal(0, OffStep(value, step), 3));
+            Assert.All(shown.OfType<float>(), value => Assert.Equal(0, OffStep(value, step), 3));
             Assert.InRange(shown.Count, least, most);
         }
     }

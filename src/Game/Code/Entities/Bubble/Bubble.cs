@@ -8,7 +8,13 @@ namespace BrambleGlade.Entities;
 /// It drifts, carries and pops in the fixed steps, on the step's reading of the finger, as the character jumps.
 /// </summary>
 /// <param name="rotator">Spins the anchor to which the player is attached.</param>
-public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleCollider2D) : EntityBehaviour
+/// <param name="home">The mark of where it comes back, for a bubble that drifts and for one that stays.</param>
+public sealed class Bubble(
+    BubbleSkin skin,
+    Rotate rotator,
+    Collider circleCollider2D,
+    (SpriteRenderer Drifting, StillSpriteRenderer Staying) home
+) : EntityBehaviour
 {
     /// <summary>Of the drift, in tiles a game second.</summary>
     const float speed = 10;
@@ -70,6 +76,8 @@ public sealed class Bubble(BubbleSkin skin, Rotate rotator, Collider circleColli
         respawn.Stop();
         popped = circleCollider2D.Enabled = rotator.Enabled = false;
         (position, Object.Position) = (0, entity.centerPosition);
+        bool drifts = entity.SecondPosition != entity.centerPosition;
+        (home.Drifting.Enabled, home.Staying.Enabled) = (drifts, !drifts);
     }
 
     protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);

@@ -17,8 +17,13 @@ static class BubbleKind
     {
         content.Layer = Layers.Trigger;
 
-        // Shows where a popped bubble will come back.
-        content.Add(new SpriteRenderer("Bubble/home") { Order = DrawOrder.Props });
+        // Shows where a popped bubble will come back. That of a bubble that stays in its cell is kept with the room's
+        // picture.
+        var home = Sprite.Load("Bubble/home");
+        var homes = (
+            content.Add(new SpriteRenderer(home) { Order = DrawOrder.Props }),
+            content.Add(new StillSpriteRenderer(home) { Order = DrawOrder.Props })
+        );
         var picture = content
             .AddChild("Skin")
             .Add(new SpriteRenderer("Bubble/bubble") { Order = DrawOrder.InFront, RecursPoses = true });
@@ -35,6 +40,6 @@ static class BubbleKind
         );
         var skin = content.Add(new BubbleSkin(picture, droplets));
         var trigger = content.Add(new CircleCollider { IsTrigger = true, Radius = 0.45f });
-        content.Add(new Bubble(skin, content.AddChild("Anchor").Add(new Rotate()), trigger));
+        content.Add(new Bubble(skin, content.AddChild("Anchor").Add(new Rotate()), trigger, homes));
     }
 }

@@ -86,10 +86,11 @@ static class LogicKinds
 
     static void BuildOscillator(SceneObject content, LevelEntity entity)
     {
-        content.AddStillArt("Oscillator/dial", DrawOrder.Props);
-        var pointer = content.AddArt("Oscillator/pointer", OverBody);
-        pointer.RecursPoses = true;
-        content.Add(new Oscillator(pointer.Object, Seconds(entity)));
+        // The dial and its pointer in one picture: the dial swells at every pulse, and kept with the room's picture it
+        // would have it drawn again in every frame of the swell.
+        var clock = content.AddArt("Oscillator/pointer", OverBody);
+        clock.RecursPoses = true;
+        content.Add(new Oscillator(clock, Seconds(entity)));
     }
 
     static void BuildTimer(SceneObject content, LevelEntity entity)

@@ -23,7 +23,7 @@ static class MetalBlockKind
     static void Build(SceneObject cell, LevelEntity entity)
     {
         cell.Add(new BoxCollider());
-        cell.AddArt("MetalBlock/body", DrawOrder.Blocks);
+        cell.AddStillArt("MetalBlock/body", DrawOrder.Blocks);
         var block = cell.Add(
             new MetalBlock(
                 cell.AddArt("MetalBlock/spark-1", DrawOrder.Hazards),

@@ -7,6 +7,9 @@ static class SawKinds
 {
     const float SpinDegrees = -540;
 
+    /// <summary>Two degrees apart: a tooth's tip moves about half a pixel from one to the next.</summary>
+    const int BladePoses = 180;
+
     /// <summary>For the sizes 1 to 4, in the saw's own units.</summary>
     static readonly float[] radii = [0.4f, 0.5f, 0.667f, 0.75f];
 
@@ -72,7 +75,11 @@ static class SawKinds
         cell.AddStillArt("TableSaw/body", DrawOrder.Blocks);
         var saw = cell.AddChild("Saw");
         var blade = saw.AddChild("Blade");
-        blade.AddArt("TableSaw/blade", DrawOrder.BehindBlocks).Object.Add(new Rotate { speed = SpinDegrees });
+        // In kept poses, which a room of table saws shares, each copied as it is; turned freely, each blade in every
+        // frame was resampled.
+        var picture = blade.AddArt("TableSaw/blade", DrawOrder.BehindBlocks);
+        picture.RecursPoses = true;
+        picture.Object.Add(new Rotate { speed = SpinDegrees, poses = BladePoses });
         blade.Add(new SawHurtPlayer());
         cell.Add(new TableSaw(saw, blade.AsTrigger(new CircleCollider { Radius = 0.38f }), face));
     }

@@ -44,8 +44,7 @@ public sealed class AreaSensor() : Detector("Sensor/area-body")
             base.Animate(seconds);
             return;
         }
-        ShowRing(rings[0], maxSize / 2);
-        ShowRing(rings[1], maxSize);
+        ShowRings(maxSize / 2);
     }
 
     protected override void Tick(float gameSeconds) => Output.EmitPower(emitPower);
@@ -61,8 +60,7 @@ public sealed class AreaSensor() : Detector("Sensor/area-body")
     void UpdateColor()
     {
         var color = emitPower ? on : off;
-        foreach (var ring in rings)
-            ring.Color = color.SetAlpha(ring.Alpha);
+        rings.Color = color;
         foreach (var corner in corners)
             corner.Color = color;
     }

@@ -18,7 +18,15 @@ public abstract class Detector(string art) : EntityBehaviour
 
     const int RingOrder = DrawOrder.Props - 1;
 
-    protected SpriteRenderer[] rings = [];
+    /// <summary>
+    /// Both rings at each size of the first, with the fade that each has at its size baked in: one copy a frame for a
+    /// sensor. A bitmap drawn with an opacity blends every pixel of its square, the clear middle too, which a room of
+    /// sensors paid twice in every frame.
+    /// </summary>
+    static Sprite[]? ringPoses;
+
+    /// <summary>Both rings, shown in the pose of the first one's size.</summary>
+    protected SpriteRenderer rings = null!;
 
     SceneObject graphic = null!;
 
@@ -34,9 +42,8 @@ public abstract class Detector(string art) : EntityBehaviour
     protected override void OnAttach()
     {
         // The rings spread behind every body, which then stay together, kept with the room's picture.
-        rings = [Object.AddArt("Sensor/ring", RingOrder), Object.AddArt("Sensor/ring", RingOrder)];
-        foreach (var ring in rings)
-            ring.RecursPoses = true;
+        rings = Object.AddArt("Sensor/ring", RingOrder);
+        rings.RecursPoses = true;
         graphic = Object.AddStillArt(art, DrawOrder.Props).Object;
     }
 
@@ -51,13 +58,36 @@ public abstract class Detector(string art) : EntityBehaviour
     protected override void Animate(float seconds)
     {
         size = (size + Growth * seconds) % maxSize;
-        ShowRing(rings[0], size);
-        ShowRing(rings[1], (size + maxSize / 2) % maxSize);
+        ShowRings(size);
     }
 
-    protected static void ShowRing(SpriteRenderer ring, float width)
+    /// <param name="first">The first ring's size; the second is half a period ahead.</param>
+    protected void ShowRings(float first)
     {
-        float shown = MathF.Round(width / maxSize * RingSizes) * maxSize / RingSizes;
-        (ring.Object.Scale, ring.Alpha) = (new(shown), EaseCurve.InExpo(1, 0, shown / maxSize));
+        ringPoses ??= [.. Enumerable.Range(0, RingSizes).Select(RingsAt)];
+        rings.Sprite = ringPoses[Maths.RoundToInt(first / maxSize * RingSizes) % RingSizes];
+    }
+
+    /// <summary>
+    /// A ring at its largest has faded out, and one of no size shows nothing: at the step where one of them starts
+    /// again, the other is shown alone.
+    /// </summary>
+    static LayeredSprite RingsAt(int first)
+    {
+        var ring = Parts.Art("Sensor/ring");
+        return new([
+            .. new[] { first, (first + RingSizes / 2) % RingSizes }
+                .Where(step => step > 0)
+                .Select(step =>
+                    (
+                        ring,
+                        System.Numerics.Matrix3x2.CreateScale(step * maxSize / RingSizes),
+                        Color.White with
+                        {
+                            A = EaseCurve.InExpo(1, 0, step * maxSize / RingSizes / maxSize),
+                        }
+                    )
+                ),
+        ]);
     }
 }

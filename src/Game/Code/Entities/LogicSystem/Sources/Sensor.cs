@@ -7,7 +7,7 @@ public sealed class Sensor() : Detector("Sensor/body")
     {
         base.OnAttach();
         Object.AsTrigger(new CircleCollider { Radius = 0.45f });
-        Array.ForEach(rings, ring => ring.Color = Theme.Teal);
+        rings.Color = Theme.Teal;
     }
 
     protected override void SendSignal() => Output.Pulse();
