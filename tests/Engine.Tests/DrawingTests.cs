@@ -284,10 +284,10 @@ public sealed class DrawingTests : EngineTest
         host.Resources = host.Files;
         // Clear rows, a cloud against them, a solid band and a band with a clear strip through it.
         host.Files.WriteText(
-            "Art/scenery.svg",
+            "Art/strata.svg",
             """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -200 200 200">
-              <circle cx="-30" cy="-130" r="24" fill="#fffc"/>
+              <circle cx="-30" cy="-130" r="24" fill="#fff"/>
               <rect x="-99.4" y="-90" width="198.7" height="50" fill="#3a3"/>
               <rect x="-99.4" y="-30" width="60" height="30" fill="#853"/>
               <rect x="10" y="-30" width="89.4" height="30" fill="#853"/>
@@ -296,12 +296,12 @@ public sealed class DrawingTests : EngineTest
         );
         // Two hundred pixels to a unit: wide enough to be cut into bands.
         new SceneObject("Camera").Add(new Camera { Size = 2, Background = new(0.2f, 0.4f, 0.9f) });
-        var scenery = Sprite.Load("scenery");
+        var strata = Sprite.Load("strata");
         // Whole, hanging over the screen's upper left corner, and under a clip of whole pixels.
-        new SceneObject("Whole") { Position = new(0, -1) }.Add(new Clipped(scenery, null, 0) { Color = red });
-        new SceneObject("Over the corner") { Position = new(-1.5f, 1.2f) }.Add(new Clipped(scenery, null, 0));
+        new SceneObject("Whole") { Position = new(0, -1) }.Add(new Clipped(strata, null, 0) { Color = red });
+        new SceneObject("Over the corner") { Position = new(-1.5f, 1.2f) }.Add(new Clipped(strata, null, 0));
         new SceneObject("Clipped") { Position = new(0.5f, -1.5f) }.Add(
-            new Clipped(scenery, new(-0.7f, 0.25f, 1.1f, 0.6f), 0) { Color = red }
+            new Clipped(strata, new(-0.7f, 0.25f, 1.1f, 0.6f), 0) { Color = red }
         );
         using var blended = new Picture(Screen.Width, Screen.Height);
         using var drawn = new Picture(Screen.Width, Screen.Height);
