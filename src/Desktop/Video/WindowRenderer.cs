@@ -34,7 +34,14 @@ public abstract unsafe class WindowRenderer : IDisposable
     /// </summary>
     public abstract SKCanvas? Begin(SKSizeI size);
 
-    public abstract void Present();
+    /// <summary>Whether the canvas that <see cref="Begin"/> answered still holds the frame presented before.</summary>
+    public virtual bool KeepsPicture => false;
+
+    /// <param name="changed">The parts of the canvas drawn anew.</param>
+    public abstract void Present(IReadOnlyList<SKRectI> changed);
+
+    /// <inheritdoc cref="GameWindow.Exposed"/>
+    public virtual void Exposed() { }
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 
