@@ -80,9 +80,10 @@ public sealed class Canvas : Component
             Log.Guard(Layouts.Run, live[i].Object);
     }
 
-    internal static void DrawAll(DrawTarget target)
+    /// <param name="journal">Where to note what is drawn, if only what changes is to be drawn again.</param>
+    internal static void DrawAll(DrawTarget target, DrawJournal? journal = null)
     {
-        var painter = Painter.Begin(target, new(Vector2.Zero, Size));
+        var painter = Painter.Begin(target, new(Vector2.Zero, Size), journal);
         for (int i = Math.Max(0, live.FindLastIndex(static canvas => canvas.IsOpaque)); i < live.Count; i++)
             Draw(live[i].Object, painter);
     }
