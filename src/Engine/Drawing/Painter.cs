@@ -201,7 +201,7 @@ public sealed class Painter
 
         if (sprites.Find(sprite, toDevice, tint, out var corner, out var rows, out var spans, isPose) is { } baked)
         {
-            if (IsDrawnAgain(baked, Matrix3x2.CreateTranslation(corner), tint) || IsBlended(spans, corner, tint))
+            if (IsDrawnAgain(baked, Matrix3x2.CreateTranslation(corner), tint))
                 return;
             var size = new Vector2(baked.Width, baked.Height);
             journal?.Note(
@@ -213,6 +213,8 @@ public sealed class Painter
                 default,
                 new(corner, corner + size)
             );
+            if (IsBlended(spans, corner, tint))
+                return;
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
             // A graphics card blends for nothing, and would only take more pictures for the same.
@@ -223,10 +225,12 @@ public sealed class Painter
         }
         else if (sprites.FindUpright(sprite, toDevice, tint, out var turn, out var pose) is { } upright)
         {
-            if (IsDrawnAgain(upright, turn, tint) || IsBlended(pose, turn.Translation, tint))
+            if (IsDrawnAgain(upright, turn, tint))
                 return;
             var picture = new Rect(0, 0, upright.Width, upright.Height);
             journal?.Note(MarkKind.Bitmap, upright, turn, default, tint, default, picture.Transformed(turn));
+            if (IsBlended(pose, turn.Translation, tint))
+                return;
             canvas.SetMatrix(ToSkia(turn));
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
             canvas.DrawImage(upright, 0, 0, smooth, plain);
@@ -291,7 +295,8 @@ public sealed class Painter
 
     /// <param name="shown">The area that fills the target.</param>
     /// <param name="journal">Where to note what is drawn, if only what changes is to be drawn again.</param>
-    internal static Painter Begin(DrawTarget target, Rect shown, DrawJournal? journal = null)
+    /// <param name="within">The pixels to draw, if not all of them: the canvas is clipped to them until the next begin.</param>
+    internal static Painter Begin(DrawTarget target, Rect shown, DrawJournal? journal = null, SKRectI? within = null)
     {
         var painter = shared ??= new();
         painter.journal = journal;
@@ -303,6 +308,14 @@ public sealed class Painter
         painter.canvas.RestoreToCount(1);
         painter.outerClips.Clear();
         painter.clip = new(0, 0, target.Width, target.Height);
+        painter.sprites.OnlyLooks = within is not null;
+        if (within is { } part)
+        {
+            painter.canvas.ResetMatrix();
+            painter.canvas.Save();
+            painter.canvas.ClipRect(part);
+            painter.clip = new(new Vector2(part.Left, part.Top), new Vector2(part.Right, part.Bottom));
+        }
         painter.Alpha = 1;
         painter.ToDevice = painter.View = new(scale.X, 0, 0, scale.Y, -shown.Left * scale.X, -shown.Top * scale.Y);
         return painter;

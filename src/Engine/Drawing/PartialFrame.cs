@@ -4,14 +4,16 @@ namespace BrambleGlade.Engine;
 
 /// <summary>
 /// Draws the canvases over the frame before, only where what they draw has changed. A title that waits for a touch
-/// keeps most of the screen as it was: its sky, its sun and its logo, between the clouds' steps. The frame is recorded,
-/// which costs little, while the painter notes what it draws; the record is then played into the changed parts alone.
+/// keeps most of the screen as it was: its sky, its sun and its logo, between the clouds' steps. The frame is gone
+/// through once on a canvas that draws nothing, while the painter notes what it draws; then it is drawn on the target
+/// under a clip to each changed part, which lets the painter leave out what lies elsewhere and blend small bitmaps into
+/// the target's pixels itself.
 /// </summary>
 sealed class PartialFrame
 {
-    readonly SKPictureRecorder recorder = new();
     readonly DrawJournal journal = new();
     readonly SKRectI[] whole = new SKRectI[1];
+    SKNoDrawCanvas? blank;
 
     /// <returns>The parts of the target drawn anew.</returns>
     public IReadOnlyList<SKRectI> Draw(DrawTarget target)
@@ -24,20 +26,17 @@ sealed class PartialFrame
         }
 
         journal.Begin(target.Width, target.Height);
-        var canvas = recorder.BeginRecording(SKRect.Create(target.Width, target.Height), useRTree: true);
-        // A record has no pixels: what is blended by hand would land on the target at once, under all that is played later.
-        Canvas.DrawAll(target with { Canvas = canvas, Pixels = null }, journal);
-        using var frame = recorder.EndRecording();
-        var changes = journal.Changes();
-        target.Canvas.RestoreToCount(1);
-        target.Canvas.ResetMatrix();
-        foreach (var part in changes)
+        if (blank is null || blank.DeviceClipBounds != new SKRectI(0, 0, target.Width, target.Height))
         {
-            target.Canvas.Save();
-            target.Canvas.ClipRect(part);
-            target.Canvas.DrawPicture(frame);
-            target.Canvas.Restore();
+            blank?.Dispose();
+            blank = new(target.Width, target.Height);
         }
+        // Nothing lands anywhere: neither through the canvas, nor blended by hand.
+        Canvas.DrawAll(new(blank, target.Width, target.Height), journal);
+        var changes = journal.Changes();
+        foreach (var part in changes)
+            Canvas.DrawAll(target, within: part);
+        target.Canvas.RestoreToCount(1);
         return changes;
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace BrambleGlade.Engine;
 
 /// <summary>
@@ -81,9 +83,10 @@ public sealed class Canvas : Component
     }
 
     /// <param name="journal">Where to note what is drawn, if only what changes is to be drawn again.</param>
-    internal static void DrawAll(DrawTarget target, DrawJournal? journal = null)
+    /// <param name="within">The pixels to draw, if not all of them.</param>
+    internal static void DrawAll(DrawTarget target, DrawJournal? journal = null, SKRectI? within = null)
     {
-        var painter = Painter.Begin(target, new(Vector2.Zero, Size), journal);
+        var painter = Painter.Begin(target, new(Vector2.Zero, Size), journal, within);
         for (int i = Math.Max(0, live.FindLastIndex(static canvas => canvas.IsOpaque)); i < live.Count; i++)
             Draw(live[i].Object, painter);
     }
