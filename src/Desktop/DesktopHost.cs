@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using BrambleGlade.Shell;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace BrambleGlade.Desktop;
@@ -96,9 +97,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public DrawTarget? BeginDrawing() => window.BeginDrawing(Screen.RenderScale);
 
     /// <summary>Says when each scene's first picture is up, for whoever drives or times the window from outside.</summary>
-    public void EndDrawing()
+    public void EndDrawing(IReadOnlyList<SKRectI> changed)
     {
-        window.EndDrawing();
+        window.EndDrawing(changed);
         if (shownScene != Scene.Name)
             Console.WriteLine($"Showing {shownScene = Scene.Name}");
     }

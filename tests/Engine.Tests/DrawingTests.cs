@@ -188,6 +188,54 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(red, together[Side / 2 + (int)across.X, Side / 2 - (int)across.Y]);
     }
 
+    /// <summary>
+    /// A screen that covers the world is drawn over the frame before where it changed, and has to look as if drawn
+    /// whole: where a thing moved from and where it went, where one was put away, through a clip that moves, and under
+    /// a text that fades and changes, and with the small bitmaps that are blended into its pixels.
+    /// </summary>
+    [Fact]
+    public void A_screen_drawn_where_it_changed_looks_as_if_drawn_whole()
+    {
+        var drawnWhole = CoveringScreenFrames(whole: true);
+        Restart();
+        var drawnOver = CoveringScreenFrames(whole: false);
+        for (int i = 0; i < drawnWhole.Count; i++)
+            Assert.True(drawnOver[i].AsSpan().SequenceEqual(drawnWhole[i]), $"frame {i} differs");
+    }
+
+    List<byte[]> CoveringScreenFrames(bool whole)
+    {
+        host.Draws = true;
+        Stage.DrawsChangesOnly = !whole;
+        var screen = Canvas.Create("Screen", 0);
+        screen.Get<Canvas>()!.IsOpaque = true;
+        screen.Add(new Panel(new Color(0.5f, 0.8f, 0.9f)));
+        screen.AddRect("Still").At(Anchor.Center, 0, 250, 120, 80).Add(new Panel(red, radius: 12));
+        var mover = screen.AddRect("Mover").At(Anchor.Center, -200, 0, 40, 40);
+        mover.Add(new Panel(new Color(0, 0, 1), radius: 8));
+        var window = screen.AddRect("Window").At(Anchor.Center, 0, -200, 100, 60);
+        window.Add(new Mask());
+        window.AddRect("Inside").At(Anchor.Center, 0, 0, 300, 20).Add(new Panel(red));
+        var label = screen.AddRect("Text").At(Anchor.Center, 0, 120, 300, 60).Add(new Label("Hello", 40));
+        // Small bitmaps are blended into the target's pixels by hand, where it has them.
+        screen.AddRect("Badge").At(Anchor.Center, 150, 250, 30, 30).Add(new Image(new DotSprite()) { Color = red });
+        mover.AddRect("Mark").At(Anchor.Center, 0, 0, 24, 24).Add(new Image(new DotSprite()) { Color = new(1, 1, 0) });
+
+        var frames = new List<byte[]>();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            host.Step();
+            frames.Add(host.LastFrame!.ReadPixels());
+            mover.X += 7.3f;
+            window.X += frame % 4 == 0 ? 3 : 0;
+            label.Alpha = frame % 5 / 4f;
+            mover.Active = frame < 25;
+            if (frame == 30)
+                label.Text = "World";
+        }
+        return frames;
+    }
+
     [Theory]
     [InlineData(0.5f, 1)]
     [InlineData(0.3f, 0.5f)]

@@ -21,6 +21,8 @@ public sealed class InputReader(GameWindow window, SingleInstance instance)
         {
             if (e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat)
                 window.ToggleFullScreen();
+            else if (e.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
+                window.Exposed();
             else if (
                 new InputTranslator(window.PixelSize, window.PixelDensity).Translate(e) is { } input
                 && IsNews(input)

@@ -14,6 +14,11 @@ public sealed unsafe class CpuRenderer : WindowRenderer
     SKSurface? surface;
     SKPixmap? pixels;
     (nint Pixels, int Width, int Height) wrapped;
+    SDL_Rect[] rects = [];
+    bool keepsPicture;
+
+    /// <summary>Whether the window shows the pixels last presented, in the picture that is drawn on now.</summary>
+    bool isShown;
 
     CpuRenderer(SDL_Window* window)
         : base(window) { }
@@ -45,6 +50,7 @@ public sealed unsafe class CpuRenderer : WindowRenderer
         var target = isDirect ? screen : spare;
         if (target == null)
             return null;
+        keepsPicture = isShown && wrapped == (target->pixels, target->w, target->h);
         if (wrapped != (target->pixels, target->w, target->h))
         {
             wrapped = (target->pixels, target->w, target->h);
@@ -62,12 +68,35 @@ public sealed unsafe class CpuRenderer : WindowRenderer
 
     public override SKPixmap? Pixels => pixels;
 
-    public override void Present()
+    public override bool KeepsPicture => keepsPicture;
+
+    /// <summary>A frame drawn where it changed is put on screen there alone: the rest of the window shows it already.</summary>
+    public override void Present(IReadOnlyList<SKRectI> changed)
     {
+        isShown = true;
         if (spare != null)
+        {
             SDL_BlitSurfaceScaled(spare, null, screen, null, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        SDL_UpdateWindowSurface(Window);
+            SDL_UpdateWindowSurface(Window);
+            return;
+        }
+        if (changed.Count == 0)
+            return;
+        if (rects.Length < changed.Count)
+            rects = new SDL_Rect[changed.Count];
+        for (int i = 0; i < changed.Count; i++)
+            rects[i] = new()
+            {
+                x = changed[i].Left,
+                y = changed[i].Top,
+                w = changed[i].Width,
+                h = changed[i].Height,
+            };
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(Window, first, changed.Count);
     }
+
+    public override void Exposed() => isShown = false;
 
     public override void Dispose()
     {

@@ -100,10 +100,15 @@ public sealed unsafe class GameWindow : IDisposable
             return null;
         var (width, height) = PixelSize;
         var size = new SKSizeI(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
-        return renderer.Begin(size) is { } canvas ? new(canvas, size.Width, size.Height, renderer.Pixels) : null;
+        return renderer.Begin(size) is { } canvas
+            ? new(canvas, size.Width, size.Height, renderer.Pixels) { KeepsPicture = renderer.KeepsPicture }
+            : null;
     }
 
-    public void EndDrawing() => renderer.Present();
+    /// <summary>The window was uncovered, and what it showed may be gone.</summary>
+    public void Exposed() => renderer.Exposed();
+
+    public void EndDrawing(IReadOnlyList<SKRectI> changed) => renderer.Present(changed);
 
     public void Dispose()
     {

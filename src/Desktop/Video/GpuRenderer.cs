@@ -88,7 +88,7 @@ public sealed unsafe class GpuRenderer : WindowRenderer
         return screen is null ? null : (spare ?? screen).Canvas;
     }
 
-    public override void Present()
+    public override void Present(IReadOnlyList<SKRectI> changed)
     {
         if (spare is not null)
         {

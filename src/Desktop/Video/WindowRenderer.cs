@@ -37,7 +37,14 @@ public abstract unsafe class WindowRenderer : IDisposable
     /// <summary>What the canvas of <see cref="Begin"/> draws on, where that is memory of the CPU's.</summary>
     public virtual SKPixmap? Pixels => null;
 
-    public abstract void Present();
+    /// <summary>Whether the canvas that <see cref="Begin"/> answered still holds the frame presented before.</summary>
+    public virtual bool KeepsPicture => false;
+
+    /// <param name="changed">The parts of the canvas drawn anew.</param>
+    public abstract void Present(IReadOnlyList<SKRectI> changed);
+
+    /// <inheritdoc cref="GameWindow.Exposed"/>
+    public virtual void Exposed() { }
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace BrambleGlade.Engine;
@@ -33,6 +34,9 @@ public sealed class Painter
     /// <summary>The bitmap drawn last, where, and whether it was drawn whole, while nothing has been drawn since.</summary>
     (SKImage? Image, Matrix3x2 Placement) lastOpaque;
 
+    /// <summary>Where the frame notes what it draws, while only what changes is to be drawn again.</summary>
+    DrawJournal? journal;
+
     /// <summary>Multiplies the alpha of every colour.</summary>
     public float Alpha { get; internal set; }
 
@@ -45,8 +49,20 @@ public sealed class Painter
     /// <summary>The part of the coordinates in use that can be seen.</summary>
     public Rect VisibleArea => Matrix3x2.Invert(ToDevice, out var toLocal) ? clip.Transformed(toLocal) : default;
 
-    /// <summary>The canvas itself, in the coordinates in use, for what the methods here do not offer.</summary>
+    /// <summary>
+    /// The canvas itself, in the coordinates in use, for what the methods here do not offer. What is drawn on it cannot
+    /// be followed from frame to frame, so such a frame is drawn whole.
+    /// </summary>
     public SKCanvas Canvas
+    {
+        get
+        {
+            journal?.LoseSight();
+            return Placed;
+        }
+    }
+
+    SKCanvas Placed
     {
         get
         {
@@ -92,31 +108,73 @@ public sealed class Painter
         if (!CanSee(area))
             return;
         radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
+        Note(radius > 0 ? MarkKind.RoundRect : MarkKind.Rect, null, ToDevice, Shape(area), color, new(0, radius), area);
         if (radius > 0)
-            Canvas.DrawRoundRect(ToSkia(area), radius, radius, Fill(color));
+            Placed.DrawRoundRect(ToSkia(area), radius, radius, Fill(color));
         else
-            Canvas.DrawRect(ToSkia(area), Colored(ToDevice.M11 * ToDevice.M12 == 0 ? plain : fill, color));
+            Placed.DrawRect(ToSkia(area), Colored(ToDevice.M11 * ToDevice.M12 == 0 ? plain : fill, color));
     }
 
     public void StrokeRect(Rect area, Color color, float width, float radius = 0)
     {
         radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
-        Canvas.DrawRoundRect(ToSkia(area), radius, radius, Stroke(color, width));
+        Note(MarkKind.RectStroke, null, ToDevice, Shape(area), color, new(width, radius), area.Grown(width / 2));
+        Placed.DrawRoundRect(ToSkia(area), radius, radius, Stroke(color, width));
     }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
         // One path, sheared into place, serves for every triangle.
+        var shear = new Matrix3x2(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y) * ToDevice;
+        Note(MarkKind.Triangle, null, shear, default, color, default, Rect.Between(a, b).Including(c));
         lastOpaque = default;
-        canvas.SetMatrix(ToSkia(new Matrix3x2(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y) * ToDevice));
+        canvas.SetMatrix(ToSkia(shear));
         canvas.DrawPath(unitTriangle, Fill(color));
     }
 
-    public void FillCircle(Vector2 center, float radius, Color color) =>
-        Canvas.DrawCircle(center.X, center.Y, radius, Fill(color));
+    public void FillCircle(Vector2 center, float radius, Color color)
+    {
+        Note(
+            MarkKind.Circle,
+            null,
+            ToDevice,
+            new(center, radius, 0),
+            color,
+            default,
+            Rect.Around(center, new(2 * radius))
+        );
+        Placed.DrawCircle(center.X, center.Y, radius, Fill(color));
+    }
 
-    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
-        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
+    {
+        Note(
+            MarkKind.Line,
+            null,
+            ToDevice,
+            new(from, to.X, to.Y),
+            color,
+            new(width, 0),
+            Rect.Between(from, to).Grown(width)
+        );
+        Placed.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
+    }
+
+    /// <summary>A run of glyphs, in the coordinates in use, filled or, with an outline's width, stroked around.</summary>
+    public void DrawText(SKTextBlob glyphs, Color color, float outline = 0)
+    {
+        var bounds = glyphs.Bounds;
+        Note(
+            MarkKind.Text,
+            glyphs,
+            ToDevice,
+            default,
+            color,
+            new(outline, 0),
+            new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height).Grown(outline)
+        );
+        Placed.DrawText(glyphs, 0, 0, outline > 0 ? Stroke(color, outline) : Fill(color));
+    }
 
     /// <summary>At its own size, with its pivot at the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, Matrix3x2.Identity, tint);
@@ -143,7 +201,19 @@ public sealed class Painter
 
         if (sprites.Find(sprite, toDevice, tint, out var corner, out var rows, out var spans, isPose) is { } baked)
         {
-            if (IsDrawnAgain(baked, Matrix3x2.CreateTranslation(corner), tint) || IsBlended(spans, corner, tint))
+            if (IsDrawnAgain(baked, Matrix3x2.CreateTranslation(corner), tint))
+                return;
+            var size = new Vector2(baked.Width, baked.Height);
+            journal?.Note(
+                MarkKind.Bitmap,
+                baked,
+                Matrix3x2.CreateTranslation(corner),
+                default,
+                tint,
+                default,
+                new(corner, corner + size)
+            );
+            if (IsBlended(spans, corner, tint))
                 return;
             canvas.ResetMatrix();
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
@@ -157,7 +227,11 @@ public sealed class Painter
         }
         else if (sprites.FindUpright(sprite, toDevice, tint, out var turn, out var pose) is { } upright)
         {
-            if (IsDrawnAgain(upright, turn, tint) || IsBlended(pose, turn.Translation, tint))
+            if (IsDrawnAgain(upright, turn, tint))
+                return;
+            var picture = new Rect(0, 0, upright.Width, upright.Height);
+            journal?.Note(MarkKind.Bitmap, upright, turn, default, tint, default, picture.Transformed(turn));
+            if (IsBlended(pose, turn.Translation, tint))
                 return;
             canvas.SetMatrix(ToSkia(turn));
             plain.Color = (Color.White with { A = tint.A }).ToSkia();
@@ -165,6 +239,7 @@ public sealed class Painter
         }
         else
         {
+            journal?.Note(MarkKind.Outline, sprite, toDevice, default, tint, default, covered);
             lastOpaque = default;
             canvas.SetMatrix(ToSkia(toDevice));
             sprite.Draw(canvas, fill, tint);
@@ -201,7 +276,8 @@ public sealed class Painter
         outerClips.Push(clip);
         var device = area.Transformed(ToDevice);
         clip = new(Vector2.Max(clip.Min, device.Min), Vector2.Min(clip.Max, device.Max));
-        Canvas.Save();
+        journal?.Note(MarkKind.Clip, null, ToDevice, Shape(area), default, new(0, radius), device);
+        Placed.Save();
         if (radius > 0)
         {
             roundClip.SetRect(ToSkia(area), radius, radius);
@@ -215,13 +291,17 @@ public sealed class Painter
     {
         lastOpaque = default;
         clip = outerClips.Pop();
+        journal?.NoteUnclip();
         canvas.Restore();
     }
 
     /// <param name="shown">The area that fills the target.</param>
-    internal static Painter Begin(DrawTarget target, Rect shown)
+    /// <param name="journal">Where to note what is drawn, if only what changes is to be drawn again.</param>
+    /// <param name="within">The pixels to draw, if not all of them: the canvas is clipped to them until the next begin.</param>
+    internal static Painter Begin(DrawTarget target, Rect shown, DrawJournal? journal = null, SKRectI? within = null)
     {
         var painter = shared ??= new();
+        painter.journal = journal;
         var scale = new Vector2(target.Width, -target.Height) / shown.Size;
         painter.canvas = target.Canvas;
         painter.pixels = TargetPixels.Of(target.Pixels);
@@ -230,6 +310,14 @@ public sealed class Painter
         painter.canvas.RestoreToCount(1);
         painter.outerClips.Clear();
         painter.clip = new(0, 0, target.Width, target.Height);
+        painter.sprites.OnlyLooks = within is not null;
+        if (within is { } part)
+        {
+            painter.canvas.ResetMatrix();
+            painter.canvas.Save();
+            painter.canvas.ClipRect(part);
+            painter.clip = new(new Vector2(part.Left, part.Top), new Vector2(part.Right, part.Bottom));
+        }
         painter.Alpha = 1;
         painter.ToDevice = painter.View = new(scale.X, 0, 0, scale.Y, -shown.Left * scale.X, -shown.Top * scale.Y);
         return painter;
@@ -247,6 +335,31 @@ public sealed class Painter
         isOnGpu = other.Context is not null;
         ToDevice = View;
     }
+
+    static Vector4 Shape(Rect area) => new(area.Min, area.Max.X, area.Max.Y);
+
+    /// <param name="area">In the coordinates in use.</param>
+    void Note(
+        MarkKind kind,
+        object? subject,
+        in Matrix3x2 placement,
+        Vector4 shape,
+        Color color,
+        Vector2 lines,
+        Rect area
+    ) =>
+        journal?.Note(
+            kind,
+            subject,
+            placement,
+            shape,
+            color with
+            {
+                A = color.A * Alpha,
+            },
+            lines,
+            area.Transformed(ToDevice)
+        );
 
     SKPaint Colored(SKPaint paint, Color color)
     {

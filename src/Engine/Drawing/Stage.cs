@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace BrambleGlade.Engine;
 
@@ -9,21 +10,30 @@ public static class Stage
     static readonly List<Renderer> sorted = [];
     static bool isUnsorted;
     static StillLayer? stillLayer;
+    static PartialFrame? partialFrame;
 
     /// <summary>Off, every frame is drawn in full, which a test compares with the kept layer.</summary>
     public static bool KeepsStillLayer { get; set; } = true;
 
-    public static void Draw(DrawTarget target)
+    /// <summary>Off, every frame is drawn in full, which a test compares with the frames drawn where they changed.</summary>
+    public static bool DrawsChangesOnly { get; set; } = true;
+
+    /// <returns>The parts of the target drawn anew, for the host to show.</returns>
+    public static IReadOnlyList<SKRectI> Draw(DrawTarget target)
     {
+        var partial = partialFrame ??= new();
         // A canvas that paints the whole screen over leaves nothing to clear either: a screenful of pixels less.
-        if (!Canvas.HidesWorld)
-        {
-            if (Camera.Main is { } camera)
-                DrawWorld(camera, target, camera.View, KeepsStillLayer ? stillLayer ??= new() : null);
-            else
-                target.Canvas.Clear(Color.Black.ToSkia());
-        }
+        if (Canvas.HidesWorld)
+            return partial.Draw(target with { KeepsPicture = target.KeepsPicture && DrawsChangesOnly });
+
+        // The world changes in every frame that it moves, and what stands still in it is kept already.
+        partial.Forget();
+        if (Camera.Main is { } camera)
+            DrawWorld(camera, target, camera.View, KeepsStillLayer ? stillLayer ??= new() : null);
+        else
+            target.Canvas.Clear(Color.Black.ToSkia());
         Canvas.DrawAll(target);
+        return partial.Whole(target);
     }
 
     internal static void Include(Renderer renderer, bool included)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace BrambleGlade.Engine;
 
 /// <summary>Everything that the game gets from the machine it runs on.</summary>
@@ -42,7 +44,8 @@ public interface IHost
     /// <summary>The surface for this frame, or none to leave it undrawn. It should follow <see cref="Screen.RenderScale"/>.</summary>
     DrawTarget? BeginDrawing();
 
-    void EndDrawing();
+    /// <param name="changed">The parts of the surface drawn anew: all of it unless it kept its picture.</param>
+    void EndDrawing(IReadOnlyList<SKRectI> changed);
 
     /// <summary>May be called from any thread.</summary>
     void WriteLog(LogEntry entry);

@@ -45,8 +45,7 @@ public sealed class GameLoop : IDisposable
 
         if (host.BeginDrawing() is { } target)
         {
-            Stage.Draw(target);
-            host.EndDrawing();
+            host.EndDrawing(Stage.Draw(target));
         }
         if (!host.PlaysAudio)
             AudioMixer.Skip(seconds);

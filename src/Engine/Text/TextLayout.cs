@@ -99,22 +99,11 @@ sealed partial class TextLayout : IDisposable
 
     public void Draw(Painter painter, Color color, Color outline)
     {
-        var canvas = painter.Canvas;
         if (font.Outline > 0)
             foreach (var (glyphs, _) in runs)
-                canvas.DrawText(
-                    glyphs,
-                    0,
-                    0,
-                    painter.Stroke(outline with { A = outline.A * color.A }, font.Outline * Em * 2)
-                );
+                painter.DrawText(glyphs, outline with { A = outline.A * color.A }, font.Outline * Em * 2);
         foreach (var (glyphs, own) in runs)
-            canvas.DrawText(
-                glyphs,
-                0,
-                0,
-                painter.Fill(own is { } tagged ? tagged with { A = tagged.A * color.A } : color)
-            );
+            painter.DrawText(glyphs, own is { } tagged ? tagged with { A = tagged.A * color.A } : color);
 
         painter.ToDevice = Matrix3x2.CreateScale(1, -1) * painter.ToDevice;
         foreach (var (sprite, area) in sprites)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace BrambleGlade.Engine;
 
 /// <summary>
@@ -80,9 +82,11 @@ public sealed class Canvas : Component
             Log.Guard(Layouts.Run, live[i].Object);
     }
 
-    internal static void DrawAll(DrawTarget target)
+    /// <param name="journal">Where to note what is drawn, if only what changes is to be drawn again.</param>
+    /// <param name="within">The pixels to draw, if not all of them.</param>
+    internal static void DrawAll(DrawTarget target, DrawJournal? journal = null, SKRectI? within = null)
     {
-        var painter = Painter.Begin(target, new(Vector2.Zero, Size));
+        var painter = Painter.Begin(target, new(Vector2.Zero, Size), journal, within);
         for (int i = Math.Max(0, live.FindLastIndex(static canvas => canvas.IsOpaque)); i < live.Count; i++)
             Draw(live[i].Object, painter);
     }

@@ -265,6 +265,37 @@ public sealed class StartUpTests : IDisposable
         Assert.False(menu.IsOpaque);
     }
 
+    /// <summary>
+    /// A frame of the title is drawn over the one before where it changed, and has to look as a frame drawn whole does:
+    /// while the logo fades in and bobs, the clouds creep, the runners leap and the invitation blinks.
+    /// </summary>
+    [Fact]
+    public void The_title_drawn_where_it_changed_looks_as_if_drawn_whole()
+    {
+        List<byte[]> drawnWhole;
+        using (var first = new TestGame())
+            drawnWhole = TitleFrames(first, whole: true);
+        var drawnOver = TitleFrames(game, whole: false);
+        for (int i = 0; i < drawnWhole.Count; i++)
+            Assert.True(drawnOver[i].AsSpan().SequenceEqual(drawnWhole[i]), $"frame {i} differs");
+    }
+
+    /// <summary>Some frames of the title in the same run, with the screen kept from one frame to the next.</summary>
+    static List<byte[]> TitleFrames(TestGame run, bool whole)
+    {
+        run.Draws = true;
+        run.Open(BrambleScene.Menu);
+        Stage.DrawsChangesOnly = !whole;
+        var frames = new List<byte[]>();
+        for (int frame = 0; frame < 600; frame++)
+        {
+            run.Step();
+            if (frame % 37 == 0)
+                frames.Add(run.LastFrame!.ReadPixels());
+        }
+        return frames;
+    }
+
     /// <summary>Each part of a runner is kept as a bitmap in each pose, which pays only where the poses come back.</summary>
     [Fact]
     public void The_runners_of_the_title_come_back_to_a_few_poses_in_every_stride()

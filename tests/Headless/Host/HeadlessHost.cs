@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace BrambleGlade.Headless;
 
@@ -53,6 +54,9 @@ public class HeadlessHost : IHost, IDisposable
 
     /// <summary>Draws every frame. <see cref="Screenshot"/> does not need it.</summary>
     public bool Draws { get; set; }
+
+    /// <summary>What the last frame drew, while <see cref="Draws"/> is set: each frame draws over the one before.</summary>
+    public Picture? LastFrame => frame;
 
     /// <summary>Lets each frame wait for web answers and encoders, so that real time has no say in the run.</summary>
     public bool WaitsForBackground { get; set; } = true;
@@ -157,15 +161,16 @@ public class HeadlessHost : IHost, IDisposable
         if (!Draws)
             return null;
         var size = Vector2.Max(Vector2.One, Screen.Size * Screen.RenderScale);
-        if (frame?.Width != (int)size.X || frame.Height != (int)size.Y)
+        bool keeps = frame?.Width == (int)size.X && frame.Height == (int)size.Y;
+        if (!keeps)
         {
             frame?.Dispose();
             frame = new((int)size.X, (int)size.Y);
         }
-        return frame.Target;
+        return frame!.Target with { KeepsPicture = keeps };
     }
 
-    void IHost.EndDrawing() { }
+    void IHost.EndDrawing(IReadOnlyList<SKRectI> changed) { }
 
     void IHost.WriteLog(LogEntry entry)
     {

@@ -44,6 +44,12 @@ sealed class SpriteCache
     int pixels;
     int lastSweep;
 
+    /// <summary>
+    /// While set, answers only what is baked already, and neither counts a use nor bakes: the frame is being drawn a
+    /// second time, over the parts that changed, and its first time through decided every bitmap.
+    /// </summary>
+    public bool OnlyLooks { get; set; }
+
     /// <summary>Answers the bitmap and the pixel of its upper left corner, or none while the sprite should be drawn directly.</summary>
     /// <param name="isPose">A turn that recurs, such as one of <see cref="Poses"/>: it need not last to be baked.</param>
     public SKImage? Find(Sprite sprite, Matrix3x2 toDevice, Color tint, out Vector2 corner, bool isPose = false) =>
@@ -72,8 +78,15 @@ sealed class SpriteCache
         corner = Floor(place);
         shape.Translation = place - corner;
 
-        Sweep();
         var key = new Key(sprite, Quantize(shape), (tint with { A = 1 }).ToSkia());
+        if (OnlyLooks)
+        {
+            if (!entries.TryGetValue(key, out var kept))
+                return null;
+            (corner, rows, covered) = (corner + kept.Offset, kept.Rows, kept.Covered);
+            return kept.Image;
+        }
+        Sweep();
         if (entries.Count >= MostEntries && !entries.ContainsKey(key))
             return null;
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
