@@ -55,13 +55,19 @@ public sealed class BulletTests : IDisposable
         Assert.Equal(cap, most);
     }
 
-    [Fact]
-    public void Shots_beyond_the_cap_take_the_oldest_and_nothing_of_them_outlasts_a_reset()
+    /// <summary>A cannon that aims at its own cell, above a block and the player's start.</summary>
+    Cannon PlayAimedUp()
     {
         var room = new RoomSketch("c\n#\nS");
         room.Put("aim-cannon", 'c').PointAt(room.At('c'));
         game.Play(room);
-        var cannon = Scene.Find<Cannon>()!;
+        return Scene.Find<Cannon>()!;
+    }
+
+    [Fact]
+    public void Shots_beyond_the_cap_take_the_oldest_and_nothing_of_them_outlasts_a_reset()
+    {
+        var cannon = PlayAimedUp();
         int cap = Globals.gameConstants.maxNumberOfBullets;
         cannon.Fire();
         var oldest = Scene.Find<Bullet>()!;
@@ -87,10 +93,7 @@ public sealed class BulletTests : IDisposable
     [Fact]
     public void Shots_taken_back_in_the_step_that_made_them_are_not_drawn_but_puff()
     {
-        var room = new RoomSketch("c\n#\nS");
-        room.Put("aim-cannon", 'c').PointAt(room.At('c'));
-        game.Play(room);
-        var cannon = Scene.Find<Cannon>()!;
+        var cannon = PlayAimedUp();
         int cap = Globals.gameConstants.maxNumberOfBullets;
         cannon.Fire();
         game.Step();
